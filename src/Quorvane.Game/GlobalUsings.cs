@@ -1,0 +1,10 @@
+// Utils is left out: its Singleton would clash with the one in Tessel.Common.
+global using Config;
+global using Game;
+global using Game.MessageCenter;
+global using SDK;
+global using Tessel;
+global using Tessel.BehaviourFloat;
+global using Tessel.Common;
+global using Tessel.EntityFloat;
+global using Tessel.MessageCenter;
