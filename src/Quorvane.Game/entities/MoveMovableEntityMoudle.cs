@@ -1,0 +1,17 @@
+namespace Game;
+
+/// <summary>Gives the entity tick its place in the scene's module order.</summary>
+public sealed class MoveMovableEntityMoudle(int orderID) : GameModule(orderID, ModuleType.Scene)
+{
+    public override void Init()
+    {
+    }
+
+    public override void Release() => Stop();
+
+    public override void Tick(int deltaTimeMS)
+    {
+        if (CouldRun())
+            EntityManager.GetInstance().Tick(deltaTimeMS);
+    }
+}

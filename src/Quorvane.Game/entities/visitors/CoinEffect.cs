@@ -1,0 +1,19 @@
+namespace Game;
+
+/// <summary>The burst of the current scene's coins over a gate or a seat.</summary>
+internal static class CoinEffect
+{
+    /// <summary>Plays the effect; the first time, it is loaded and put at the position.</summary>
+    public static void Play(SimpleParticle effect, Vector3 position)
+    {
+        if (!effect.isInit)
+        {
+            var sceneID = GlobalDataManager.GetInstance().playerData.playerZoo.currSceneID;
+            var money = moneyConfig.getInstace().getCell(sceneConfig.getInstace().getCell(sceneID)!.moneyid)!;
+            var coins = ResourceManager.GetInstance().InstantiateTemplate(money.moneyeffect);
+            coins.Position = position;
+            effect.Init(coins);
+        }
+        effect.Play();
+    }
+}
