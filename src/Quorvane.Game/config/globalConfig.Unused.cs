@@ -1,0 +1,60 @@
+namespace Config;
+
+// Values that the designers keep but the game does not read: changing them has no effect.
+public sealed partial class globalConfig
+{
+    public readonly string AdvertVisitorInto_1 = "path_ship_into";
+    public readonly string ShuttleGotoPath = "path_shuttlegoto";
+    public readonly string ShuttleGobackPath = "path_shuttlegoback";
+    public readonly string Path_ShuttleGotoStatuc = "path_shuttlegoto2";
+    public readonly string AdvertShipOut_1 = "path_ship_out";
+    public readonly float LittleGameAnimalSpeed = 0.5f;
+    public readonly string CarWalk = "walk";
+    public readonly float ZooShipSpeed = 20;
+    public readonly float GuideZooVisitorSpeed = 12;
+    public readonly float GuideZooCarSpeed = 40;
+    public readonly float GuideTouristSpeed = 2;
+    public readonly string ZooSceneName = "dwy_9";
+    public readonly int EndPartResID = 9401;
+    public readonly string ParkingButton = "parking_01";
+    public readonly string StationButton = "damen_02";
+    public readonly string ElephantButton = "1001";
+    public readonly string ExitgateNumber0 = "jianzhu/tingchepai_01/gewei";
+    public readonly string ExitgateNumber1 = "jianzhu/tingchepai_01/shiwei";
+    public readonly string ParkingNumberCoinEffectNode = "jianzhu/shoufei_01/effect_node";
+    public readonly string closeSceneObjectPath = "{0}/animimation/close";
+    public readonly string AnimalKindCellPath = "AnimalKindCell";
+    public readonly string AnimalOpenMusic = "music/AnimalOpenMusic";
+    public readonly string BuildUpButtonMusic = "music/BuildUpButtonMusic";
+    public readonly string UIMoneyMusic = "music/UIMoneyMusic";
+    public readonly string SceneMoneyMusic = "music/SceneMoneyMusic";
+    public readonly string CoinEffectRes = "templates/Effect/Fx_gold";
+    public readonly string GuideParking = "damen/parking_01/effect_node";
+    public readonly string GuideExitgate = "end/ggchezhan/effect_node";
+    public readonly string GuideHand = "UIAtlas/GuideHandUp";
+    public readonly string GuideSceneClickEffect = "templates/Effect/Fx_Sence_Hand";
+    public readonly string GuideTicket = "damen/damen_02/effect_node";
+    public readonly string AttributeUpEffect = "templates/Effect/Fx_Ui_NumberUp";
+    public readonly string TicketCdEffect = "templates/Effect/Fx_ShouPiaoKou";
+    public readonly int BuildUpShowTime = 5;
+    public readonly string SceneUI_GoldGift = "templates/SceneTemplates/SceneUI_GoldGift";
+    public readonly string SceneUI_GoldShop = "templates/SceneTemplates/SceneUI_GoldShop";
+    public readonly string SceneUI_LoveAD = "templates/SceneTemplates/SceneUI_LoveAD";
+    public readonly string InitialGoldNumber = "10000000000000000000000000000";
+    public readonly string AnimalLvUpBase = "20";
+    public readonly int AnimalLvUpLimit = 50;
+    public readonly int animalpricebase = 3000;
+    public readonly string AddTicketIcon = "UIAtlas/UIBuild/AddTicketIcon";
+    public readonly string LvUpTicketIcon = "UIAtlas/UIFerryCar/FerryCarNumIcon";
+    public readonly string CurrencyButtonGray = "UIAtlas/UIBuild/ButtonGray";
+    public readonly int IncreaseTouristRatio = 80;
+    public readonly int IncreaseTouristTime = 30;
+    public readonly int IncreaseTouristCD = 120;
+    public readonly int VisitAccelerateRatio = 80;
+    public readonly int VisitAccelerateTime = 60;
+    public readonly int VisitAccelerateCD = 120;
+    public readonly int TicketAccelerateRatio = 50;
+    public readonly int TicketAccelerateTime = 45;
+    public readonly int TicketAccelerateCD = 120;
+    public readonly int MoneyAcceleratekOutput = 300;
+}

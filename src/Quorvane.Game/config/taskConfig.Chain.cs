@@ -1,0 +1,117 @@
+namespace Config;
+
+public sealed partial class taskConfig
+{
+    // Saves hold the key of the current task, shown here for the first task of each line: add new tasks at the end.
+    private static readonly Goal[] Chain =
+    [
+        Level(10), Animals(2), Level(15), Animals(3), Open(1002),                   // 1
+        Gifts(1), Balloons(1), Animals(5), Hearts(10), Level(50),                   // 6
+        Open(1003), Animals(7), Shop(1), Level(70), Evolve(1002),                   // 11
+        Level(80), Balloons(1), Animals(10), Gifts(1), Level(100),                  // 16
+        Open(1004), Animals(12), Balloons(1), Level(120), Hearts(50),               // 21
+        Level(130), Evolve(1003), Animals(15), Shop(1), Level(150),                 // 26
+        Shop(2), Animals(17), Gifts(2), Level(170), Balloons(1),                    // 31
+        Level(180), Hearts(70), Animals(20), Evolve(1004), Level(200),              // 36
+        Open(1005), Animals(22), Shop(2), Level(220), Balloons(1),                  // 41
+        Level(230), Gifts(3), Animals(25), Balloons(1), Level(250),                 // 46
+        Hearts(100), Animals(27), Evolve(1005), Level(270), Shop(2),                // 51
+        Level(280), Shop(2), Animals(30), Gifts(3), Level(300),                     // 56
+        Open(1011), Animals(32), Balloons(2), Level(320), Hearts(130),              // 61
+        Level(330), Shop(3), Animals(35), Balloons(2), Level(350),                  // 66
+        Shop(3), Animals(37), Gifts(4), Level(370), Balloons(2),                    // 71
+        Level(380), Hearts(150), Animals(40), Evolve(1011), Level(400),             // 76
+        Open(1012), Animals(42), Shop(3), Level(420), Balloons(2),                  // 81
+        Level(430), Gifts(5), Animals(45), Balloons(2), Level(450),                 // 86
+        Hearts(180), Animals(47), Evolve(1012), Animals(48), Shop(4),               // 91
+        Level(480), Shop(4), Animals(50), Gifts(5), Level(500),                     // 96
+        Open(1013), Animals(52), Balloons(3), Level(520), Hearts(210),              // 101
+        Level(530), Balloons(3), Animals(55), Shop(4), Level(550),                  // 106
+        Evolve(1013), Animals(57), Gifts(6), Level(570), Balloons(3),               // 111
+        Level(580), Hearts(230), Animals(60), Shop(4), Level(600),                  // 116
+        Open(1014), Animals(62), Shop(5), Level(620), Balloons(3),                  // 121
+        Level(630), Gifts(7), Animals(65), Balloons(3), Level(650),                 // 126
+        Hearts(260), Animals(67), Evolve(1014), Level(670), Shop(5),                // 131
+        Level(680), Shop(5), Animals(70), Gifts(7), Level(700),                     // 136
+        Open(1015), Animals(72), Balloons(3), Level(720), Hearts(290),              // 141
+        Level(730), Shop(5), Animals(75), Balloons(3), Level(750),                  // 146
+        Evolve(1015), Animals(77), Gifts(8), Level(770), Balloons(4),               // 151
+        Level(780), Hearts(310), Animals(80), Shop(6), Level(800),                  // 156
+        Open(1016), Animals(82), Shop(6), Level(820), Balloons(4),                  // 161
+        Level(830), Gifts(9), Animals(85), Balloons(4), Level(850),                 // 166
+        Hearts(330), Animals(87), Evolve(1016), Level(870), Shop(6),                // 171
+        Level(880), Shop(6), Animals(90), Gifts(9), Level(900),                     // 176
+        Balloons(4), Animals(92), Hearts(350), Level(920), Shop(7),                 // 181
+        Level(930), Balloons(4), Animals(95), Shop(7), Level(950),                  // 186
+        Gifts(10), Animals(97), Balloons(4), Level(970), Hearts(390),               // 191
+        Level(980), Shop(7), Animals(100), Balloons(4), Level(1000),                // 196
+        Open(1017), Animals(102), Shop(7), Level(1020), Gifts(11),                  // 201
+        Level(1030), Balloons(4), Animals(105), Hearts(410), Level(1050),           // 206
+        Shop(8), Animals(107), Evolve(1017), Level(1070), Balloons(5),              // 211
+        Level(1080), Gifts(11), Animals(110), Balloons(5), Level(1100),             // 216
+        Hearts(440), Animals(112), Shop(8), Level(1120), Shop(8),                   // 221
+        Level(1130), Balloons(5), Animals(115), Gifts(12), Level(1150),             // 226
+        Balloons(5), Animals(117), Hearts(460), Level(1170), Shop(8),               // 231
+        Level(1180), Shop(8), Animals(120), Balloons(5), Level(1200),               // 236
+        Open(1018), Animals(122), Gifts(13), Level(1220), Balloons(5),              // 241
+        Level(1230), Hearts(490), Animals(125), Shop(9), Level(1250),               // 246
+        Shop(9), Animals(127), Evolve(1018), Level(1270), Gifts(13),                // 251
+        Level(1280), Balloons(6), Animals(130), Hearts(510), Level(1300),           // 256
+        Shop(9), Animals(132), Balloons(6), Level(1320), Shop(9),                   // 261
+        Level(1330), Gifts(14), Animals(135), Balloons(6), Level(1350),             // 266
+        Hearts(540), Animals(137), Shop(10), Level(1370), Balloons(6),              // 271
+        Level(1380), Shop(10), Animals(140), Gifts(14), Level(1400),                // 276
+        Open(1019), Animals(142), Balloons(6), Level(1420), Hearts(560),            // 281
+        Level(1430), Shop(10), Animals(145), Balloons(6), Level(1450),              // 286
+        Evolve(1019), Animals(147), Gifts(15), Level(1470), Balloons(6),            // 291
+        Level(1480), Hearts(590), Animals(150), Shop(10), Level(1500),              // 296
+        Shop(11), Animals(152), Balloons(7), Level(1520), Gifts(16),                // 301
+        Level(1530), Balloons(7), Animals(155), Hearts(610), Level(1550),           // 306
+        Shop(11), Animals(157), Shop(11), Level(1570), Balloons(7),                 // 311
+        Level(1580), Gifts(16), Animals(160), Balloons(7), Level(1600),             // 316
+        Hearts(640), Animals(162), Shop(11), Level(1620), Shop(11),                 // 321
+        Level(1630), Balloons(7), Animals(165), Gifts(17), Level(1650),             // 326
+        Open(1020), Animals(167), Balloons(7), Level(1670), Hearts(670),            // 331
+        Level(1680), Shop(12), Animals(170), Balloons(7), Level(1700),              // 336
+        Evolve(1020), Animals(172), Gifts(18), Level(1720), Balloons(7),            // 341
+        Level(1730), Hearts(690), Animals(175), Shop(12), Level(1750),              // 346
+        Shop(12), Animals(177), Balloons(8), Level(1770), Gifts(18),                // 351
+        Level(1780), Balloons(8), Animals(180), Hearts(710), Level(1800),           // 356
+        Shop(13), Animals(182), Balloons(8), Level(1820), Shop(13),                 // 361
+        Level(1830), Gifts(19), Animals(185), Balloons(8), Level(1850),             // 366
+        Hearts(740), Animals(187), Shop(13), Level(1870), Balloons(8),              // 371
+        Level(1880), Shop(13), Animals(190), Gifts(19), Level(1900),                // 376
+        Open(1007), Animals(192), Balloons(8), Level(1920), Hearts(770),            // 381
+        Level(1930), Shop(13), Animals(195), Balloons(8), Level(1950),              // 386
+        Evolve(1007), Animals(197), Gifts(20), Level(1970), Balloons(8),            // 391
+        Level(1980), Hearts(790), Animals(200), Shop(14), Level(2000),              // 396
+        Shop(14), Animals(202), Balloons(9), Level(2020), Gifts(21),                // 401
+        Level(2030), Balloons(9), Animals(205), Hearts(810), Level(2050),           // 406
+        Shop(14), Animals(207), Balloons(9), Level(2070), Shop(14),                 // 411
+        Level(2080), Gifts(21), Animals(210), Balloons(9), Level(2100),             // 416
+        Hearts(840), Animals(212), Shop(15), Level(2120), Balloons(9),              // 421
+        Level(2130), Shop(15), Animals(215), Gifts(22), Level(2150),                // 426
+        Open(1008), Animals(217), Balloons(9), Level(2170), Hearts(870),            // 431
+        Level(2180), Shop(15), Animals(220), Balloons(9), Level(2200),              // 436
+        Evolve(1008), Animals(222), Gifts(23), Level(2220), Balloons(9),            // 441
+        Level(2230), Hearts(890), Animals(225), Shop(15), Level(2250),              // 446
+        Shop(16), Animals(227), Balloons(10), Level(2270), Gifts(23),               // 451
+        Level(2280), Balloons(10), Animals(230), Hearts(910), Level(2300),          // 456
+        Shop(16), Animals(232), Balloons(10), Level(2320), Shop(16),                // 461
+        Level(2330), Gifts(24), Animals(235), Balloons(10), Level(2350),            // 466
+        Hearts(940), Animals(237), Shop(16), Level(2370), Balloons(10),             // 471
+        Level(2380), Shop(16), Animals(240), Gifts(24), Level(2400),                // 476
+        Open(1009), Animals(242), Balloons(10), Level(2420), Hearts(970),           // 481
+        Level(2430), Shop(17), Animals(245), Balloons(10), Level(2450),             // 486
+        Evolve(1009), Animals(247), Gifts(25), Level(2470), Balloons(10),           // 491
+        Level(2480), Hearts(990), Animals(250), Shop(17), Level(2500),              // 496
+        Shop(17), Animals(252), Balloons(11), Level(2520), Gifts(26),               // 501
+        Level(2530), Balloons(11), Animals(255), Hearts(1010), Level(2550),         // 506
+        Shop(18), Animals(257), Balloons(11), Level(2570), Shop(18),                // 511
+        Level(2580), Gifts(26), Animals(260), Balloons(11), Level(2600),            // 516
+        Hearts(1040), Animals(262), Shop(18), Level(2620), Balloons(11),            // 521
+        Level(2630), Shop(18), Animals(265), Gifts(27), Level(2650),                // 526
+        Open(1010), Animals(267), Balloons(11), Level(2670), Hearts(1070),          // 531
+        Level(2680), Shop(18),                                                      // 536
+    ];
+}
