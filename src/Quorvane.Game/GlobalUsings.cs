@@ -8,3 +8,6 @@ global using Tessel.BehaviourFloat;
 global using Tessel.Common;
 global using Tessel.EntityFloat;
 global using Tessel.MessageCenter;
+global using Tessel.MiniGame;
+global using Tessel.OrthographicCamera;
+global using Tessel.Path.StraightLine;

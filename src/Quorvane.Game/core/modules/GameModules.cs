@@ -1,20 +1,15 @@
 namespace Game;
 
-/// <summary>An ordered list of modules that run, stop, pause and tick together. It starts stopped.</summary>
-public class GameModules
+/// <summary>A list of modules apart from the zoo's, for a scene that ticks them itself. It starts stopped.</summary>
+public sealed class GameModules
 {
     public readonly List<GameModule> gameModules = [];
     public readonly GameModulesTick tickObj;
 
     public GameModules() => tickObj = new GameModulesTick(this);
 
-    /// <summary>Files the module by its order id and initialises it at once.</summary>
-    public void AddMoudle(GameModule module)
-    {
-        gameModules.Add(module);
-        gameModules.Sort((a, b) => a.orderID.CompareTo(b.orderID));
-        module.Init();
-    }
+    /// <inheritdoc cref="GameModuleManager.AddMoudle"/>
+    public void AddMoudle(GameModule module) => tickObj.Add(module);
 
     public void Run() => tickObj.Run();
 
@@ -24,12 +19,6 @@ public class GameModules
 
     public void Tick(int deltaTimeMS) => tickObj.Tick(deltaTimeMS);
 
-    /// <summary>Stops, releases and forgets every module.</summary>
-    public void Release()
-    {
-        tickObj.Stop();
-        foreach (var module in gameModules)
-            module.Release();
-        gameModules.Clear();
-    }
+    /// <inheritdoc cref="GameModuleManager.Release"/>
+    public void Release() => tickObj.ReleaseAll();
 }
