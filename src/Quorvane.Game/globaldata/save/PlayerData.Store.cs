@@ -1,0 +1,98 @@
+namespace Game;
+
+public sealed partial class PlayerData
+{
+    /// <summary>The store entry that holds the document.</summary>
+    public const string StoreKey = "PlayerData";
+
+    /// <summary>Loads the document on first use, and brings it up to the current layout.</summary>
+    public static PlayerData Load()
+    {
+        var manager = GlobalDataManager.GetInstance();
+        var playerData = manager.playerData ??= LoadFromStore();
+
+        SingleSceneDataToMultiSceneData(playerData);
+        MultiSceneDataToMultiStyleSceneData(playerData);
+        MultiStyleSceneDataToMultiCoinSceneData(playerData);
+        SetLastOpenScene(playerData);
+        NewAnimalDataToPlayerAnimal_MSS_15(playerData);
+        return playerData;
+    }
+
+    /// <summary>
+    /// Reads the stored document, or starts a new game when there is none. A damaged document is set aside first. A
+    /// store that fails stops the start, since playing on would overwrite a save that may well be sound.
+    /// </summary>
+    public static PlayerData LoadFromStore()
+    {
+        try
+        {
+            return ReadOrStartNewGame();
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            App.Abort($"The saved game cannot be loaded and was left as it is: {e.Message}");
+            throw;
+        }
+    }
+
+    /// <summary>Writes the document. Nothing is written for null, which means that no load succeeded.</summary>
+    public static void Save(PlayerData? playerData)
+    {
+        if (playerData is null)
+            return;
+
+        var text = SaveWriter.Write(playerData);
+        if (text.Length == 0)
+            throw new InvalidOperationException("存本地数据PlayerData异常");
+
+        App.Store.Write(StoreKey, text);
+    }
+
+    private static PlayerData ReadOrStartNewGame()
+    {
+        var text = App.Store.Read(StoreKey);
+        var playerData = (text is null ? null : ParseOrSetAside(text)) ?? StartNewGame();
+        playerData.isFirst = string.IsNullOrEmpty(text);
+        playerData.playerZoo.Repair();
+        return playerData;
+    }
+
+    private static PlayerData? ParseOrSetAside(string text)
+    {
+        try
+        {
+            return Parse(text);
+        }
+        catch (FormatException damage)
+        {
+            var key = FreeDamagedKey();
+            App.Store.Write(key, text);
+            Log.Error($"The saved game is damaged and was set aside as {key}; a new game starts. {damage.Message}");
+            return null;
+        }
+    }
+
+    private static string FreeDamagedKey() => Enumerable.Range(1, int.MaxValue)
+        .Select(number => $"{StoreKey}.damaged-{number}")
+        .First(key => !App.Store.Contains(key));
+
+    private static PlayerData StartNewGame()
+    {
+        var playerData = new PlayerData();
+        playerData.playerZoo.SetDefault();
+        Save(playerData);
+
+        var text = App.Store.Read(StoreKey);
+        return string.IsNullOrEmpty(text) ? throw new InvalidOperationException("取本地数据PlayerData异常") : Parse(text);
+    }
+
+    private static PlayerData Parse(string text)
+    {
+        var playerData = SaveReader.Read(text);
+        playerData.playerZoo.playerCoin.StrToBigint();
+        playerData.playerZoo.playerHeart.StrToBigint();
+        playerData.playerZoo.playerGenius.StrToBigint();
+        return playerData;
+    }
+}
