@@ -1,0 +1,17 @@
+namespace Game;
+
+/// <summary>The rows of the monitor table that name a kind of video or a property.</summary>
+internal enum MonitorRow
+{
+    TouristVideoStart = 17,
+    TouristVideoFinish = 18,
+    TicketVideoStart = 19,
+    TicketVideoFinish = 20,
+    VisitVideoStart = 21,
+    VisitVideoFinish = 22,
+    OfflineVideoStart = 25,
+    OfflineVideoFinish = 26,
+    FreeItemVideoStart = 27,
+    FreeItemVideoFinish = 28,
+    SceneName = 30,
+}
