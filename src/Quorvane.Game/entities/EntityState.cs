@@ -6,7 +6,7 @@ namespace Game;
 /// </summary>
 public abstract class EntityState(int stateName, FSMMachine machine, EntityMovable owner) : FSMState(stateName, machine)
 {
-    private readonly List<(int MessageID, Action<Message> Handler)> handlers = [];
+    private readonly List<(MessageKey MessageID, Action<Message> Handler)> handlers = [];
     private readonly List<(int Target, Func<bool> Condition)> transitions = [];
 
     protected static globalConfig Constants => globalConfig.getInstace();
@@ -39,14 +39,14 @@ public abstract class EntityState(int stateName, FSMMachine machine, EntityMovab
     protected void GoTo(int target, Func<bool> when) => transitions.Add((target, when));
 
     protected void On<TMessage>(GameMessageDefine id, Action<TMessage> handler)
-        where TMessage : Message => handlers.Add(((int)id, message => handler((TMessage)message)));
+        where TMessage : Message => handlers.Add((id, message => handler((TMessage)message)));
 
-    protected void On(GameMessageDefine id, Action handler) => handlers.Add(((int)id, _ => handler()));
+    protected void On(GameMessageDefine id, Action handler) => handlers.Add((id, _ => handler()));
 
     /// <summary>Declares what happens when the owner, and no other entity, reaches the end of its path.</summary>
     protected void OnArrival(Action handler)
     {
-        handlers.Add(((int)TesselBuildinMessage.Arrived, OnAnyArrival));
+        handlers.Add((TesselBuildinMessage.Arrived, OnAnyArrival));
 
         void OnAnyArrival(Message message)
         {

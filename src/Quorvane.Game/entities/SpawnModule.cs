@@ -12,19 +12,19 @@ public sealed class SpawnModule(int orderID) : GameModule(orderID, ModuleType.Sc
     public override void Init()
     {
         var bus = MessageManager.GetInstance();
-        bus.Regist((int)GameMessageDefine.SpawnVisitorFromCar, OnSpawnVisitorFromCar);
-        bus.Regist((int)GameMessageDefine.SpawnVisitorFromShip, OnSpawnVisitorFromShip);
-        bus.Regist((int)GameMessageDefine.SpawnShuttle, OnSpawnShuttle);
-        bus.Regist((int)GameMessageDefine.SpawnVisitorFromGroundParking, OnSpawnVisitorFromGroundParking);
+        bus.Regist(GameMessageDefine.SpawnVisitorFromCar, OnSpawnVisitorFromCar);
+        bus.Regist(GameMessageDefine.SpawnVisitorFromShip, OnSpawnVisitorFromShip);
+        bus.Regist(GameMessageDefine.SpawnShuttle, OnSpawnShuttle);
+        bus.Regist(GameMessageDefine.SpawnVisitorFromGroundParking, OnSpawnVisitorFromGroundParking);
     }
 
     public override void Release()
     {
         var bus = MessageManager.GetInstance();
-        bus.UnRegist((int)GameMessageDefine.SpawnVisitorFromCar, OnSpawnVisitorFromCar);
-        bus.UnRegist((int)GameMessageDefine.SpawnVisitorFromShip, OnSpawnVisitorFromShip);
-        bus.UnRegist((int)GameMessageDefine.SpawnShuttle, OnSpawnShuttle);
-        bus.UnRegist((int)GameMessageDefine.SpawnVisitorFromGroundParking, OnSpawnVisitorFromGroundParking);
+        bus.UnRegist(GameMessageDefine.SpawnVisitorFromCar, OnSpawnVisitorFromCar);
+        bus.UnRegist(GameMessageDefine.SpawnVisitorFromShip, OnSpawnVisitorFromShip);
+        bus.UnRegist(GameMessageDefine.SpawnShuttle, OnSpawnShuttle);
+        bus.UnRegist(GameMessageDefine.SpawnVisitorFromGroundParking, OnSpawnVisitorFromGroundParking);
         isRandomSpawn = true;
         Stop();
     }

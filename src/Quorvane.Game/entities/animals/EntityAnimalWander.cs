@@ -28,8 +28,8 @@ public sealed class EntityAnimalWander : EntityMovable
     {
         base.Active();
         var bus = MessageManager.GetInstance();
-        bus.Regist((int)TesselBuildinMessage.WanderArrived, OnWanderArrived);
-        bus.Regist((int)GameMessageDefine.AnimalPlayLevelUpEffect, OnAnimalPlayLevelUpEffect);
+        bus.Regist(TesselBuildinMessage.WanderArrived, OnWanderArrived);
+        bus.Regist(GameMessageDefine.AnimalPlayLevelUpEffect, OnAnimalPlayLevelUpEffect);
         pathWander.Run();
         anim.Play(Clips.walkName);
     }
@@ -37,8 +37,8 @@ public sealed class EntityAnimalWander : EntityMovable
     public override void Deactive()
     {
         var bus = MessageManager.GetInstance();
-        bus.UnRegist((int)TesselBuildinMessage.WanderArrived, OnWanderArrived);
-        bus.UnRegist((int)GameMessageDefine.AnimalPlayLevelUpEffect, OnAnimalPlayLevelUpEffect);
+        bus.UnRegist(TesselBuildinMessage.WanderArrived, OnWanderArrived);
+        bus.UnRegist(GameMessageDefine.AnimalPlayLevelUpEffect, OnAnimalPlayLevelUpEffect);
         position = Const.Invisible_Postion;
         pathWander.Stop();
         anim.Stop();
@@ -106,7 +106,7 @@ public sealed class EntityAnimalWander : EntityMovable
         if (((MessageInt)message).val != entityID)
             return;
 
-        var resourceID = animalupConfig.getInstace().getCell(animalID)!.levelupeffect;
+        var resourceID = animalupConfig.Row(animalID).levelupeffect;
         var effects = PoolManager.GetInstance().GetSceneObjectPool(resourceID);
         var effect = effects.New();
         effect.Position = Vector3.Zero;

@@ -3,7 +3,7 @@ namespace Game;
 /// <summary>Drives a car into a ground parking space and, when it is called for, out again and away.</summary>
 public sealed class FollowPathSuperMarketSimply : FollowPathRightAngles
 {
-    private const int CallForCar = (int)GameMessageDefine.BroadcastLetGroundParingCarLeave;
+    private const GameMessageDefine CallForCar = GameMessageDefine.BroadcastLetGroundParingCarLeave;
     private const float SecondsPerMillisecond = 0.001f;
 
     public FSMFollowPathSuperMarketSimply? fsm;

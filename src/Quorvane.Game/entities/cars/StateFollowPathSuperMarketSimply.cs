@@ -44,7 +44,7 @@ public sealed class StateFollowPathSuperMarketSimply_StayParking(
         base.Enter(preStateName);
         Car.anim.Stop();
         var (groupID, idx) = (Car.groundParkingGroupID, Car.groundParkingIdx);
-        MessageGroundParkingSpace.Send((int)GameMessageDefine.ParkingCarInGroundParking, groupID, idx);
+        MessageGroundParkingSpace.Send(GameMessageDefine.ParkingCarInGroundParking, groupID, idx);
         SpawnVisitorFromGroundParking.Send(
             VisitorStage.GotoParking, EntityFuncType.Visitor_From_GroundParking, groupID, idx);
     }
@@ -77,6 +77,6 @@ public sealed class StateFollowPathSuperMarketSimply_OutParkingSpace(
         }
         isFinishedBack = true;
         Follower.TakeRoute(Routes.DriveOut(), Routes.DriveOutCorners(Follower.turnOffset), forward: true);
-        MessageGroundParkingSpace.Send((int)GameMessageDefine.LetGroundParingCarLeave, Follower.groupID, Follower.idx);
+        MessageGroundParkingSpace.Send(GameMessageDefine.LetGroundParingCarLeave, Follower.groupID, Follower.idx);
     }
 }

@@ -16,10 +16,9 @@ public sealed class EntityShip : EntityPathWalker
     public static ObjectPool<EntityShip> pool => EntityPools.Of<EntityShip>();
 
     /// <summary>The paths and the speed of the current scene's vehicle.</summary>
-    internal static sceneaddvisitorCell Route => sceneaddvisitorConfig.getInstace().getCell(RouteID)!;
+    internal static sceneaddvisitorCell Route => sceneaddvisitorConfig.Row(RouteID);
 
-    private static int RouteID =>
-        sceneConfig.getInstace().getCell(GlobalDataManager.GetInstance().playerData.playerZoo.currSceneID)!.visitorpath;
+    private static int RouteID => sceneConfig.Row(PlayerZoo.Current.currSceneID).visitorpath;
 
     /// <summary>Starts one trip with that many visitors aboard.</summary>
     public static void GetoffVisitor(int maxSpawnVisitorNum)

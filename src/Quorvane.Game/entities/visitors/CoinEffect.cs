@@ -8,8 +8,7 @@ internal static class CoinEffect
     {
         if (!effect.isInit)
         {
-            var sceneID = GlobalDataManager.GetInstance().playerData.playerZoo.currSceneID;
-            var money = moneyConfig.getInstace().getCell(sceneConfig.getInstace().getCell(sceneID)!.moneyid)!;
+            var money = moneyConfig.Row(sceneConfig.Row(PlayerZoo.Current.currSceneID).moneyid);
             var coins = ResourceManager.GetInstance().InstantiateTemplate(money.moneyeffect);
             coins.Position = position;
             effect.Init(coins);

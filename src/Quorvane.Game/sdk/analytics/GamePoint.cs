@@ -3,8 +3,7 @@ namespace Game;
 /// <summary>Event points that report to both facades, with typed property values.</summary>
 public static class GamePoint
 {
-    internal static PlayerNumberOfVideosWatched Videos =>
-        GlobalDataManager.GetInstance().playerData.playerZoo.playerNumberOfVideosWatched;
+    internal static PlayerNumberOfVideosWatched Videos => PlayerZoo.Current.playerNumberOfVideosWatched;
 
     public static void AD_StartViptiming()
     {

@@ -11,7 +11,7 @@ public abstract class StateVisitor(VisitorState state, FSMMachineVisitor machine
 
     protected static GlobalDataManager Data => GlobalDataManager.GetInstance();
 
-    protected static PlayerZoo Zoo => Data.playerData.playerZoo;
+    protected static PlayerZoo Zoo => PlayerZoo.Current;
 
     protected static int EntranceBuildingID =>
         Data.logicTableGroup.GetSingleBuildingID(Zoo.currSceneID, BuildingType.EntryGate);
@@ -58,13 +58,13 @@ public abstract class StateVisitor(VisitorState state, FSMMachineVisitor machine
         if (Visitor.Kind == EntityFuncType.Visitor_From_GroundParking)
         {
             MessageGroundParkingSpace.Send(
-                (int)GameMessageDefine.BroadcastLetGroundParingCarLeave,
+                GameMessageDefine.BroadcastLetGroundParingCarLeave,
                 Visitor.groundParkingGroupID,
                 Visitor.groundParkingIdx);
         }
         else if (Visitor.Kind == EntityFuncType.Visitor_From_Car)
         {
-            MessageManager.GetInstance().Send((int)GameMessageDefine.SpawnVisitorCarLeaveZoo, true);
+            MessageManager.GetInstance().Send(GameMessageDefine.SpawnVisitorCarLeaveZoo);
         }
         RemoveOwner();
     }

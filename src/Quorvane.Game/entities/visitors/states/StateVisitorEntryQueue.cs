@@ -55,7 +55,7 @@ public sealed class StateVisitorEntryQueue : StateVisitor
             throw new InvalidOperationException($"{Visitor.entityID} 初始排队位异常{place}");
 
         Visitor.indexInZooEntryQueue = stepOfToFirstPos = place;
-        var queueLength = ticketConfig.getInstace().getCell(Visitor.zooEntryID)!.maxnumofperqueue;
+        var queueLength = ticketConfig.Row(Visitor.zooEntryID).maxnumofperqueue;
         WalkForward(Constants.EntryQueueFirstPosOffset + (queueLength - place) * StepLength);
     }
 

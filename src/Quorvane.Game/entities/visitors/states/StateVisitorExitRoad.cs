@@ -5,9 +5,9 @@ public abstract class StateVisitorExitRoad(VisitorState state, FSMMachineVisitor
 {
     private const int PositiveSide = 0;
 
-    protected buildupCell LastEnclosure => buildupConfig.getInstace().getCell(Visitor.stayBuildingID)!;
+    protected buildupCell LastEnclosure => buildupConfig.Row(Visitor.stayBuildingID);
 
-    protected exitgateCell Gate => exitgateConfig.getInstace().getCell(Visitor.ExitGateEntryID)!;
+    protected exitgateCell Gate => exitgateConfig.Row(Visitor.ExitGateEntryID);
 
     /// <summary>The way into the gate's queue from the side of the zoo that the visitor comes down.</summary>
     protected List<Vector3> GateEntryPath => EntityPathWalker.NamedPath(

@@ -20,7 +20,7 @@ public sealed class StateVisitorLeaveZooEntryQueueFull : StateVisitor
         switch (Visitor.Kind)
         {
             case EntityFuncType.Visitor_From_Car:
-                MessageInt.Send((int)GameMessageDefine.DirectMinusOneUnderParkingNum, Visitor.entityID);
+                MessageInt.Send(GameMessageDefine.DirectMinusOneUnderParkingNum, Visitor.entityID);
                 WalkBackwards(EntityPathWalker.NamedPath(Constants.EntryQueueObservePath));
                 break;
             case EntityFuncType.Visitor_From_Ship:
