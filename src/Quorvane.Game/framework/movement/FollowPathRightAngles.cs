@@ -115,7 +115,7 @@ public class FollowPathRightAngles : PathFollower
         onModifyPath?.Invoke(this, offset);
 
     /// <summary>Announces the end of the road and stops.</summary>
-    public virtual void WhenArrivedEndPos()
+    protected virtual void WhenArrivedEndPos()
     {
         MessageArrivedEx.Send(TesselBuildinMessage.ArrivedRightAngle, this);
         Stop();

@@ -1,0 +1,107 @@
+using System.Globalization;
+
+namespace Game;
+
+/// <summary>Places the animals, starts the zoo and, a moment later, swaps the loading page for the main page.</summary>
+public sealed class StateLoadAnimalInLittleZooForGame(FSMGameLoad machine)
+    : GameLoadState(GameLoaderState.LoadAnimalInLittleZoo, machine)
+{
+    private const int PageSwapDelayMS = 100;
+
+    /// <summary>The row of the milestone table that names the scene property of an analytics event.</summary>
+    private const int SceneNameMonitorID = 30;
+
+    private readonly IntCD waitCD = new(PageSwapDelayMS);
+    private bool isSendFinished;
+    private bool isClosed;
+
+    public override void Enter(int preStateName)
+    {
+        base.Enter(preStateName);
+        isSendFinished = false;
+        isClosed = false;
+        waitCD.Stop();
+        waitCD.ResetOrg(PageSwapDelayMS);
+        LoadAnimalInPenguinLittleZoo();
+        SendLoadFinised();
+    }
+
+    /// <summary>The machine stays here until the next scene switch.</summary>
+    public override void AddAllConvertCond()
+    {
+    }
+
+    public override void Tick(int deltaTimeMS)
+    {
+        if (!isSendFinished || isClosed)
+            return;
+
+        waitCD.Tick(deltaTimeMS);
+        if (!waitCD.IsFinish())
+            return;
+
+        isClosed = true;
+        PageMgr.ClosePage<UILoading>();
+        PageMgr.ShowPage<UINewIdleUIMainPage>();
+    }
+
+    private void LoadAnimalInPenguinLittleZoo()
+    {
+        foreach (var enclosure in Zoo.penguinLittleZooModuleDatas)
+        {
+            if (enclosure.sceneID != sceneID || enclosure.level <= GameConst.UnOpenLittleZooLevel)
+                continue;
+
+            var id = enclosure.littleZooID;
+            var row = buildupConfig.Row(id);
+            Place(AnimalType.Reserve, row.ReserveAnimal);
+            for (var i = 0; i < enclosure.numNormalAnimal; i++)
+                Place(AnimalType.Normal, row.NormalAnimal);
+
+            void Place(AnimalType type, int animalID) =>
+                LittleZooModule.LoadPenguinAnimal(type, id, animalID, 0f, row.animalwanderoffset, sceneID);
+        }
+
+        AdvanceBar(1f);
+        waitCD.Run();
+    }
+
+    private void SendLoadFinised()
+    {
+        Zoo.currSceneID = sceneID;
+        CountEntry();
+        PrepareWallets();
+        Data.isLoadingScene = false;
+        MessageManager.GetInstance().Send(GameMessageDefine.LoadZooSceneFinished);
+        isSendFinished = true;
+    }
+
+    private void CountEntry()
+    {
+        var state = Zoo.scenePlayerDataMSS.sceneStates.Find(record => record.sceneId == sceneID);
+        if (state is not null && state.enterCount++ == 0 && sceneID != GameConst.First_SceneID)
+            GetMonitoringEvent();
+    }
+
+    private void PrepareWallets()
+    {
+        // Adding nothing creates the scene's amount where it is missing.
+        Zoo.playerCoin.AddCoinByScene(sceneID, BigInteger.Zero);
+        Zoo.playerHeart.AddCoinByScene(sceneID, BigInteger.Zero);
+        if (Zoo.lastUnLockSceneID >= sceneID)
+            return;
+
+        Zoo.lastUnLockSceneID = sceneID;
+        var startingCoins = BigInteger.Parse(sceneConfig.Row(sceneID).scenelnitialgoldnum, CultureInfo.InvariantCulture);
+        Zoo.playerCoin.AddCoinByScene(sceneID, startingCoins - Zoo.playerCoin.GetCoinByScene(sceneID)!.coinBigInt);
+    }
+
+    /// <summary>Reports the player's first entry into the scene.</summary>
+    private void GetMonitoringEvent()
+    {
+        var sceneName = sceneConfig.Row(sceneID).analyticsscenename;
+        var properties = new Dictionary<string, object> { [monitorConfig.Row(SceneNameMonitorID).keytype] = sceneName };
+        ThirdPartAnalytics.Track(AnalyticsEventsMonitorEnum.open_scene, properties);
+        AttributionEvent.GetInstance().SendFormatted(AttributionEnum.scene, sceneName);
+    }
+}

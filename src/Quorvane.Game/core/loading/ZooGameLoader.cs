@@ -1,0 +1,139 @@
+namespace Game;
+
+/// <summary>Brings a zoo scene up behind the loading page, which ticks it, and tears it down again.</summary>
+public sealed class ZooGameLoader : Singleton<ZooGameLoader>, ISingleton
+{
+    /// <summary>The scene object that the enclosure models are placed under.</summary>
+    internal const string EnclosureParentName = "LittleZoo";
+
+    private const string SceneUnavailableText = "Ui_Text_113";
+
+    public readonly FSMGameLoad fsmLoad = new();
+
+    private Action? callbacks;
+
+    public void Init()
+    {
+        fsmLoad.AddState(new StateServerForGame(fsmLoad));
+        fsmLoad.AddState(new StateLoadOrgSceneForGame(fsmLoad));
+        fsmLoad.AddState(new StateLoadPartSceneForGame(fsmLoad));
+        fsmLoad.AddState(new StateLoadAnimalInLittleZooForGame(fsmLoad));
+        fsmLoad.SetDefaultState((int)GameLoaderState.Server);
+    }
+
+    /// <summary>Starts the run's first load. The first callback and the progress serve the editor mode only.</summary>
+    public void Load(Action? firstCallback = null, Action? lastCallback = null, Action<float>? progress = null)
+    {
+        switch (LoadingMgr.Inst.runTimeLoaderType)
+        {
+            case RunTimeLoaderType.Game:
+                BeginLoading();
+                fsmLoad.Run();
+                break;
+            case RunTimeLoaderType.Editor:
+                callbacks += firstCallback;
+                callbacks += LoadPartSceneForEditor;
+                var sceneName = sceneConfig.Row(LoadingMgr.Inst.editor_SceneID).resourceid;
+                SceneMgr.Inst.LoadSceneAsync(sceneName, callbacks, progress);
+                break;
+            case var other:
+                throw new InvalidOperationException($"runTimeLoaderType 类型错误{other}");
+        }
+    }
+
+    public void Tick(int deltaTimeMs) => fsmLoad.Tick(deltaTimeMs);
+
+    public void OpenLoadingPage(int sceneID)
+    {
+        PageMgr.ShowPage<UILoading>();
+        fsmLoad.sceneID = sceneID;
+    }
+
+    /// <summary>Releases everything that belongs to the loaded zoo.</summary>
+    public void UnLoad()
+    {
+        callbacks = null;
+        CloseAllPage();
+        GameModuleManager.GetInstance().Stop();
+        GameManager.GetInstance().UnLoadModule();
+        EntityManager.GetInstance().Release();
+        PoolManager.GetInstance().Release();
+        ResourceManager.GetInstance().Release();
+        GlobalDataManager.GetInstance().Release();
+        LoadingMgr.ReclaimMemory();
+    }
+
+    /// <summary>Closes every page but the main page.</summary>
+    public void CloseAllPage()
+    {
+        foreach (var name in PageMgr.allPages.Keys.Where(name => name != PageMgr.HudName).ToList())
+            PageMgr.ClosePage(name);
+    }
+
+    /// <summary>Switches to another zoo; with the check off it also reloads the current one.</summary>
+    public void ChangeScene(int sceneID, bool isCheckCurrSceneID = true)
+    {
+        var data = GlobalDataManager.GetInstance();
+        if (isCheckCurrSceneID && data.playerData.playerZoo.currSceneID == sceneID)
+            return;
+
+        // A scene without groups cannot be built, so the player keeps the zoo they have.
+        if (GroupsOf(sceneID).Count == 0)
+        {
+            PromptText.CreatePromptText(SceneUnavailableText);
+            return;
+        }
+
+        UnLoad();
+        OpenLoadingPage(sceneID);
+        BeginLoading();
+        data.isLoginLoadScene = false;
+        fsmLoad.GotoState((int)GameLoaderState.LoadOrgScene);
+    }
+
+    /// <summary>Reloads the zoo that the player left for the mini game.</summary>
+    public void BackFromCrossRoad() =>
+        ChangeScene(GlobalDataManager.GetInstance().playerData.playerZoo.currSceneID, isCheckCurrSceneID: false);
+
+    /// <summary>The editor mode's stand-in for the loading states: ground, closed enclosures and the exit gate.</summary>
+    public void LoadPartSceneForEditor()
+    {
+        var settings = LoadingMgr.Inst;
+        var parent = Scene.Require(EnclosureParentName);
+        var placed = 0;
+        var offset = 0f;
+        foreach (var group in GroupsOf(settings.editor_SceneID))
+        {
+            foreach (var littleZooID in group.startid)
+                LittleZooModule.LoadUnOpenLittleZoo(settings.editor_SceneID, littleZooID, parent, isUpLevelShow: true);
+            if (group.zoopartresID < 1)
+                continue;
+
+            InstantiateGround(group).Position += offset * GlobalDataManager.GetInstance().SceneForward;
+            offset += group.groundsize;
+            placed++;
+            if (settings.ExtendLoadGroupNum != LoadingMgr.AllGroups && placed >= settings.ExtendLoadGroupNum)
+                break;
+        }
+
+        LittleZooModule.LoadExitGate(settings.editor_SceneID, placed, offset);
+    }
+
+    /// <summary>A group's piece of ground, still where its template puts it.</summary>
+    internal static SceneObject InstantiateGround(groupCell group)
+    {
+        var template = resourceConfig.Row(group.zoopartresID).templatepath;
+        var ground = ResourceManager.GetInstance().InstantiateTemplate(template);
+        ground.Name = $"Group_{group.zoopartresID}";
+        return ground;
+    }
+
+    private static List<groupCell> GroupsOf(int sceneID) =>
+        [.. groupConfig.getInstace().AllData.Values.Where(group => group.scene == sceneID)];
+
+    private static void BeginLoading()
+    {
+        GlobalDataManager.GetInstance().isLoadingScene = true;
+        SoundManager.GetInstance().PlayBGMusicAsync(globalConfig.getInstace().ZooSceneBGM);
+    }
+}
