@@ -1,0 +1,49 @@
+namespace Quorvane.Engine;
+
+public enum LogLevel
+{
+    Info,
+    Warning,
+    Error,
+    Exception,
+}
+
+public readonly record struct LogEntry(LogLevel Level, string Message, Exception? Exception = null)
+{
+    public string StackTrace => Exception?.StackTrace ?? "";
+}
+
+/// <summary>The engine's log. Where it ends up is the business of whoever listens.</summary>
+public static class Log
+{
+    private static readonly RunLocal<Action<LogEntry>?> Listeners = new();
+    private static readonly RunLocal<bool> IsReportingException = new();
+
+    public static event Action<LogEntry> Written
+    {
+        add => Listeners.Value += value;
+        remove => Listeners.Value -= value;
+    }
+
+    public static void Info(string message) => Listeners.Value?.Invoke(new LogEntry(LogLevel.Info, message));
+
+    public static void Warning(string message) => Listeners.Value?.Invoke(new LogEntry(LogLevel.Warning, message));
+
+    public static void Error(string message) => Listeners.Value?.Invoke(new LogEntry(LogLevel.Error, message));
+
+    public static void Exception(Exception exception)
+    {
+        var message = $"{exception.GetType().Name}: {exception.Message}";
+
+        // A listener that fails over an exception must not be handed its own failure as another one.
+        if (IsReportingException.Value)
+        {
+            Error(message);
+            return;
+        }
+
+        IsReportingException.Value = true;
+        Guard.Raise(Listeners.Value, new LogEntry(LogLevel.Exception, message, exception));
+        IsReportingException.Value = false;
+    }
+}

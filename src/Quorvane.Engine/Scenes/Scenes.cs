@@ -1,0 +1,72 @@
+namespace Quorvane.Engine;
+
+/// <summary>The world: the objects of the current scene and those that outlive scenes.</summary>
+public static class Scenes
+{
+    private static readonly RunLocal<List<SceneObject>> AllRoots = new(() => []);
+    private static readonly RunLocal<SceneLoad?> Loading = new();
+    private static readonly RunLocal<string> Name = new(() => "");
+
+    public static string CurrentName => Name.Value;
+    public static IReadOnlyList<SceneObject> Roots => RootList;
+
+    internal static List<SceneObject> RootList => AllRoots.Value;
+
+    /// <summary>The first active object at the path, whose first name may lie at any depth; null if none.</summary>
+    public static SceneObject? Find(string path)
+    {
+        var slash = path.IndexOf('/');
+        return slash < 0 ? Search(Roots, path, []) : Search(Roots, path.AsSpan(0, slash), path.AsSpan(slash + 1));
+    }
+
+    /// <summary>Like <see cref="Find"/> for an object that has to be there.</summary>
+    public static SceneObject Require(string path) =>
+        Find(path) ?? throw new InvalidOperationException($"The scene has no active object {path}.");
+
+    /// <summary>Starts loading the scene registered under that name, in place of any load under way.</summary>
+    public static SceneLoad Load(string name)
+    {
+        var scene = App.Assets.Load<SceneAsset>(name) ?? throw new ArgumentException($"There is no scene {name}.");
+        return Loading.Value = new SceneLoad(scene);
+    }
+
+    /// <summary>Replaces the current scene at once: the children of the draft become the roots of the world.</summary>
+    public static void Open(SceneObject draft)
+    {
+        foreach (var root in RootList.Where(root => !root.SurvivesSceneLoads).ToArray())
+            root.Destroy();
+
+        Name.Value = draft.Name;
+        var roots = draft.Children.ToArray();
+        foreach (var root in roots)
+            root.EnterWorldAsleep();
+        foreach (var root in roots)
+            root.NotifyComponents();
+    }
+
+    internal static void StepLoad()
+    {
+        if (Loading.Value is not { } load)
+            return;
+
+        var hasEnded = !Guard.Run(load, static current => current.Step()) || load.IsDone;
+        if (hasEnded && Loading.Value == load)
+            Loading.Value = null;
+    }
+
+    private static SceneObject? Search(IReadOnlyList<SceneObject> nodes, ReadOnlySpan<char> name, ReadOnlySpan<char> rest)
+    {
+        for (var i = 0; i < nodes.Count; i++)
+        {
+            var node = nodes[i];
+            if (!node.IsActiveInWorld)
+                continue;
+            if (name.SequenceEqual(node.Name) && (rest.IsEmpty ? node : node.Find(rest)) is { IsActiveInWorld: true } own)
+                return own;
+            if (Search(node.Children, name, rest) is { } below)
+                return below;
+        }
+
+        return null;
+    }
+}

@@ -1,0 +1,72 @@
+namespace Quorvane.Engine.UI;
+
+/// <summary>A line of text that takes the keyboard from a click on it until Enter, Escape or a press elsewhere.</summary>
+public sealed class InputField : UIElement, IPressHandler, IKeyListener
+{
+    private const string Caret = "|";
+
+    public event Action<string>? Changed;
+
+    public event Action<string>? EditEnded;
+
+    public Label? Label { get; set; }
+    public bool IsEditing { get; private set; }
+
+    public string Text
+    {
+        get;
+        set
+        {
+            if (field == value)
+                return;
+
+            field = value;
+            Show();
+            Changed?.Invoke(value);
+        }
+    } = "";
+
+    void IPressHandler.OnClick()
+    {
+        IsEditing = true;
+        Keyboard.Capture(this);
+        Show();
+    }
+
+    void IKeyListener.OnKey(Key key)
+    {
+        if (key != Key.Backspace)
+            EndEdit();
+        else if (Text.Length > 0)
+            Text = Text[..^1];
+    }
+
+    void IKeyListener.OnCharacter(char character)
+    {
+        if (!char.IsControl(character))
+            Text += character;
+    }
+
+    protected override void OnEnabled() => Show();
+
+    protected override void OnFrame()
+    {
+        if (Pointer.WentDown)
+            EndEdit();
+    }
+
+    protected override void OnDisabled() => EndEdit();
+
+    private void EndEdit()
+    {
+        if (!IsEditing)
+            return;
+
+        IsEditing = false;
+        Keyboard.Release(this);
+        Show();
+        EditEnded?.Invoke(Text);
+    }
+
+    private void Show() => Label?.Text = IsEditing ? Text + Caret : Text;
+}
