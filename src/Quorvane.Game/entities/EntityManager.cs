@@ -46,7 +46,7 @@ public sealed class EntityManager : Singleton<EntityManager>, ISingleton
         entity.entityFuncType = (int)entityFuncType;
         entity.entityID = GetNewEntityID();
 
-        var hasSceneObject = entity.mainSceneObject.Exists();
+        var hasSceneObject = entity.mainSceneObject.IsAlive();
         if (hasSceneObject && entity.entityResType == entityResType)
             return entity;
 

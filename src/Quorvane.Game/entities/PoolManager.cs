@@ -37,9 +37,12 @@ public sealed class PoolManager : Singleton<PoolManager>, ISingleton
 
     public SceneObjectPool AddSceneObjectPool(string path, int entityResType) => AddPool(LoadSeed(path), entityResType);
 
+    /// <summary>A pool of the template in another coat. Meshes carry their colours, so a coat is a mesh.</summary>
     public SceneObjectPool AddSceneObjectAndTexturePool(resourceCell cell, int entityResType)
     {
         var seed = LoadSeed(cell.templatepath);
+        if (ResourceManager.GetInstance().LoadObject<Mesh>(cell.texturepath) is { } coat)
+            seed.GetBelow<MeshRenderer>()?.Mesh = coat;
         return AddPool(seed, entityResType);
     }
 

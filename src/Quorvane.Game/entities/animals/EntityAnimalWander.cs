@@ -111,13 +111,13 @@ public sealed class EntityAnimalWander : EntityMovable
         var effect = effects.New();
         effect.Position = Vector3.Zero;
         effect.LocalScale = Vector3.One;
-        effect.SetParent(mainSceneObject, keepWorld: false);
+        effect.SetParent(mainSceneObject);
         sp.UnInit();
         sp.Init(effect);
         sp.Play();
 
         // A pool does not hide what it is given: the effect plays on where it is until it is needed again.
-        effect.SetParent(null, keepWorld: true);
+        effect.SetParent(null, keepWorldPlacement: true);
         effects.Delete(effect);
     }
 }

@@ -15,10 +15,11 @@ public sealed class AngryFace
         face.Position = position;
         face.LocalScale = new Vector3(config.ExpressionScaleOrg);
         expGo = face;
-        throb = Tween.Value(config.ExpressionScaleOrg, config.ExpressionScaleMax, config.ExpressionScaleDuration,
-                scale => face.LocalScale = new Vector3(scale))
-            .WithEase(Ease.InSine)
-            .WithLoops((int)(config.ExpressionDuration / config.ExpressionScaleDuration), LoopMode.Yoyo)
+        var beat = config.ExpressionScaleDuration;
+        throb = Tween.Value(face.LocalScale, new Vector3(config.ExpressionScaleMax), beat, s => face.LocalScale = s)
+            .Eased(Ease.InSine)
+            .Looped((int)(config.ExpressionDuration / beat), yoyo: true)
+            .While(face)
             .OnComplete(() => face.LocalScale = Vector3.Zero);
     }
 
@@ -33,7 +34,7 @@ public sealed class AngryFace
         // Left running, the tween would go on scaling the face over its next wearer.
         throb?.Kill();
         throb = null;
-        if (expGo.Exists())
+        if (expGo.IsAlive())
             PoolManager.GetInstance().Park(expGo, ResourceID);
         expGo = null;
     }

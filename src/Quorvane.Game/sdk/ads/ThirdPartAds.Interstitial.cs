@@ -34,7 +34,7 @@ public sealed partial class ThirdPartAds
 
     private void LoadIntersititialAd()
     {
-        var now = (float)GameTime.Elapsed;
+        var now = GameTime.Elapsed;
         if (loadIntersititialAdTime != 0 && now - loadIntersititialAdTime <= SecondsBetweenInterstitialRequests)
             return;
         m_miniSdk!.RequestInterstitialAd();

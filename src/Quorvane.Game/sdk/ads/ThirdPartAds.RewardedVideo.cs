@@ -1,4 +1,3 @@
-using System.Collections;
 using static SDK.MiniSdk;
 
 namespace Game;
@@ -53,7 +52,7 @@ public sealed partial class ThirdPartAds
         m_miniSdk!.ShowRewardedVideo();
     }
 
-    private IEnumerator WaitForVideo(Action<bool>? onFinished)
+    private IEnumerable<Wait> WaitForVideo(Action<bool>? onFinished)
     {
         PageMgr.ShowPage<UIWaitAd>();
         var waited = 0f;
@@ -62,7 +61,7 @@ public sealed partial class ThirdPartAds
         {
             waited += GameTime.Delta;
             isLoaded = IsVideoReady;
-            yield return null;
+            yield return Wait.NextFrame;
         }
 
         var page = PageMgr.GetPage<UIWaitAd>();

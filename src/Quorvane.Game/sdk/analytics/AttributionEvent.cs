@@ -35,9 +35,9 @@ public sealed class AttributionEvent : Singleton<AttributionEvent>, ISingleton, 
             return;
         isInit = true;
 
-        var receiver = new SceneObject(nameof(AttributionReceiver));
+        var receiver = SceneObject.Create(nameof(AttributionReceiver));
         receiver.AddMissingComponent<AttributionReceiver>();
-        receiver.KeepAcrossScenes();
+        receiver.SurvivesSceneLoads = true;
         Sink.Initialize(globalConfig.getInstace().AttributionDevKey, receiver.Name);
         Sink.SetAppID(PackageID);
         Sink.LoadConversionData(receiver.Name);

@@ -1,4 +1,3 @@
-using System.Collections;
 using Headers = System.Collections.Generic.IReadOnlyDictionary<string, string>;
 
 namespace TarnwickTools;
@@ -66,7 +65,7 @@ public sealed partial class HttpTool : Component
             return m_DataCache.TryDequeue(out var record) ? record : new HttpDesc();
     }
 
-    protected override void OnWake() => SceneObject.KeepAcrossScenes();
+    protected override void OnWake() => SceneObject.SurvivesSceneLoads = true;
 
     protected override void OnFrame()
     {
@@ -88,19 +87,19 @@ public sealed partial class HttpTool : Component
 
     private static HttpTool Create()
     {
-        var tool = new SceneObject(nameof(HttpTool)).Add<HttpTool>();
+        var tool = SceneObject.Create(nameof(HttpTool)).Add<HttpTool>();
         for (var i = 0; i < HttpDesc.cfg_CacheCount; i++)
             tool.AddToCache(new HttpDesc());
         return tool;
     }
 
-    private static IEnumerator Await(
+    private static IEnumerable<Wait> Await(
         Func<HttpRequestMessage> newRequest, Action<HttpExchange>? onSuccess, Action<string>? onFail)
     {
         var exchange = new HttpExchange(() => Fetch(Client, newRequest));
         do
         {
-            yield return null;
+            yield return Wait.NextFrame;
         }
         while (!exchange.IsDone);
 

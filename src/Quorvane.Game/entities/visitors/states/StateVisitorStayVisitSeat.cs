@@ -85,14 +85,14 @@ public sealed class StateVisitorStayVisitSeat : StateVisitor
     {
         effID = action.effectresid;
         effGo = PoolManager.GetInstance().GetSceneObjectPool(effID).New();
-        effGo.SetParent(Data.zooGameSceneData.littleZooParentNode, keepWorld: false);
+        effGo.SetParent(Data.zooGameSceneData.littleZooParentNode);
         effGo.Position = Visitor.position with { Y = action.effectY };
         effGo.Rotation = Visitor.rotation;
     }
 
     private void HideEffect()
     {
-        if (effGo.Exists())
+        if (effGo.IsAlive())
             PoolManager.GetInstance().Park(effGo, effID);
         effGo = null;
         effID = Const.Invalid_Int;

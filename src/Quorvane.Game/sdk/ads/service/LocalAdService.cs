@@ -1,5 +1,3 @@
-using System.Collections;
-
 namespace Game;
 
 /// <summary>
@@ -69,9 +67,9 @@ public sealed class LocalAdService : IAdService
     /// <summary>Callers make a request first and get ready for its answer afterwards, so it waits a frame.</summary>
     private void Report(AdEvent adEvent) => RunRoutine.Run(RaiseNextFrame(adEvent));
 
-    private IEnumerator RaiseNextFrame(AdEvent adEvent)
+    private IEnumerable<Wait> RaiseNextFrame(AdEvent adEvent)
     {
-        yield return null;
+        yield return Wait.NextFrame;
         Raised?.Invoke(adEvent);
     }
 }

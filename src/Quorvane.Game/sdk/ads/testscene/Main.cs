@@ -36,15 +36,15 @@ public sealed class Main : Component
 
     protected override void OnFirstFrame()
     {
-        m_miniSdk = SceneObject.Get<MiniSdk>()!;
+        m_miniSdk = SceneObject.Require<MiniSdk>();
         m_miniSdk.registerSdkCallback(SdkCallback);
-        var container = SceneObject.Find("Canvas")!.FindChild("Container")!;
+        var container = Scenes.Require("Canvas").Child("Container");
         Wire("Button_1", Banner);
         Wire("Button_2", Interstitial);
         Wire("Button_3", RewardVideo);
 
         void Wire(string node, string buttonName) =>
-            container.FindChild(node)!.Get<Button>()!.Clicked += () => onButtonClick(buttonName);
+            container.Require<Button>(node).Clicked += () => onButtonClick(buttonName);
     }
 
     private void SdkCallback(SdkEventType eventType)

@@ -1,0 +1,98 @@
+using System.Globalization;
+
+namespace Game;
+
+/// <summary>
+/// Stands in for a rewarded video: a countdown that can be cancelled. It lies over all pages and takes the pointer and
+/// the keyboard for itself.
+/// </summary>
+public sealed class LocalVideoPanel : Component, IKeyListener
+{
+    public const string TemplatePath = "uitemplate/LocalVideoPanel";
+    public const string TitleNode = "Card/Title";
+    public const string MessageNode = "Card/Message";
+    public const string CountdownNode = "Card/Countdown";
+    public const string ProgressNode = "Card/Progress";
+    public const string CancelButtonNode = "Card/CancelButton";
+    public const string CancelTextNode = "Card/CancelButton/Text";
+
+    public const float Seconds = 3;
+
+    private static readonly Texts English = new(
+        "Reward video", "This build shows no adverts.\nYour reward is on its way!", "Cancel");
+
+    private static readonly Texts Chinese = new("奖励视频", "此版本不播放广告。\n奖励马上就到！", "取消");
+
+    private Action<bool>? onClosed;
+    private Label countdown = null!;
+    private Slider progress = null!;
+    private float elapsed;
+    private int secondsShown;
+
+    /// <summary>Puts the panel up. The callback hears, once, whether the countdown ran to its end.</summary>
+    public static void Show(Action<bool> onClosed)
+    {
+        var root = ResourceManager.GetInstance().InstantiateTemplate(TemplatePath);
+        root.SetParent(UIRoot.Instance.promptRoot);
+        var backdrop = root.Require<Image>();
+        backdrop.Rect.Stretch();
+        backdrop.IsRayTarget = true;
+        root.GetOrAdd<LocalVideoPanel>().Begin(onClosed);
+    }
+
+    void IKeyListener.OnKey(Key key)
+    {
+        if (key == Key.Escape)
+            Cancel();
+    }
+
+    protected override void OnFrame()
+    {
+        elapsed += GameTime.Delta;
+        if (elapsed < Seconds)
+            ShowTimeLeft();
+        else
+            Close(isWatched: true);
+    }
+
+    protected override void OnDestroyed()
+    {
+        Keyboard.Release(this);
+        onClosed = null;
+    }
+
+    private void Begin(Action<bool> whenClosed)
+    {
+        var texts = GlobalDataManager.GetInstance().i18n.currLanguage == SystemLanguage.Chinese ? Chinese : English;
+        SceneObject.Require<Label>(TitleNode).Text = texts.Title;
+        SceneObject.Require<Label>(MessageNode).Text = texts.Message;
+        SceneObject.Require<Label>(CancelTextNode).Text = texts.Cancel;
+        SceneObject.Require<Button>(CancelButtonNode).Clicked += Cancel;
+        countdown = SceneObject.Require<Label>(CountdownNode);
+        progress = SceneObject.Require<Slider>(ProgressNode);
+        onClosed = whenClosed;
+        ShowTimeLeft();
+        Keyboard.Capture(this);
+    }
+
+    private void ShowTimeLeft()
+    {
+        progress.Value = elapsed / Seconds;
+        var secondsLeft = (int)MathF.Ceiling(Seconds - elapsed);
+        if (secondsLeft == secondsShown)
+            return;
+        secondsShown = secondsLeft;
+        countdown.Text = secondsLeft.ToString(CultureInfo.InvariantCulture);
+    }
+
+    private void Cancel() => Close(isWatched: false);
+
+    private void Close(bool isWatched)
+    {
+        var report = onClosed;
+        SceneObject.Destroy();
+        report?.Invoke(isWatched);
+    }
+
+    private sealed record Texts(string Title, string Message, string Cancel);
+}
