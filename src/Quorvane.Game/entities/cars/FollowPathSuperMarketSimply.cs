@@ -4,7 +4,6 @@ namespace Game;
 public sealed class FollowPathSuperMarketSimply : FollowPathRightAngles
 {
     private const GameMessageDefine CallForCar = GameMessageDefine.BroadcastLetGroundParingCarLeave;
-    private const float SecondsPerMillisecond = 0.001f;
 
     public FSMFollowPathSuperMarketSimply? fsm;
 
