@@ -23,6 +23,11 @@ public static class Scenes
     public static SceneObject Require(string path) =>
         Find(path) ?? throw new InvalidOperationException($"The scene has no active object {path}.");
 
+    /// <summary>The first such component on an active object; null if none.</summary>
+    public static T? FindComponent<T>()
+        where T : class =>
+        Roots.Where(root => root.IsActive).SelectMany(root => root.GetAllBelow<T>()).FirstOrDefault();
+
     /// <summary>Starts loading the scene registered under that name, in place of any load under way.</summary>
     public static SceneLoad Load(string name)
     {

@@ -28,10 +28,10 @@ public sealed class StateLoadPartSceneForGame(FSMGameLoad machine)
 
     private void LoadLittleZoo_Penguin()
     {
-        var parent = Scene.Require(ZooGameLoader.EnclosureParentName);
-        SceneData.camera = Scene.Require("Camera");
+        var parent = Scenes.Require(ZooGameLoader.EnclosureParentName);
+        SceneData.camera = Scenes.Require("Camera");
         SceneData.littleZooParentNode = parent;
-        SceneData.giftBoxParentNode = Scene.Require("liwu01");
+        SceneData.giftBoxParentNode = Scenes.Require("liwu01");
         if (!Zoo.IsExistPenguinLittleZooModuleDatas(sceneID))
             Zoo.SetDefaultPenguinLittleZooData(sceneID);
 
@@ -80,13 +80,13 @@ public sealed class StateLoadPartSceneForGame(FSMGameLoad machine)
 
     private void LoadParking_Penguin()
     {
-        var parent = Scene.Require("ParckingSencePos");
+        var parent = Scenes.Require("ParckingSencePos");
         SceneData.ParckingSencePos = parent;
         var largestLayout = Data.logicTableParkingData.GetParkingCell(sceneID)!.openggroup[^1];
         var lot = ResourceManager.GetInstance().InstantiateTemplate(resourceConfig.Row(largestLayout).templatepath);
         lot.Position = Vector3.Zero;
         lot.SetActive(true);
-        lot.SetParent(parent, keepWorld: false);
+        lot.SetParent(parent);
     }
 
     private void FindEntryUISceneNode()
@@ -98,9 +98,9 @@ public sealed class StateLoadPartSceneForGame(FSMGameLoad machine)
         foreach (var gateID in Data.logicTableEntryGate.GetSortGateIDs(sceneID))
         {
             var gate = ticketConfig.Row(gateID);
-            gates.entryGatesVector.Add(Scene.Require(gate.sceneobjectpath).Position);
+            gates.entryGatesVector.Add(Scenes.Require(gate.sceneobjectpath).Position);
             gates.entryCoinSpList.Add(new SimpleParticle());
-            gates.EntrySubscriptGB.Add(Scene.Require(gate.prohibitroute));
+            gates.EntrySubscriptGB.Add(Scenes.Require(gate.prohibitroute));
         }
     }
 
@@ -124,6 +124,6 @@ public sealed class StateLoadPartSceneForGame(FSMGameLoad machine)
         if (gate.Find("jinzhitongxing") is not { } barrier)
             return;
         barrier.SetActive(false);
-        gate.Require("damen_shoufei").SetActive(true);
+        gate.Child("damen_shoufei").SetActive(true);
     }
 }

@@ -99,7 +99,7 @@ public sealed class ZooGameLoader : Singleton<ZooGameLoader>, ISingleton
     public void LoadPartSceneForEditor()
     {
         var settings = LoadingMgr.Inst;
-        var parent = Scene.Require(EnclosureParentName);
+        var parent = Scenes.Require(EnclosureParentName);
         var placed = 0;
         var offset = 0f;
         foreach (var group in GroupsOf(settings.editor_SceneID))

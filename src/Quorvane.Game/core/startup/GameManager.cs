@@ -3,7 +3,7 @@ namespace Game;
 /// <summary>Builds the global data, creates the zoo's modules and turns each frame into one tick of the game.</summary>
 public sealed partial class GameManager : SingletonComponent<GameManager>
 {
-    private static readonly RunLocal<int> NextOrderID = new(() => 0);
+    private static readonly RunLocal<int> NextOrderID = new();
 
     public readonly GameManagerTick tickObj = new();
 

@@ -7,9 +7,6 @@ public static partial class Math_F
 {
     public const float PI = MathF.PI;
 
-    /// <summary>A vector no longer than this has no direction.</summary>
-    private const float MinDirectionLength = 0.00001f;
-
     public static int FloatToInt(float val) => (int)val;
 
     /// <summary>Seconds to whole milliseconds, truncated.</summary>
@@ -33,10 +30,10 @@ public static partial class Math_F
         ApproximateNumber(a.X, b.X, approximateValue) && ApproximateNumber(a.Y, b.Y, approximateValue);
 
     public static bool Approximate3D(Vector3 a, Vector3 b, float approximateValue) =>
-        Approximate2D(a.AsVector2(), b.AsVector2(), approximateValue) && ApproximateNumber(a.Z, b.Z, approximateValue);
+        Approximate2D(a.XY, b.XY, approximateValue) && ApproximateNumber(a.Z, b.Z, approximateValue);
 
     /// <summary>The unit vector from one point toward another, or zero when they coincide.</summary>
-    public static Vector3 TwoPositionDir(Vector3 sour, Vector3 dest) => Direction(dest - sour);
+    public static Vector3 TwoPositionDir(Vector3 sour, Vector3 dest) => (dest - sour).Normalized;
 
     /// <summary>The angle between two unit vectors, 0 to pi.</summary>
     public static float TwoDirYRadian(Vector3 sour, Vector3 dest) =>
@@ -50,20 +47,17 @@ public static partial class Math_F
     public static float AngleToRadian(float angle) => PI * angle / 180f;
 
     /// <summary>The ground-plane coordinates (x, z) of a point.</summary>
-    public static Vector2 Vector3_2D(Vector3 v) => new(v.X, v.Z);
+    public static Vector2 Vector3_2D(Vector3 v) => v.XZ;
 
     /// <summary>A random point within <paramref name="radius"/> of a point, at its height.</summary>
-    public static Vector3 RandomInsideCircle(Vector3 orgPos, float radius)
-    {
-        var offset = Rng.InUnitCircle * radius;
-        return orgPos + new Vector3(offset.X, 0f, offset.Y);
-    }
+    public static Vector3 RandomInsideCircle(Vector3 orgPos, float radius) =>
+        orgPos + (Rng.InUnitCircle * radius).OnGround();
 
     /// <summary>Where a line meets a plane. The line must not be parallel to it.</summary>
     public static Vector3 GetIntersectWithLineAndPlane(
         Vector3 point, Vector3 direct, Vector3 planeNormal, Vector3 planePoint)
     {
-        var direction = Direction(direct);
+        var direction = direct.Normalized;
         var distance = Vector3.Dot(planePoint - point, planeNormal) / Vector3.Dot(direction, planeNormal);
         return point + distance * direction;
     }
@@ -71,10 +65,4 @@ public static partial class Math_F
     /// <summary>Where a line meets the plane y = 0.</summary>
     public static Vector3 GetIntersectWithLineAndGround(Vector3 point, Vector3 direct) =>
         GetIntersectWithLineAndPlane(point, direct, Vector3.UnitY, Vector3.UnitX);
-
-    private static Vector3 Direction(Vector3 v)
-    {
-        var length = v.Length();
-        return length > MinDirectionLength ? v / length : Vector3.Zero;
-    }
 }

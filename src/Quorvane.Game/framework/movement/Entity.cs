@@ -27,17 +27,10 @@ public abstract class Entity : IObjectPoolable
     }
 
     /// <summary>Turns by angles in degrees, about the world's axes or the entity's own.</summary>
-    public abstract void Rotate(Vector3 eulers, RotationAxes relativeTo = RotationAxes.Own);
+    public abstract void Rotate(Vector3 eulers, Axes relativeTo = Axes.Own);
 
     /// <summary>A world point in the entity's local frame.</summary>
     public abstract Vector3 InverseTransformPoint(Vector3 worldPos);
 
     public abstract void LookAt(Vector3 target);
-}
-
-/// <summary>The axes that a rotation is measured about.</summary>
-public enum RotationAxes
-{
-    World,
-    Own,
 }

@@ -23,12 +23,12 @@ public class EntitySceneObject : Entity
     public override Vector3 forward
     {
         get => GetTrans().Forward;
-        set => LookAt(position + value);
+        set => GetTrans().Forward = value;
     }
 
     public SceneObject GetTrans()
     {
-        if (cacheTrans is null or { IsDestroyed: true })
+        if (!cacheTrans.IsAlive())
             cacheTrans = mainSceneObject;
         return cacheTrans;
     }
@@ -36,12 +36,7 @@ public class EntitySceneObject : Entity
     /// <summary>To be called whenever the entity is given another scene object.</summary>
     public void ClearCatchTrans() => cacheTrans = null;
 
-    public override void Rotate(Vector3 eulers, RotationAxes relativeTo = RotationAxes.Own)
-    {
-        var radians = Vector3.DegreesToRadians(eulers);
-        var turn = Quaternion.CreateFromYawPitchRoll(radians.Y, radians.X, radians.Z);
-        rotation = Quaternion.Normalize(relativeTo == RotationAxes.Own ? rotation * turn : turn * rotation);
-    }
+    public override void Rotate(Vector3 eulers, Axes relativeTo = Axes.Own) => GetTrans().Rotate(eulers, relativeTo);
 
     public override Vector3 InverseTransformPoint(Vector3 worldPos) => GetTrans().ToLocal(worldPos);
 

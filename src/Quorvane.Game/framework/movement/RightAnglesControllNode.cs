@@ -43,9 +43,5 @@ public sealed class RightAnglesControllNode()
     /// <summary>The point of the arc that lies so many degrees into the turn.</summary>
     public Vector3 PointOnArc(float degrees) => turnOrg + RotateY(backPos - turnOrg, degrees * turnSign);
 
-    private static Vector3 RotateY(Vector3 v, float degrees)
-    {
-        var (sin, cos) = MathF.SinCos(Math_F.AngleToRadian(degrees));
-        return new Vector3(v.X * cos + v.Z * sin, v.Y, v.Z * cos - v.X * sin);
-    }
+    private static Vector3 RotateY(Vector3 v, float degrees) => Rotations.Euler(0f, degrees, 0f).Turn(v);
 }

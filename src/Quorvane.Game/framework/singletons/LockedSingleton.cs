@@ -4,7 +4,7 @@ namespace Utils;
 public abstract class Singleton<T>
     where T : class, new()
 {
-    private static readonly RunLocal<T?> s_instance = new(() => null);
+    private static readonly RunLocal<T?> s_instance = new();
     private static readonly Lock s_synclock = new();
 
     public static T Instance

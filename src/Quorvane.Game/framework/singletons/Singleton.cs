@@ -11,7 +11,7 @@ public interface ISingleton
 public abstract class Singleton<T>
     where T : class, ISingleton, new()
 {
-    private static readonly RunLocal<T?> s_Instance = new(() => null);
+    private static readonly RunLocal<T?> s_Instance = new();
 
     public static T GetInstance()
     {

@@ -4,7 +4,7 @@ namespace Tessel.Common;
 public abstract class SingletonComponent<T> : Component
     where T : SingletonComponent<T>
 {
-    private static readonly RunLocal<T?> s_Instance = new(() => null);
+    private static readonly RunLocal<T?> s_Instance = new();
 
     public static bool HasInstance => s_Instance.Value is not null;
 

@@ -4,7 +4,7 @@
 /// </summary>
 public sealed partial class TimerMgr : Component
 {
-    private static readonly RunLocal<TimerMgr?> _Instance = new(() => null);
+    private static readonly RunLocal<TimerMgr?> _Instance = new();
 
     private readonly List<Timer> m_TimerList = [];
     private readonly List<Timer> m_AddTimerList = [];
@@ -15,8 +15,8 @@ public sealed partial class TimerMgr : Component
     {
         get
         {
-            if (_Instance.Value is null or { IsDestroyed: true })
-                _Instance.Value = Scene.FindComponent<TimerMgr>();
+            if (!_Instance.Value.IsAlive())
+                _Instance.Value = Scenes.FindComponent<TimerMgr>();
             return _Instance.Value;
         }
     }
