@@ -9,6 +9,16 @@ internal readonly struct SpaceRoutes(int groupID, int idx)
 
     public static SpaceRoutes Of(EntityVisitor visitor) => new(visitor.groundParkingGroupID, visitor.groundParkingIdx);
 
+    /// <summary>The way into the space, which lies on the given side of its lane: +1 toward +z, -1 toward -z.</summary>
+    public List<Vector3> DriveIn(int side)
+    {
+        if (GroundParingSpacePathManager.IsExist(unit.inPath))
+            return unit.inPath;
+        var config = globalConfig.getInstace();
+        return Store(GroundParingSpacePathType.InPath, GroundParingSpacePathManager.GenInPath(groupID, idx,
+            config.GroundParkingFristSpaceOffset, config.GroundParkingSpace, config.GroundParkingSpacePosOffset, side));
+    }
+
     public List<Vector3> WalkToGates() => GroundParingSpacePathManager.IsExist(unit.entryObservePath)
         ? unit.entryObservePath
         : Store(GroundParingSpacePathType.EntryObservePath, GroundParingSpacePathManager.GenObservePath(groupID, idx));

@@ -1,13 +1,13 @@
 namespace Game;
 
 /// <summary>The table of every enclosure's seat and animal positions, taken from the <see cref="ZooPlan"/>.</summary>
-public sealed class LittleZooBuildinPosManager : Singleton<LittleZooBuildinPosManager>
+public sealed class LittleZooBuildinPosManager : Singleton<LittleZooBuildinPosManager>, ISingleton
 {
     private const int WaitRun = 5;
 
     public readonly Dictionary<int, LittleZooBuildinPos> littleZooBuildinPosMap = [];
 
-    public override void Init() => AddAll();
+    public void Init() => AddAll();
 
     public void AddAll()
     {

@@ -1,14 +1,14 @@
 namespace Game;
 
 /// <summary>The table of every enclosure's model position, taken from the <see cref="ZooPlan"/>.</summary>
-public sealed class LittleZooPosManager : Singleton<LittleZooPosManager>
+public sealed class LittleZooPosManager : Singleton<LittleZooPosManager>, ISingleton
 {
     /// <summary>A model stands a little above the ground, so that its floor covers the lawn.</summary>
     public const float ModelHeight = 0.1f;
 
     public readonly Dictionary<int, Vector3> posMap = [];
 
-    public override void Init() => AddAll();
+    public void Init() => AddAll();
 
     public void AddAll()
     {

@@ -1,0 +1,27 @@
+namespace Game;
+
+/// <summary>The arithmetic that the gates', the car park's and the enclosures' level formulas share.</summary>
+internal static class FacilityMath
+{
+    private const int Percent = 100;
+
+    /// <summary>Rounds up, but forgives the last digit of a float that should have been whole.</summary>
+    public static int RoundUp(float number) => (int)(number + 0.999999f);
+
+    /// <summary>base x growth^steps x the scene's factor for the expected level, that factor in whole percent.</summary>
+    public static BigInteger UpgradeCost(string baseCost, float growth, int steps, int sceneID, int expectLevel)
+    {
+        var power = PlayerDataModule.GetComputePowFloatToBigInteger(growth, steps);
+        var factor = (int)(Percent * PlayerDataModule.GetAdditionExpect(sceneID, expectLevel));
+        return Amounts.Parse(baseCost) * power.str_numerator * factor / (power.str_denominator * Percent);
+    }
+
+    /// <summary>The cost of several levels in a row.</summary>
+    public static BigInteger Sum(Func<int, BigInteger> costAtLevel, int firstLevel, int levels)
+    {
+        var sum = BigInteger.Zero;
+        for (var i = 0; i < levels; i++)
+            sum += costAtLevel(firstLevel + i);
+        return sum;
+    }
+}
