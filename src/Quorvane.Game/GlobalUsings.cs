@@ -2,6 +2,7 @@
 global using Config;
 global using Game;
 global using Game.MessageCenter;
+global using Game.Path.StraightLine;
 global using SDK;
 global using Tessel;
 global using Tessel.BehaviourFloat;

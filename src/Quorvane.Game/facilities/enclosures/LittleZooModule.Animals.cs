@@ -1,5 +1,3 @@
-using Game.Path.StraightLine;
-
 namespace Game;
 
 // Putting animals into the pens.
@@ -38,15 +36,15 @@ public sealed partial class LittleZooModule
         var widget = Instantiate(isReserve ? Constants.SceneUI_Slider : Constants.SceneUI_AnimalLove);
         if (isReserve)
         {
-            var slider = widget.GetComponentInChildren<SenceUISlider_Animal>()!;
+            var slider = widget.GetBelow<SenceUISlider_Animal>()!;
             slider.littleZooID = littleZooID;
             slider.InitCreationAnimalStart(littleZooID);
         }
         else
         {
-            widget.GetComponentInChildren<SceneUIButton_Heart>()!.InitCreationAnimalStart(littleZooID, entity.entityID);
+            widget.GetBelow<SceneUIButton_Heart>()!.InitCreationAnimalStart(littleZooID, entity.entityID);
         }
-        widget.SetParent(entity.mainSceneObject.Find(WidgetMount), keepWorld: false);
+        widget.SetParent(entity.mainSceneObject.Child(WidgetMount));
         widget.LocalScale = new Vector3(isReserve ? row.animalprogresszoom : row.animalbubblezoom);
         widget.LocalPosition += Vector3.UnitY * row.animaluiy;
     }

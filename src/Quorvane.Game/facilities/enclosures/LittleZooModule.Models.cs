@@ -1,4 +1,3 @@
-using System.Collections;
 using System.Globalization;
 
 namespace Game;
@@ -81,10 +80,10 @@ public sealed partial class LittleZooModule
     }
 
     /// <summary>Bounces a model after some seconds, unless the next look has replaced it by then.</summary>
-    public static IEnumerator Wait(SceneObject model, float t)
+    public static IEnumerable<Wait> Wait(SceneObject model, float t)
     {
-        yield return new WaitSeconds(t);
-        if (model.Exists())
+        yield return Quorvane.Engine.Wait.Seconds(t);
+        if (model.IsAlive())
             Bounce(model);
     }
 
@@ -98,7 +97,7 @@ public sealed partial class LittleZooModule
         SceneData.RemoveLoadLittleZoo(littleZooID);
         var model = Instantiate(resourceID);
         model.Name = littleZooID.ToString(CultureInfo.InvariantCulture);
-        model.SetParent(parent ?? SceneData.littleZooParentNode, keepWorld: false);
+        model.SetParent(parent ?? SceneData.littleZooParentNode);
         model.Position = LittleZooPosManager.GetInstance().GetPos(littleZooID);
         SceneData.AddLoadLittleZoo(littleZooID, model);
         return model;
@@ -130,7 +129,7 @@ public sealed partial class LittleZooModule
         if (effect is null)
         {
             effect = Instantiate(templatePath);
-            effect.SetParent(mount, keepWorld: false);
+            effect.SetParent(mount);
         }
         var particles = new SimpleParticle();
         particles.Init(effect);
@@ -140,10 +139,8 @@ public sealed partial class LittleZooModule
 
     private static void Bounce(SceneObject model)
     {
-        if (model.GetComponentInChildren<ClipPlayer>() is null)
-            return;
-        var animation = new SimpleAnimation();
-        animation.Init(model);
-        animation.Play(Constants.BuildClickAnim);
+        // A model may hold other animators as well, such as those of its effects.
+        var clip = Constants.BuildClickAnim;
+        model.GetAllBelow<Animator>().Find(animator => animator.FindClip(clip) is not null)?.Play(clip);
     }
 }

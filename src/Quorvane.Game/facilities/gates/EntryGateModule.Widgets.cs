@@ -12,8 +12,8 @@ public sealed partial class EntryGateModule
     {
         var widget = Data.littleSceneUI.GetEntryUISceneObject(idx, CountdownWidget)!;
         widget.Position = SceneGates.entryGatesVector[idx % GatesPerScene];
-        widget.Find("Text_UI")!.LocalScale = new Vector3(Constants.VisitSeatCDScale);
-        widget.Find("Image_Skill")!.GetComponent<Image>()!.FillAmount = 0;
+        widget.Child("Text_UI").LocalScale = new Vector3(Constants.VisitSeatCDScale);
+        widget.Require<Image>("Image_Skill").FillAmount = 0;
         return widget;
     }
 
@@ -23,11 +23,11 @@ public sealed partial class EntryGateModule
         var widget = Data.littleSceneUI.GetEntryUISceneObject(idx, FlutterTextWidget)!;
         var level = Data.playerData.GetEntryDateDataIDIndexOfDataIdx().entryTicketsLevel;
         var price = GetEntryPrice(level, PlayerZoo.Current.currSceneID, true);
-        var text = widget.Find("SceneFlutterText01")!;
-        text.GetComponent<Label>()!.Text = "+" + VantorBigInt.ToDisplay(price.ToString());
-        var animator = text.GetComponent<Animator>()!;
+        var text = widget.Child("SceneFlutterText01");
+        text.Require<Label>().Text = "+" + VantorBigInt.ToDisplay(price.ToString());
+        var animator = text.Require<Animator>();
         animator.Enabled = true;
-        animator.Play("UINumber");
+        animator.Restart("UINumber");
         return widget;
     }
 }

@@ -64,7 +64,7 @@ public sealed partial class EntryGateModule(int orderID) : FacilityModule(orderI
         var gate = entryGates[entryID];
         var node = SceneGates.EntrySubscriptGB[Math.Max(0, sortEntryGateIDs.IndexOf(entryID))];
         var digit = gate.numOfQueue > 0 ? gate.maxNumOfQueue - gate.numOfQueue : EmptyQueueDigit;
-        DigitSign.Show(node.Find(BoothDigit)!, digit);
+        DigitSign.Show(node.Child(BoothDigit), digit);
     }
 
     /// <summary>Swaps the barrier of the scene's gate node at an index for its booth.</summary>
@@ -74,7 +74,7 @@ public sealed partial class EntryGateModule(int orderID) : FacilityModule(orderI
         if (node.Find(Barrier) is not { } barrier)
             return;
         barrier.SetActive(false);
-        node.Find(Booth)!.SetActive(true);
+        node.Child(Booth).SetActive(true);
     }
 
     /// <summary>The index of a gate among the current scene's.</summary>

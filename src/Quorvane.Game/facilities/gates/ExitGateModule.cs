@@ -77,7 +77,7 @@ public sealed partial class ExitGateModule(int orderID) : FacilityModule(orderID
     public static void HideExitGateForbidObject(int entryID) => FindPart(entryID, "ggchezhan_03")?.SetActive(false);
 
     private static SceneObject? FindPart(int entryID, string name) =>
-        Scene.Find($"{exitgateConfig.Row(entryID).sceneobjectpath}/{name}");
+        Scenes.Find($"{exitgateConfig.Row(entryID).sceneobjectpath}/{name}");
 
     private void ResetShuttle(int interval)
     {

@@ -1,5 +1,3 @@
-using Game.Path.StraightLine;
-
 namespace Game;
 
 // Putting cars on the road.

@@ -94,8 +94,8 @@ public sealed partial class ParkingCenter(int orderID) : FacilityModule(orderID)
     /// <summary>Finds the sign and shows every place as free.</summary>
     public void OnLoadZooSceneFinished()
     {
-        parkingCarNum0 = Scene.Find(Constants.ParkingNumber0);
-        parkingCarNum1 = Scene.Find(Constants.ParkingNumber1);
+        parkingCarNum0 = Scenes.Require(Constants.ParkingNumber0);
+        parkingCarNum1 = Scenes.Require(Constants.ParkingNumber1);
         numShowParking = numMaxParking;
         ShowLeftParkingNum(numShowParking);
     }
@@ -114,14 +114,13 @@ public sealed partial class ParkingCenter(int orderID) : FacilityModule(orderID)
     {
         var mount = Data.zooGameSceneData.ParckingSencePos
             ?? throw new InvalidOperationException("报错：停车场挂点资源对象为  null");
-        foreach (var child in mount.Children.ToArray())
-            child.Destroy();
+        mount.DestroyChildren();
 
         var resources = ResourceManager.GetInstance();
         var model = resources.InstantiateTemplate(resourceConfig.Row(Row.openggroup[idx]).templatepath);
         model.Position = Vector3.Zero;
-        model.SetParent(mount, keepWorld: false);
-        resources.InstantiateTemplate(Constants.ParkingUpEffect).SetParent(mount, keepWorld: false);
+        model.SetParent(mount);
+        resources.InstantiateTemplate(Constants.ParkingUpEffect).SetParent(mount);
         var effect = new SimpleParticle();
         effect.Init(mount);
         effect.Play();

@@ -6,6 +6,7 @@ internal static class PenInterior
     private const int AnimalPointCount = 23;
     private const int TrackCount = 15;
     private const int TrackPoints = 6;
+    private const int ShortTrackPoints = 3;
     private const int PropSpotCount = 8;
 
     // Shares of the pen's depth from front to back, so that the large animals in the large pens get more room.
@@ -39,6 +40,8 @@ internal static class PenInterior
         var random = new Random(survey.Id);
         var stride = Stride * Depth(survey.Pen);
         var tracks = Spread(places, taken, TrackCount).Select(start => Track(floor, start, stride, random)).ToArray();
+        for (var i = TrackCount - ShortTracks(survey.Id); i < TrackCount; i++)
+            tracks[i] = tracks[i][..ShortTrackPoints];
         tracks[0] = survey.ResidentTrack ?? tracks[0];
         return (points, tracks);
     }
@@ -60,6 +63,9 @@ internal static class PenInterior
         }
         return spots;
     }
+
+    // An animal on a short track stops to pose more often.
+    private static int ShortTracks(int enclosureId) => enclosureId <= 1010 ? 2 : 1;
 
     private static float Depth(GroundArea pen) => pen.Max.X - pen.Min.X;
 

@@ -43,7 +43,7 @@ internal static class PlotSurvey
             crossings: [Ground.Points((-241.5f, 4), (-254, 7), (-325, 7), (-347.5f, 19))],
             plazas: [GroundArea.Round(new Vector2(-254, 7), 10)]),
         Plot(8, east: -344.5f, length: 106, avenueX: -358, [1009, 1010],
-            crossings: [Ground.Points((-347.5f, 19), (-453.5f, 19))],
+            crossings: [Ground.Points((-347.5f, 19), (-358, 19), (-453.5f, 19))],
             plazas: [GroundArea.Round(new Vector2(-358, 19), 10)]),
     ];
 

@@ -6,7 +6,7 @@ internal sealed class WalkwayRouter
     private const float OnTheLine = 0.01f;
 
     // People take a slightly longer way over one with more corners.
-    private const float CornerCost = 20;
+    private const float CornerCost = 30;
 
     private readonly Dictionary<Vector2, List<Vector2>> neighbours = [];
 
