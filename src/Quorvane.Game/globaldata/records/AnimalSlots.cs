@@ -32,7 +32,7 @@ public abstract class AnimalSlots<TSlot> : ISavedRecord where TSlot : AnimalSlot
         var animalIDs = groupConfig.getInstace().AllData.Values
             .Where(group => group.scene == sceneID)
             .SelectMany(group => group.startid)
-            .SelectMany(littleZooID => buildupConfig.getInstace().getCell(littleZooID)!.animalid);
+            .SelectMany(littleZooID => buildupConfig.Row(littleZooID).animalid);
         foreach (var id in animalIDs)
         {
             animalID.Add(id.ToString(CultureInfo.InvariantCulture));
@@ -62,7 +62,7 @@ public abstract class AnimalSlots<TSlot> : ISavedRecord where TSlot : AnimalSlot
         playerAnimalsNumber++;
         playerAllAnimalsLevel++;
         if (AnnouncesOpening)
-            MessageInt.Send((int)GameMessageDefine.SetAnimalAtlasDataMessage, id);
+            MessageInt.Send(GameMessageDefine.SetAnimalAtlasDataMessage, id);
     }
 
     /// <summary>Raises the animal's level by one.</summary>

@@ -15,7 +15,7 @@ public sealed class PenguinLittleZooModuleData : ISavedRecord
     public bool IsOpen => level > GameConst.UnOpenLittleZooLevel;
 
     /// <summary>The enclosure's row of the enclosure table.</summary>
-    public buildupCell Cell => buildupConfig.getInstace().getCell(littleZooID)!;
+    public buildupCell Cell => buildupConfig.Row(littleZooID);
 
     public bool IsOpenIn(int scene) => IsOpen && sceneID == scene;
 

@@ -1,5 +1,4 @@
 using System.Diagnostics.CodeAnalysis;
-using System.Globalization;
 
 namespace Game;
 
@@ -102,7 +101,7 @@ public sealed class PlayerAnimal_MSS_15 : ISavedRecord
         foreach (var (key, cell) in animalupConfig.getInstace().AllData)
         {
             if (cell.bigtype == animalType && cell.smalltype == animalDetailType)
-                return int.Parse(key, CultureInfo.InvariantCulture);
+                return TableKey.ToID(key);
         }
 
         return Const.Invalid_Int;

@@ -36,7 +36,7 @@ public sealed class PlayerNumberOfVideosWatched : ISavedRecord
             return;
 
         var bonus = PlayerDataModule.OnGetAdvertGoldCoin();
-        SetValueOfPlayerData.Send((int)GameMessageDefine.AddCoinOfPlayerDataMSSC, 0, bonus, 0);
+        SetValueOfPlayerData.Send(GameMessageDefine.AddCoinOfPlayerDataMSSC, 0, bonus, 0);
         playerWatchAdsVideoCount = 0;
     }
 

@@ -74,7 +74,7 @@ public sealed partial class PlayerZoo
                 sceneID = sceneID,
                 littleZooID = littleZooID,
                 level = level,
-                numNormalAnimal = level > 0 ? buildupConfig.getInstace().getCell(littleZooID)!.defaultnum : 0,
+                numNormalAnimal = level > 0 ? buildupConfig.Row(littleZooID).defaultnum : 0,
             });
         }
     }

@@ -37,7 +37,7 @@ public sealed class PlayerGenius : ISavedRecord
     public void BigIntToStr() => skills.ForEach(skill => skill.rateBigData.BigIntToStr());
 
     internal static bool HasBigRate(PlayerGeniusType type) =>
-        studyexplainConfig.getInstace().getCell((int)type)!.isbigdate == 1;
+        studyexplainConfig.Row((int)type).isbigdate == 1;
 
     /// <summary>Puts each skill in its place, starting those that the document lacks at level 0.</summary>
     internal void Repair()

@@ -33,7 +33,7 @@ public sealed class PenguinTaskModuleData : ISavedRecord
     /// <summary>A task's progress: its saved counter, or a snapshot of the zoo.</summary>
     public PenguinTask? GetTaskByID(int taskID)
     {
-        var cell = GetCell(taskID);
+        var cell = taskConfig.Row(taskID);
         var type = (PenguinTaskType)cell.tasktype;
         if (IsCounted(type))
             return GetTaskByType(type);
@@ -48,7 +48,8 @@ public sealed class PenguinTaskModuleData : ISavedRecord
         };
     }
 
-    public bool IsCurrTaskComplete() => GetTaskByID(currTaskID)?.taskProcess1 >= GetNeed(GetCell(currTaskID));
+    public bool IsCurrTaskComplete() =>
+        GetTaskByID(currTaskID)?.taskProcess1 >= GetNeed(taskConfig.Row(currTaskID));
 
     /// <summary>
     /// The progress that completes a task. The last tasks ask for more animals than the zoo can hold, so a full zoo
@@ -57,8 +58,6 @@ public sealed class PenguinTaskModuleData : ISavedRecord
     public static int GetNeed(taskCell cell) => (PenguinTaskType)cell.tasktype == PenguinTaskType.OwnerNormalAnimal
         ? Math.Min(cell.need, GetAnimalCapacity(PlayerZoo.Current.currSceneID))
         : cell.need;
-
-    internal static taskCell GetCell(int taskID) => taskConfig.getInstace().getCell(taskID)!;
 
     /// <summary>Adds missing counters, and moves a task id without a row to the nearer end of the chain.</summary>
     internal void Repair()

@@ -24,7 +24,7 @@ public sealed class PlayerCoin : ISavedRecord
     /// <summary>Leaves the wallet with the starting amount of a new game.</summary>
     public void SetDefault()
     {
-        var scene = GetScene(GameConst.First_SceneID);
+        var scene = sceneConfig.Row(GameConst.First_SceneID);
         var startingAmount = coinType switch
         {
             CoinType.Cash => scene.scenelnitialgoldnum,
@@ -47,7 +47,7 @@ public sealed class PlayerCoin : ISavedRecord
         return null;
     }
 
-    public MultiCoin? GetCoinByScene(int sceneID) => GetCoinByType(GetScene(sceneID).moneyid);
+    public MultiCoin? GetCoinByScene(int sceneID) => GetCoinByType(sceneConfig.Row(sceneID).moneyid);
 
     /// <summary>The amount of a scene that the player has entered, which the wallet always holds.</summary>
     public MultiCoin GetBalance(int sceneID) => GetCoinByScene(sceneID)
@@ -67,7 +67,7 @@ public sealed class PlayerCoin : ISavedRecord
     }
 
     /// <inheritdoc cref="AddCoinByType"/>
-    public void AddCoinByScene(int sceneID, BigInteger amount) => AddCoinByType(GetScene(sceneID).moneyid, amount);
+    public void AddCoinByScene(int sceneID, BigInteger amount) => AddCoinByType(sceneConfig.Row(sceneID).moneyid, amount);
 
     /// <summary>Adds only when the wallet holds nothing of the scene's money yet.</summary>
     public void AddCoinBySceneOnce(int sceneID, BigInteger amount)
@@ -97,7 +97,7 @@ public sealed class PlayerCoin : ISavedRecord
             return false;
 
         wallet.AddCoinByScene(zoo.currSceneID, delta);
-        MessageManager.GetInstance().Send((int)broadcast, true);
+        MessageManager.GetInstance().Send(broadcast);
         return true;
     }
 
@@ -135,8 +135,6 @@ public sealed class PlayerCoin : ISavedRecord
         SetType(kind);
         AddCoinBySceneOnce(sceneID, 0);
     }
-
-    private static sceneCell GetScene(int sceneID) => sceneConfig.getInstace().getCell(sceneID)!;
 
     private InvalidOperationException UnknownKind() => new($"coin类型错误{coinType}");
 }

@@ -40,11 +40,11 @@ public sealed class Buff : TickBase, ISavedRecord
     }
 
     /// <summary>Makes this the boost of a table row, with its countdown full and stopped.</summary>
-    public void Init(int buffID) => Init(buffID, GetCell(buffID).time);
+    public void Init(int buffID) => Init(buffID, buffConfig.Row(buffID).time);
 
     public void Init(int buffID, double leftTime)
     {
-        var cell = GetCell(buffID);
+        var cell = buffConfig.Row(buffID);
         this.buffID = buffID;
         buffType = (BuffType)cell.bufftype;
         CD = new DoubleCD(leftTime);
@@ -56,10 +56,12 @@ public sealed class Buff : TickBase, ISavedRecord
 
     public bool IsVaild() => CD.cd > 0;
 
+    /// <summary>Whether the two become one longer boost instead of running side by side.</summary>
+    public bool CombinesWith(Buff other) =>
+        RaisesIncome && couldCombine && other.couldCombine && other.buffType == buffType && other.buffVal == buffVal;
+
     /// <summary>A boost holds nothing that needs releasing.</summary>
     public void Release()
     {
     }
-
-    private static buffCell GetCell(int buffID) => buffConfig.getInstace().getCell(buffID)!;
 }

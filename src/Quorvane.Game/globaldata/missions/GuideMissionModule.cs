@@ -1,0 +1,141 @@
+using System.Collections;
+
+namespace Game;
+
+/// <summary>Keeps the progress of the scene's current guide mission, and pays it when it is claimed.</summary>
+public sealed class GuideMissionModule(int orderID) : ListeningModule(orderID)
+{
+    /// <summary>The row of the analytics keys that names a mission's id.</summary>
+    private const int MissionIdMonitorRow = 29;
+
+    private const float NextTaskDelay = 0.2f;
+
+    public bool inited;
+    public bool isAllTaskCleared;
+    public bool isCurrTaskComplete;
+
+    private static GuideMissionModel Model => GuideMissionModel.GetInstance();
+
+    private static missionCell? CurrentCell => Model.GetTaskCell(Model.currTaskId);
+
+    private static GuideMissionType CurrentType => GuideMissionUtil.ParseTaskType(CurrentCell);
+
+    private static int CurrentProgress => Model.GetTaskState(Model.currTaskId)?.progress ?? 0;
+
+    public override void Init()
+    {
+        Model.Init();
+        Model.isFirstGuide = false;
+        ReceiveTask(Model.currTaskId > 0 ? Model.currTaskId : Model.firstTaskId);
+
+        Listen(GameMessageDefine.BuildingLevelup, OnBuildingLevelup);
+        Listen(GameMessageDefine.BroadcastOpenNewLittleZoo, OnBroadcastOpenNewLittleZoo);
+        Listen(GameMessageDefine.VisitorReceiveComplete, OnVisitorReceiveComplete);
+        Listen(GameMessageDefine.AdWatchComplete, OnAdWatchComplete);
+        Listen(GameMessageDefine.GuideTaskActionButtonClick, OnTaskActionButtonClick);
+        Listen(GameMessageDefine.BuildingUnlock, OnBuildingUnlock);
+        inited = true;
+    }
+
+    /// <summary>Makes a mission the current one. A counting mission starts from 0.</summary>
+    public void ReceiveTask(int taskId)
+    {
+        Model.currTaskId = taskId;
+        Model.SetTaskProgress(taskId, Model.ResolveTaskProgress(taskId));
+        SetTaskStateVars();
+        GuideMissionStateChanged.Send(taskId, GuideMissionStateChanged.ChangeDetail_NewTask);
+    }
+
+    public void SetTaskStateVars()
+    {
+        isCurrTaskComplete = Model.GetTaskProgress(Model.currTaskId, out _, out _);
+        isAllTaskCleared = Model.IsAllTasksCleared();
+    }
+
+    public void NextTask(int taskId)
+    {
+        if (Model.GetTaskCell(taskId) is { } cell)
+            ReceiveTask(cell.nextid);
+    }
+
+    public void ReceiveRewardForTask(int taskId)
+    {
+        Model.SetTaskCleared(taskId);
+        SetTaskStateVars();
+        MessageInt.Send(GameMessageDefine.GetItem, TableKey.ToID(Model.GetTaskCell(taskId)!.reward));
+
+        var properties = new Dictionary<string, object> { [monitorConfig.Row(MissionIdMonitorRow).keytype] = taskId };
+        ThirdPartAnalytics.Track(AnalyticsEventsMonitorEnum.mission_finish, properties, "");
+        AttributionEvent.GetInstance().SendFormatted(AttributionEnum.mission_finish, taskId);
+    }
+
+    private static void SetProgress(int progress)
+    {
+        Model.SetTaskProgress(Model.currTaskId, progress);
+        GuideMissionStateChanged.Send(Model.currTaskId, GuideMissionStateChanged.ChangeDetail_TaskProgress);
+    }
+
+    private void SetProgressUnlessCleared(int progress)
+    {
+        if (!Model.IsTaskCleared(Model.currTaskId))
+            SetProgress(progress);
+
+        SetTaskStateVars();
+    }
+
+    private void OnBroadcastOpenNewLittleZoo(Message msg)
+    {
+        if (CurrentType == GuideMissionType.OpenLittleZoo)
+            SetProgressUnlessCleared(CurrentProgress + 1);
+    }
+
+    private void OnAdWatchComplete(Message msg)
+    {
+        if (CurrentCell is { } cell && ((AdWatchComplete)msg).adTag == GuideMissionUtil.GetAdTag(cell))
+            SetProgressUnlessCleared(CurrentProgress + 1);
+    }
+
+    private void OnBuildingUnlock(Message msg)
+    {
+        if (CurrentType == GuideMissionType.LittleZooLevel
+            && ((BuildingUnlock)msg).buildingId == GuideMissionUtil.GetBuildingId(CurrentCell))
+            SetProgress(Model.ResolveTaskProgress(Model.currTaskId));
+    }
+
+    private void OnVisitorReceiveComplete(Message msg)
+    {
+        if (CurrentType != GuideMissionType.Visits
+            || ((VisitorReceiveComplete)msg).littleZooId != GuideMissionUtil.GetLittleZooId(CurrentCell))
+            return;
+
+        SetProgress(CurrentProgress + 1);
+        SetTaskStateVars();
+    }
+
+    private void OnBuildingLevelup(Message msg)
+    {
+        var levelUp = (BuildingLevelup)msg;
+        if (CurrentCell is { } cell
+            && levelUp.buildingType == cell.tasktype
+            && levelUp.buildingProperty == GuideMissionUtil.ParseBuildingProperty(cell)
+            && levelUp.buildingId == GuideMissionUtil.GetBuildingId(cell))
+            SetProgressUnlessCleared(levelUp.currLevel);
+    }
+
+    private void OnTaskActionButtonClick(Message msg)
+    {
+        var taskId = Model.currTaskId;
+        if (!Model.GetTaskProgress(taskId, out _, out _) || Model.IsTaskCleared(taskId))
+            return;
+
+        ReceiveRewardForTask(taskId);
+        GameManager.GetInstance().StartRoutine(AfterTaskRewardReceived());
+    }
+
+    private IEnumerator AfterTaskRewardReceived()
+    {
+        PageMgr.GetPage<UINewIdleUIMainPage>()?.OnMoneyEffect();
+        yield return Wait.Seconds(NextTaskDelay);
+        NextTask(Model.currTaskId);
+    }
+}

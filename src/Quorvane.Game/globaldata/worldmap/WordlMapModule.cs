@@ -1,0 +1,17 @@
+namespace Game;
+
+/// <summary>Unlocks scenes as the player gathers stars.</summary>
+public sealed class WordlMapModule(int orderID) : ListeningModule(orderID)
+{
+    public WorldMapModel mapModel => WorldMapModel.GetInstance();
+
+    public PlayerData playerData => GlobalDataManager.GetInstance().playerData;
+
+    public override void Init()
+    {
+        mapModel.Init();
+        Listen(GameMessageDefine.BroadcastStarOfPlayerData, OnPlayerStarCountChanged);
+    }
+
+    private void OnPlayerStarCountChanged(Message msg) => mapModel.HandlePlayerStarCountChange();
+}
