@@ -17,7 +17,8 @@ public sealed class TransitPlan
     public GroundStrip Pier { get; } = new(6, (EntrancePlan.FootwayX, ZooPlan.North), (EntrancePlan.FootwayX, 102));
 
     /// <summary>From the open sea to the head of the pier.</summary>
-    public IReadOnlyList<Vector2> ShipRoute { get; } = Ground.Points((250, 150), (205, 111), (168, 111));
+    public IReadOnlyList<Vector2> ShipRoute { get; } =
+        Ground.Points((245, 160), (226, 125), (203, 111), (168, 111));
 
     /// <summary>Along the north shore to a halt beside the pier.</summary>
     public IReadOnlyList<Vector2> TrainRoute { get; } = Ground.Points((432.8f, 85), (182, 85));
