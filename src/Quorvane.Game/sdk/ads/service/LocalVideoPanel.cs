@@ -63,7 +63,9 @@ public sealed class LocalVideoPanel : Component, IKeyListener
 
     private void Begin(Action<bool> whenClosed)
     {
-        var texts = GlobalDataManager.GetInstance().i18n.currLanguage == SystemLanguage.Chinese ? Chinese : English;
+        var language = GlobalDataManager.GetInstance().i18n.currLanguage;
+        var isChinese = language is SystemLanguage.ChineseSimplified or SystemLanguage.ChineseTraditional;
+        var texts = isChinese ? Chinese : English;
         SceneObject.Require<Label>(TitleNode).Text = texts.Title;
         SceneObject.Require<Label>(MessageNode).Text = texts.Message;
         SceneObject.Require<Label>(CancelTextNode).Text = texts.Cancel;
