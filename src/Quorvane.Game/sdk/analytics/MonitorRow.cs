@@ -14,4 +14,6 @@ internal enum MonitorRow
     FreeItemVideoStart = 27,
     FreeItemVideoFinish = 28,
     SceneName = 30,
+    HeartVideoStart = 35,
+    HeartVideoFinish = 36,
 }

@@ -1,0 +1,50 @@
+using Utils;
+
+namespace Game;
+
+/// <summary>A kind of rewarded video: how its start and its finish are counted and reported.</summary>
+internal sealed record RewardedVideo(
+    AdTagFM Tag,
+    MonitorRow StartRow,
+    MonitorRow FinishRow,
+    string StartEvent,
+    string FinishEvent,
+    Func<PlayerNumberOfVideosWatched, int> Count,
+    string LogPrefix = "广告打点测试")
+{
+    public static readonly RewardedVideo Hearts = new(
+        AdTagFM.Add_Heart_Advert, MonitorRow.HeartVideoStart, MonitorRow.HeartVideoFinish,
+        AttributionEnum.video_start_love, AttributionEnum.video_finish_love,
+        videos => videos.playerHeartAdsVideoCount);
+
+    public static readonly RewardedVideo Balloon = new(
+        AdTagFM.Add_Viptiming_Advert, MonitorRow.FreeItemVideoStart, MonitorRow.FreeItemVideoFinish,
+        AttributionEnum.video_start_viptiming, AttributionEnum.video_finish_viptiming,
+        videos => videos.playerFreeItemAdsVideoCount);
+
+    public static readonly RewardedVideo Offline = new(
+        AdTagFM.Add_Offline_Advert, MonitorRow.OfflineVideoStart, MonitorRow.OfflineVideoFinish,
+        AttributionEnum.video_start_offline, AttributionEnum.video_finish_offline,
+        videos => videos.playerLockOfflineAdsVideoCount, LogPrefix: "测试");
+
+    private static PlayerNumberOfVideosWatched Videos => PlayerZoo.Current.playerNumberOfVideosWatched;
+
+    public void ReportStart() => Report(StartRow, GamePoint.AnalyticsEvent_VideoAds_Start, StartEvent);
+
+    /// <summary>Counts a video that paid out, which may earn the periodic bonus, and reports it.</summary>
+    public void Complete()
+    {
+        Videos.SetNumberOfVideoViews(Tag);
+        AdWatchComplete.Send(AdWatchComplete.AdType_RewardedVideo, Tag.ToString());
+        Report(FinishRow, GamePoint.AnalyticsEvent_VideoAds_Finish, FinishEvent);
+    }
+
+    private void Report(MonitorRow monitorRow, Action<string, string, int> track, string attributionEvent)
+    {
+        var row = monitorConfig.Row((int)monitorRow);
+        var count = Count(Videos);
+        DebugLogger.GetInstance().Log($"{LogPrefix}: 广告类型={row.keytype}    广告名称={row.valuetype}    广告次数={count}");
+        track(row.keytype, row.valuetype, count);
+        AttributionEvent.GetInstance().SendEvent(attributionEvent);
+    }
+}
