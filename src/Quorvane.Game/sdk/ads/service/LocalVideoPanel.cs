@@ -18,11 +18,6 @@ public sealed class LocalVideoPanel : Component, IKeyListener
 
     public const float Seconds = 3;
 
-    private static readonly Texts English = new(
-        "Reward video", "This build shows no adverts.\nYour reward is on its way!", "Cancel");
-
-    private static readonly Texts Chinese = new("奖励视频", "此版本不播放广告。\n奖励马上就到！", "取消");
-
     private Action<bool>? onClosed;
     private Label countdown = null!;
     private Slider progress = null!;
@@ -61,14 +56,13 @@ public sealed class LocalVideoPanel : Component, IKeyListener
         onClosed = null;
     }
 
+    private static string Text(string key) => GlobalDataManager.GetInstance().i18n.GetL10N(key) ?? "";
+
     private void Begin(Action<bool> whenClosed)
     {
-        var language = GlobalDataManager.GetInstance().i18n.currLanguage;
-        var isChinese = language is SystemLanguage.ChineseSimplified or SystemLanguage.ChineseTraditional;
-        var texts = isChinese ? Chinese : English;
-        SceneObject.Require<Label>(TitleNode).Text = texts.Title;
-        SceneObject.Require<Label>(MessageNode).Text = texts.Message;
-        SceneObject.Require<Label>(CancelTextNode).Text = texts.Cancel;
+        SceneObject.Require<Label>(TitleNode).Text = Text(LabelKeys.VideoTitle);
+        SceneObject.Require<Label>(MessageNode).Text = Text(LabelKeys.NoAdverts);
+        SceneObject.Require<Label>(CancelTextNode).Text = Text(LabelKeys.Cancel);
         SceneObject.Require<Button>(CancelButtonNode).Clicked += Cancel;
         countdown = SceneObject.Require<Label>(CountdownNode);
         progress = SceneObject.Require<Slider>(ProgressNode);
@@ -84,7 +78,7 @@ public sealed class LocalVideoPanel : Component, IKeyListener
         if (secondsLeft == secondsShown)
             return;
         secondsShown = secondsLeft;
-        countdown.Text = secondsLeft.ToString(CultureInfo.InvariantCulture);
+        countdown.Text = string.Format(CultureInfo.InvariantCulture, Text(LabelKeys.RewardInSeconds), secondsLeft);
     }
 
     private void Cancel() => Close(isWatched: false);
@@ -95,6 +89,4 @@ public sealed class LocalVideoPanel : Component, IKeyListener
         SceneObject.Destroy();
         report?.Invoke(isWatched);
     }
-
-    private sealed record Texts(string Title, string Message, string Cancel);
 }
