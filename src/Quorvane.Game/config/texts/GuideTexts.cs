@@ -14,7 +14,7 @@ internal static class GuideTexts
             "看到老虎头上的金币了吗？点一下就能马上收下。放心，他吃过早饭了。",
             "See the coin over the tiger's head? Tap it to collect at once. Don't worry, he's had breakfast.")),
         ("Guide_Text_4", new(
-            "手真巧，比我的鳍强多了！给老虎升升级吧，等级越高，赚的金币越多。",
+            "手真巧，比我的鳍强多了！把老虎升到5级吧，等级越高，赚的金币越多。",
             "Fingers! So much better than flippers. "
             + "Now upgrade our tiger to level 5: the higher his level, the more coins he earns.")),
         ("Guide_Text_5", new(
