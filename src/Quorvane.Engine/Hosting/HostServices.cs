@@ -16,9 +16,17 @@ public sealed record HostServices
     public int ScreenHeight { get; init; } = 1280;
 }
 
+/// <summary>A language that a device or a setting names. Plain Chinese leaves the script open.</summary>
 public enum SystemLanguage
 {
-    English,
-    Chinese,
-    Other,
+    Other = 0,
+    Chinese = 6,
+    English = 10,
+    French = 14,
+    German = 15,
+    Japanese = 22,
+    Korean = 23,
+    Russian = 30,
+    ChineseSimplified = 40,
+    ChineseTraditional = 41,
 }

@@ -9,10 +9,11 @@ internal static class FacilityMath
     public static int RoundUp(float number) => (int)(number + 0.999999f);
 
     /// <summary>base x growth^steps x the scene's factor for the expected level, that factor in whole percent.</summary>
-    public static BigInteger UpgradeCost(string baseCost, float growth, int steps, int sceneID, int expectLevel)
+    public static BigInteger UpgradeCost(
+        string baseCost, float growth, int steps, int sceneID, int expectLevel, float share = 1)
     {
         var power = PlayerDataModule.GetComputePowFloatToBigInteger(growth, steps);
-        var factor = (int)(Percent * PlayerDataModule.GetAdditionExpect(sceneID, expectLevel));
+        var factor = (int)(PlayerDataModule.GetAdditionExpect(sceneID, expectLevel) * share * Percent);
         return Amounts.Parse(baseCost) * power.str_numerator * factor / (power.str_denominator * Percent);
     }
 

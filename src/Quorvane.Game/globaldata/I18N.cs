@@ -16,7 +16,7 @@ public sealed class I18N
         }
 
         // Only these two languages have every text.
-        currLanguage = App.SystemLanguage is SystemLanguage.Chinese or SystemLanguage.ChineseSimplified
+        currLanguage = App.Language is SystemLanguage.Chinese or SystemLanguage.ChineseSimplified
             ? SystemLanguage.ChineseSimplified
             : SystemLanguage.English;
     }

@@ -3,9 +3,13 @@ namespace Game;
 /// <summary>A module that remembers the handlers it registers, so that releasing it can never miss one.</summary>
 public abstract class ListeningModule(int orderID) : GameModule(orderID)
 {
-    private readonly List<(GameMessageDefine ID, Action<Message> Handler)> handlers = [];
+    private readonly List<(MessageKey Id, Action<Message> Handler)> handlers = [];
 
-    /// <summary>Most such modules only react to messages.</summary>
+    protected static globalConfig Constants => globalConfig.getInstace();
+
+    protected static GlobalDataManager Data => GlobalDataManager.GetInstance();
+
+    /// <summary>Many modules only react to messages.</summary>
     public override void Tick(int deltaTimeMS)
     {
     }
@@ -20,7 +24,12 @@ public abstract class ListeningModule(int orderID) : GameModule(orderID)
         Stop();
     }
 
-    protected void Listen(GameMessageDefine id, Action<Message> handler)
+    protected void On<TMessage>(MessageKey id, Action<TMessage> handler)
+        where TMessage : Message => Listen(id, message => handler((TMessage)message));
+
+    protected void On(MessageKey id, Action handler) => Listen(id, _ => handler());
+
+    private void Listen(MessageKey id, Action<Message> handler)
     {
         handlers.Add((id, handler));
         MessageManager.GetInstance().Regist(id, handler);

@@ -8,15 +8,15 @@ public sealed class CrossRoadStrengthModule(int orderID) : ListeningModule(order
 {
     private MultiIntCD? multiCD;
 
-    public int maxStrength => globalConfig.getInstace().MaxStrength;
+    public int maxStrength => Constants.MaxStrength;
 
-    public int increaseOnePointSec => (int)globalConfig.getInstace().IncreaseOnePointSec;
+    public int increaseOnePointSec => (int)Constants.IncreaseOnePointSec;
 
-    private static PlayerLittleGame Saved => GlobalDataManager.GetInstance().playerData.playerLittleGame;
+    private static PlayerLittleGame Saved => Data.playerData.playerLittleGame;
 
     private long PeriodTicks => increaseOnePointSec * TimeSpan.TicksPerSecond;
 
-    public override void Init() => Listen(GameMessageDefine.AddStrength, OnAddStrength);
+    public override void Init() => On<MessageInt>(GameMessageDefine.AddStrength, OnAddStrength);
 
     public override void Run()
     {
@@ -76,9 +76,9 @@ public sealed class CrossRoadStrengthModule(int orderID) : ListeningModule(order
             StartPeriod(ticksIntoPeriod: 0);
     }
 
-    private void OnAddStrength(Message msg)
+    private void OnAddStrength(MessageInt message)
     {
-        var delta = ((MessageInt)msg).val;
+        var delta = message.val;
         if (Saved.strength + delta < 0)
             throw new InvalidOperationException($"体力小于0  之前{Saved.strength},  增加{delta}");
 

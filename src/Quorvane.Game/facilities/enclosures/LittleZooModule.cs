@@ -4,7 +4,7 @@ namespace Game;
 /// Runs the enclosures: keeps their seats, guides visitors from one to the next, and changes the scene when one is
 /// opened or raised. Its static loading operations are also used before the module exists.
 /// </summary>
-public sealed partial class LittleZooModule(int orderID) : FacilityModule(orderID)
+public sealed partial class LittleZooModule(int orderID) : ListeningModule(orderID)
 {
     private const int IdsPerScene = 1000;
 

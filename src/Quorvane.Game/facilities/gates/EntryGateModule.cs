@@ -1,7 +1,7 @@
 namespace Game;
 
 /// <summary>Runs the ticket gates: hands out queue places, checks visitors in and shows the free places.</summary>
-public sealed partial class EntryGateModule(int orderID) : FacilityModule(orderID)
+public sealed partial class EntryGateModule(int orderID) : ListeningModule(orderID)
 {
     private const string Barrier = "jinzhitongxing";
     private const string Booth = "damen_shoufei";

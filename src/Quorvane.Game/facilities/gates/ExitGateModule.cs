@@ -4,7 +4,7 @@ namespace Game;
 /// Runs a second way out of the zoo: visitors queue at the exit gates and leave in groups by shuttle. The game does
 /// not create this module.
 /// </summary>
-public sealed partial class ExitGateModule(int orderID) : FacilityModule(orderID)
+public sealed partial class ExitGateModule(int orderID) : ListeningModule(orderID)
 {
     private const int DisplayedPlaces = 10;
 

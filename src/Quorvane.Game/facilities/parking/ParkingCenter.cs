@@ -4,7 +4,7 @@ namespace Game;
 /// Brings the visitors' cars in while the car park has room, tells a leaving visitor which car is its own, and shows
 /// the number of free places.
 /// </summary>
-public sealed partial class ParkingCenter(int orderID) : FacilityModule(orderID)
+public sealed partial class ParkingCenter(int orderID) : ListeningModule(orderID)
 {
     public readonly GroundParking groundParking = new();
     public int enterCarAccumulativeTime;

@@ -1,5 +1,3 @@
-using System.Collections;
-
 namespace Game;
 
 /// <summary>Keeps the progress of the scene's current guide mission, and pays it when it is claimed.</summary>
@@ -28,12 +26,12 @@ public sealed class GuideMissionModule(int orderID) : ListeningModule(orderID)
         Model.isFirstGuide = false;
         ReceiveTask(Model.currTaskId > 0 ? Model.currTaskId : Model.firstTaskId);
 
-        Listen(GameMessageDefine.BuildingLevelup, OnBuildingLevelup);
-        Listen(GameMessageDefine.BroadcastOpenNewLittleZoo, OnBroadcastOpenNewLittleZoo);
-        Listen(GameMessageDefine.VisitorReceiveComplete, OnVisitorReceiveComplete);
-        Listen(GameMessageDefine.AdWatchComplete, OnAdWatchComplete);
-        Listen(GameMessageDefine.GuideTaskActionButtonClick, OnTaskActionButtonClick);
-        Listen(GameMessageDefine.BuildingUnlock, OnBuildingUnlock);
+        On<BuildingLevelup>(GameMessageDefine.BuildingLevelup, OnBuildingLevelup);
+        On(GameMessageDefine.BroadcastOpenNewLittleZoo, OnBroadcastOpenNewLittleZoo);
+        On<VisitorReceiveComplete>(GameMessageDefine.VisitorReceiveComplete, OnVisitorReceiveComplete);
+        On<AdWatchComplete>(GameMessageDefine.AdWatchComplete, OnAdWatchComplete);
+        On(GameMessageDefine.GuideTaskActionButtonClick, OnTaskActionButtonClick);
+        On<BuildingUnlock>(GameMessageDefine.BuildingUnlock, OnBuildingUnlock);
         inited = true;
     }
 
@@ -83,38 +81,37 @@ public sealed class GuideMissionModule(int orderID) : ListeningModule(orderID)
         SetTaskStateVars();
     }
 
-    private void OnBroadcastOpenNewLittleZoo(Message msg)
+    private void OnBroadcastOpenNewLittleZoo()
     {
         if (CurrentType == GuideMissionType.OpenLittleZoo)
             SetProgressUnlessCleared(CurrentProgress + 1);
     }
 
-    private void OnAdWatchComplete(Message msg)
+    private void OnAdWatchComplete(AdWatchComplete message)
     {
-        if (CurrentCell is { } cell && ((AdWatchComplete)msg).adTag == GuideMissionUtil.GetAdTag(cell))
+        if (CurrentCell is { } cell && message.adTag == GuideMissionUtil.GetAdTag(cell))
             SetProgressUnlessCleared(CurrentProgress + 1);
     }
 
-    private void OnBuildingUnlock(Message msg)
+    private void OnBuildingUnlock(BuildingUnlock message)
     {
         if (CurrentType == GuideMissionType.LittleZooLevel
-            && ((BuildingUnlock)msg).buildingId == GuideMissionUtil.GetBuildingId(CurrentCell))
+            && message.buildingId == GuideMissionUtil.GetBuildingId(CurrentCell))
             SetProgress(Model.ResolveTaskProgress(Model.currTaskId));
     }
 
-    private void OnVisitorReceiveComplete(Message msg)
+    private void OnVisitorReceiveComplete(VisitorReceiveComplete message)
     {
         if (CurrentType != GuideMissionType.Visits
-            || ((VisitorReceiveComplete)msg).littleZooId != GuideMissionUtil.GetLittleZooId(CurrentCell))
+            || message.littleZooId != GuideMissionUtil.GetLittleZooId(CurrentCell))
             return;
 
         SetProgress(CurrentProgress + 1);
         SetTaskStateVars();
     }
 
-    private void OnBuildingLevelup(Message msg)
+    private void OnBuildingLevelup(BuildingLevelup levelUp)
     {
-        var levelUp = (BuildingLevelup)msg;
         if (CurrentCell is { } cell
             && levelUp.buildingType == cell.tasktype
             && levelUp.buildingProperty == GuideMissionUtil.ParseBuildingProperty(cell)
@@ -122,7 +119,7 @@ public sealed class GuideMissionModule(int orderID) : ListeningModule(orderID)
             SetProgressUnlessCleared(levelUp.currLevel);
     }
 
-    private void OnTaskActionButtonClick(Message msg)
+    private void OnTaskActionButtonClick()
     {
         var taskId = Model.currTaskId;
         if (!Model.GetTaskProgress(taskId, out _, out _) || Model.IsTaskCleared(taskId))
@@ -132,7 +129,7 @@ public sealed class GuideMissionModule(int orderID) : ListeningModule(orderID)
         GameManager.GetInstance().StartRoutine(AfterTaskRewardReceived());
     }
 
-    private IEnumerator AfterTaskRewardReceived()
+    private IEnumerable<Wait> AfterTaskRewardReceived()
     {
         PageMgr.GetPage<UINewIdleUIMainPage>()?.OnMoneyEffect();
         yield return Wait.Seconds(NextTaskDelay);

@@ -13,9 +13,9 @@ public sealed partial class PlayerDataModule
         MessageManager.GetInstance().Send(GameMessageDefine.RotateCameraState_Yes);
     }
 
-    private void OnOpenNewLittleZoo(Message msg)
+    private void OnOpenNewLittleZoo(OpenNewLittleZoo request)
     {
-        var littleZooID = ((OpenNewLittleZoo)msg).littleZooID;
+        var littleZooID = request.littleZooID;
         var price = LittleZooModule.AddNewPenguinLittleZooCoin(littleZooID);
         var data = Zoo.GetPenguinLittleZooModuleData(littleZooID);
         if (data.level != GameConst.UnOpenLittleZooLevel)
@@ -46,9 +46,8 @@ public sealed partial class PlayerDataModule
         }
     }
 
-    private void OnSetPenguinLittleZooLevel(Message msg)
+    private void OnSetPenguinLittleZooLevel(SetDetailValueOfPlayerData request)
     {
-        var request = (SetDetailValueOfPlayerData)msg;
         var data = Zoo.GetPenguinLittleZooModuleData(request.detailVal);
         if (data.level >= data.Cell.lvmax || !PayCoins(GetUpgradeLittleZooLevelCoin(data)))
             return;
@@ -58,9 +57,8 @@ public sealed partial class PlayerDataModule
         IsUpdataJudge_Coin();
     }
 
-    private void OnSetPenguinLittleZooStage(Message msg)
+    private void OnSetPenguinLittleZooStage(SetDetailValueOfPlayerData request)
     {
-        var request = (SetDetailValueOfPlayerData)msg;
         var data = Zoo.GetPenguinLittleZooModuleData(request.detailVal);
         if (data.stage >= data.Cell.stagelvmax || !Pay(Zoo.playerHeart, GetUpgradeLittleZooStageCoin(data)))
             return;
@@ -70,9 +68,9 @@ public sealed partial class PlayerDataModule
         IsUpdataJudge_Coin();
     }
 
-    private void OnBuyPenguinNormalAnimal(Message msg)
+    private void OnBuyPenguinNormalAnimal(MessageInt message)
     {
-        var littleZooID = ((MessageInt)msg).val;
+        var littleZooID = message.val;
         var data = Zoo.GetPenguinLittleZooModuleData(littleZooID);
         var cell = data.Cell;
         if (data.numNormalAnimal >= cell.maxanimal)

@@ -16,22 +16,30 @@ public sealed partial class PlayerDataModule
 
     private void ListenToOlderLevels()
     {
-        Listen(GameMessageDefine.SetParkingProfitLevelOfPlayerData, OnSetParkingProfitLevelOfPlayerData);
-        Listen(GameMessageDefine.SetParkingSpaceLevelOfPlayerData, OnSetParkingSpaceLevelOfPlayerData);
-        Listen(GameMessageDefine.SetParkingEnterCarSpawnLevelOfPlayerData, OnSetParkingEnterCarSpawnLevelOfPlayerData);
-        Listen(GameMessageDefine.SetEntryGateLevelOfPlayerData, OnSetEntryGateLevelOfPlayerData);
-        Listen(GameMessageDefine.SetEntryGatePureLevelOfPlayerData, OnSetEntryGatePureLevelOfPlayerData);
-        Listen(GameMessageDefine.SetEntryGateNumOfPlayerData, OnSetEntryGateNumOfPlayerData);
-        Listen(GameMessageDefine.SetLittleZooTicketsLevelPlayerData, OnSetLittleZooTicketsLevelPlayerData);
-        Listen(GameMessageDefine.SetLittleZooVisitorLocationLevelOfPlayerData,
+        On<SetDetailValueOfPlayerData>(
+            GameMessageDefine.SetParkingProfitLevelOfPlayerData, OnSetParkingProfitLevelOfPlayerData);
+        On<SetValueOfPlayerData>(
+            GameMessageDefine.SetParkingSpaceLevelOfPlayerData, OnSetParkingSpaceLevelOfPlayerData);
+        On<SetValueOfPlayerData>(
+            GameMessageDefine.SetParkingEnterCarSpawnLevelOfPlayerData, OnSetParkingEnterCarSpawnLevelOfPlayerData);
+        On<SetDetailValueOfPlayerData>(
+            GameMessageDefine.SetEntryGateLevelOfPlayerData, OnSetEntryGateLevelOfPlayerData);
+        On<SetDetailValueOfPlayerData>(
+            GameMessageDefine.SetEntryGatePureLevelOfPlayerData, OnSetEntryGatePureLevelOfPlayerData);
+        On<SetValueOfPlayerData>(GameMessageDefine.SetEntryGateNumOfPlayerData, OnSetEntryGateNumOfPlayerData);
+        On<SetDetailValueOfPlayerData>(
+            GameMessageDefine.SetLittleZooTicketsLevelPlayerData, OnSetLittleZooTicketsLevelPlayerData);
+        On<SetDetailValueOfPlayerData>(
+            GameMessageDefine.SetLittleZooVisitorLocationLevelOfPlayerData,
             OnSetLittleZooVisitorLocationLevelOfPlayerData);
-        Listen(GameMessageDefine.SetLittleZooEnterVisitorSpawnLevelOfPlayerData,
+        On<SetDetailValueOfPlayerData>(
+            GameMessageDefine.SetLittleZooEnterVisitorSpawnLevelOfPlayerData,
             OnSetLittleZooEnterVisitorSpawnLevelOfPlayerData);
     }
 
-    private void OnSetParkingProfitLevelOfPlayerData(Message msg)
+    private void OnSetParkingProfitLevelOfPlayerData(SetDetailValueOfPlayerData request)
     {
-        var levels = ((SetDetailValueOfPlayerData)msg).detailVal;
+        var levels = request.detailVal;
         ref var level = ref Parking.parkingProfitLevel;
         if (level + levels > parkingCell.lvmax
             || !PayCoins(ParkingCenter.GetUpGradeParkingProfitConsumption(level, levels)))
@@ -43,7 +51,7 @@ public sealed partial class PlayerDataModule
         GrantMilestone(Milestone.At(level, parkingCell.lvshage, parkingCell.lvrewardtype, parkingCell.lvreward));
     }
 
-    private void OnSetParkingSpaceLevelOfPlayerData(Message msg)
+    private void OnSetParkingSpaceLevelOfPlayerData(SetValueOfPlayerData request)
     {
         ref var level = ref Parking.parkingSpaceLevel;
         if (level >= parkingCell.touristmaxlv || !PayCoins(ParkingCenter.GetUpGradeNumberConsumption(level)))
@@ -51,10 +59,10 @@ public sealed partial class PlayerDataModule
 
         level++;
         AnnounceParking(GameMessageDefine.BroadcastParkingSpaceLevelOfPlayerData,
-            BuildingProperty.Capacity, level, ((SetValueOfPlayerData)msg).deltaVal);
+            BuildingProperty.Capacity, level, request.deltaVal);
     }
 
-    private void OnSetParkingEnterCarSpawnLevelOfPlayerData(Message msg)
+    private void OnSetParkingEnterCarSpawnLevelOfPlayerData(SetValueOfPlayerData request)
     {
         ref var level = ref Parking.parkingEnterCarSpawnLevel;
         if (level >= parkingCell.touristmaxlv || !PayCoins(ParkingCenter.GetUpGradeEnterCarSpawnConsumption(level)))
@@ -62,12 +70,11 @@ public sealed partial class PlayerDataModule
 
         level++;
         AnnounceParking(GameMessageDefine.BroadcastParkingEnterCarSpawnLevelOfPlayerData,
-            BuildingProperty.Pace, level, ((SetValueOfPlayerData)msg).deltaVal);
+            BuildingProperty.Pace, level, request.deltaVal);
     }
 
-    private void OnSetEntryGateLevelOfPlayerData(Message msg)
+    private void OnSetEntryGateLevelOfPlayerData(SetDetailValueOfPlayerData request)
     {
-        var request = (SetDetailValueOfPlayerData)msg;
         var levels = request.detailVal;
         ref var level = ref playerData.GetEntryDateDataIDIndexOfDataIdx().entryTicketsLevel;
         if (level + levels > ticketCell.lvmax || !PayCoins(EntryGateModule.GetUpGradeConsumption(level, levels)))
@@ -80,9 +87,8 @@ public sealed partial class PlayerDataModule
         GrantMilestone(Milestone.At(level, ticketCell.lvshage, ticketCell.lvrewardtype, ticketCell.lvreward));
     }
 
-    private void OnSetEntryGatePureLevelOfPlayerData(Message msg)
+    private void OnSetEntryGatePureLevelOfPlayerData(SetDetailValueOfPlayerData request)
     {
-        var request = (SetDetailValueOfPlayerData)msg;
         var entryID = sortGateIDs[request.detailVal];
         ref var level = ref playerData.GetEntryGateIDIndexOfDataIdx(entryID).level;
         if (level >= ticketConfig.Row(entryID).speedmaxlv
@@ -95,9 +101,8 @@ public sealed partial class PlayerDataModule
         AnnounceLevelUp(BuildingType.EntryGate, entryID, BuildingProperty.Capacity, level);
     }
 
-    private void OnSetEntryGateNumOfPlayerData(Message msg)
+    private void OnSetEntryGateNumOfPlayerData(SetValueOfPlayerData request)
     {
-        var request = (SetValueOfPlayerData)msg;
         var gates = Zoo.entryGateList_MS[playerData.GetSceneIDGoToEntryDataListSubscript()].entryGateList;
         var last = sortGateIDs.IndexOf(gates[^1].entryID);
         var remaining = sortGateIDs.Count - 1 - last;
@@ -116,9 +121,8 @@ public sealed partial class PlayerDataModule
             GameMessageDefine.BroadcastEntryGateNumOfPlayerData, gates[^1].entryID, 0, request.channelID);
     }
 
-    private void OnSetLittleZooTicketsLevelPlayerData(Message msg)
+    private void OnSetLittleZooTicketsLevelPlayerData(SetDetailValueOfPlayerData request)
     {
-        var request = (SetDetailValueOfPlayerData)msg;
         var littleZooID = request.detailVal;
         var cell = GetBuildupCell(littleZooID);
         ref var level = ref playerData.GetLittleZooModuleData(littleZooID).littleZooTicketsLevel;
@@ -137,9 +141,8 @@ public sealed partial class PlayerDataModule
         GrantMilestone(milestone);
     }
 
-    private void OnSetLittleZooVisitorLocationLevelOfPlayerData(Message msg)
+    private void OnSetLittleZooVisitorLocationLevelOfPlayerData(SetDetailValueOfPlayerData request)
     {
-        var request = (SetDetailValueOfPlayerData)msg;
         var littleZooID = request.detailVal;
         var cell = GetBuildupCell(littleZooID);
         ref var level = ref playerData.GetLittleZooModuleData(littleZooID).littleZooVisitorSeatLevel;
@@ -153,9 +156,8 @@ public sealed partial class PlayerDataModule
             GameMessageDefine.BroadcastLittleZooVisitorLocationLevelOfPlayerData, BuildingProperty.Capacity, level);
     }
 
-    private void OnSetLittleZooEnterVisitorSpawnLevelOfPlayerData(Message msg)
+    private void OnSetLittleZooEnterVisitorSpawnLevelOfPlayerData(SetDetailValueOfPlayerData request)
     {
-        var request = (SetDetailValueOfPlayerData)msg;
         var littleZooID = request.detailVal;
         var cell = GetBuildupCell(littleZooID);
         ref var level = ref playerData.GetLittleZooModuleData(littleZooID).littleZooEnterVisitorSpawnLevel;

@@ -65,9 +65,8 @@ public sealed partial class PlayerDataModule
     }
 
     /// <summary>A positive change grants talent points; any other buys the type named, at the table's price.</summary>
-    private void OnSetPlayerGenius(Message msg)
+    private void OnSetPlayerGenius(SetDetailValueOfPlayerData request)
     {
-        var request = (SetDetailValueOfPlayerData)msg;
         var genius = Zoo.playerGenius;
         if (request.deltaVal > 0)
         {
@@ -87,7 +86,7 @@ public sealed partial class PlayerDataModule
     {
         var stage = Zoo.playerGenius.geniusStage;
         if (type == UpgradeGeniusStage)
-            return Data.logicTablePlayerGenius.HasStage(stage + 1) ? globalConfig.getInstace().taskupgradecast : null;
+            return Data.logicTablePlayerGenius.HasStage(stage + 1) ? Constants.taskupgradecast : null;
 
         return Data.logicTablePlayerGenius.HasStage(stage) ? GetResearchRow(type).studycast : null;
     }

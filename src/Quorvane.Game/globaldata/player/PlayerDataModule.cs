@@ -19,8 +19,6 @@ public sealed partial class PlayerDataModule(int orderID) : ListeningModule(orde
 
     public PlayerData playerData => Data.playerData;
 
-    private static GlobalDataManager Data => GlobalDataManager.GetInstance();
-
     private static PlayerZoo Zoo => PlayerZoo.Current;
 
     public override void Init()
@@ -32,22 +30,22 @@ public sealed partial class PlayerDataModule(int orderID) : ListeningModule(orde
         leaveSceneCD = PaymentTimer.Start();
         InitPlayerGeniusCallback();
 
-        Listen(GameMessageDefine.AddCoinOfPlayerDataMSSC, OnSetCoinOfPlayerDataMSSC);
-        Listen(GameMessageDefine.AddHeartOfPlayerData, OnAddHeartOfPlayerData);
-        Listen(GameMessageDefine.SetDiamondOfPlayerData, OnSetDiamondOfPlayerData);
-        Listen(GameMessageDefine.SetStarOfPlayerData, OnSetStarOfPlayerData);
-        Listen(GameMessageDefine.IncreaseCrossRoadStageID, OnIncreaseCrossRoadStageID);
-        Listen(GameMessageDefine.OpenNewLittleZoo, OnOpenNewLittleZoo);
-        Listen(GameMessageDefine.SetPenguinLittleZooLevel, OnSetPenguinLittleZooLevel);
-        Listen(GameMessageDefine.SetPenguinLittleZooStage, OnSetPenguinLittleZooStage);
-        Listen(GameMessageDefine.BuyPenguinNormalAnimal, OnBuyPenguinNormalAnimal);
-        Listen(GameMessageDefine.SetPlayerGenius, OnSetPlayerGenius);
+        On<SetValueOfPlayerData>(GameMessageDefine.AddCoinOfPlayerDataMSSC, OnSetCoinOfPlayerDataMSSC);
+        On<SetValueOfPlayerData>(GameMessageDefine.AddHeartOfPlayerData, OnAddHeartOfPlayerData);
+        On<SetValueOfPlayerData>(GameMessageDefine.SetDiamondOfPlayerData, OnSetDiamondOfPlayerData);
+        On<SetValueOfPlayerData>(GameMessageDefine.SetStarOfPlayerData, OnSetStarOfPlayerData);
+        On(GameMessageDefine.IncreaseCrossRoadStageID, OnIncreaseCrossRoadStageID);
+        On<OpenNewLittleZoo>(GameMessageDefine.OpenNewLittleZoo, OnOpenNewLittleZoo);
+        On<SetDetailValueOfPlayerData>(GameMessageDefine.SetPenguinLittleZooLevel, OnSetPenguinLittleZooLevel);
+        On<SetDetailValueOfPlayerData>(GameMessageDefine.SetPenguinLittleZooStage, OnSetPenguinLittleZooStage);
+        On<MessageInt>(GameMessageDefine.BuyPenguinNormalAnimal, OnBuyPenguinNormalAnimal);
+        On<SetDetailValueOfPlayerData>(GameMessageDefine.SetPlayerGenius, OnSetPlayerGenius);
         ListenToOlderLevels();
 
         // Visitors pay nothing, and animals have no levels to buy.
-        Listen(GameMessageDefine.VisitorVisitCDFinshedReply, Ignore);
-        Listen(GameMessageDefine.EntryGateCheckInCDFinshedReply, Ignore);
-        Listen(GameMessageDefine.SetAnimalLevel, Ignore);
+        On(GameMessageDefine.VisitorVisitCDFinshedReply, Ignore);
+        On(GameMessageDefine.EntryGateCheckInCDFinshedReply, Ignore);
+        On(GameMessageDefine.SetAnimalLevel, Ignore);
     }
 
     public override void Release()
@@ -64,8 +62,7 @@ public sealed partial class PlayerDataModule(int orderID) : ListeningModule(orde
 
     /// <summary>The coin bonus that every few rewarded videos pay.</summary>
     public static BigInteger OnGetAdvertGoldCoin() =>
-        Data.zooIncomeData.perMinsLittleZooIncome.GetRefreshCoin().coinBigInt
-        * globalConfig.getInstace().AdvertGoldReward;
+        Data.zooIncomeData.perMinsLittleZooIncome.GetRefreshCoin().coinBigInt * Constants.AdvertGoldReward;
 
     /// <summary>Draws whether one heart collection counts twice.</summary>
     public static bool OnGetAnimalHeartDoubleProbability() =>
@@ -74,9 +71,8 @@ public sealed partial class PlayerDataModule(int orderID) : ListeningModule(orde
     /// <summary>Draws how many visitors the visitor advert brings.</summary>
     public static int SteameVisitorNameber()
     {
-        var constants = globalConfig.getInstace();
         var ticketLevel = Data.playerData.GetEntryDateDataIDIndexOfDataIdx().entryTicketsLevel;
-        return Rng.Range(constants.AdvertVisitorMin, constants.AdvertVisitorMax)
+        return Rng.Range(Constants.AdvertVisitorMin, Constants.AdvertVisitorMax)
             + Math.Min(ticketLevel / TicketLevelsPerAdvertVisitor, MaxAdvertVisitorBonus);
     }
 
@@ -96,7 +92,7 @@ public sealed partial class PlayerDataModule(int orderID) : ListeningModule(orde
     {
     }
 
-    private static void Ignore(Message msg)
+    private static void Ignore()
     {
     }
 
@@ -104,30 +100,30 @@ public sealed partial class PlayerDataModule(int orderID) : ListeningModule(orde
 
     private bool PayCoins(BigInteger price) => Pay(Zoo.playerCoin, price);
 
-    private void OnSetCoinOfPlayerDataMSSC(Message msg)
+    private void OnSetCoinOfPlayerDataMSSC(SetValueOfPlayerData request)
     {
-        Zoo.playerCoin.WarpAddCoin(playerData, ((SetValueOfPlayerData)msg).bigIntDeltaVal, shouldCheck: true);
+        Zoo.playerCoin.WarpAddCoin(playerData, request.bigIntDeltaVal, shouldCheck: true);
         IsUpdataJudge_Coin();
     }
 
-    private void OnAddHeartOfPlayerData(Message msg) =>
-        Zoo.playerHeart.WarpAddCoin(playerData, ((SetValueOfPlayerData)msg).bigIntDeltaVal, shouldCheck: true);
+    private void OnAddHeartOfPlayerData(SetValueOfPlayerData request) =>
+        Zoo.playerHeart.WarpAddCoin(playerData, request.bigIntDeltaVal, shouldCheck: true);
 
-    private void OnSetDiamondOfPlayerData(Message msg)
+    private void OnSetDiamondOfPlayerData(SetValueOfPlayerData request)
     {
-        var delta = ((SetValueOfPlayerData)msg).deltaVal;
+        var delta = request.deltaVal;
         if (Zoo.diamond <= DiamondLimit)
             Zoo.diamond += delta;
 
         BroadcastValueOfPlayerData.Send(GameMessageDefine.BroadcastDiamondOfPlayerData, Zoo.diamond, delta, 0, 0);
     }
 
-    private void OnSetStarOfPlayerData(Message msg)
+    private void OnSetStarOfPlayerData(SetValueOfPlayerData request)
     {
-        var delta = ((SetValueOfPlayerData)msg).deltaVal;
+        var delta = request.deltaVal;
         Zoo.star += delta;
         BroadcastValueOfPlayerData.Send(GameMessageDefine.BroadcastStarOfPlayerData, Zoo.star, delta, 0, 0);
     }
 
-    private void OnIncreaseCrossRoadStageID(Message msg) => playerData.playerLittleGame.stageID++;
+    private void OnIncreaseCrossRoadStageID() => playerData.playerLittleGame.stageID++;
 }

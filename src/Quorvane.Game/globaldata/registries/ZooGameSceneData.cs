@@ -78,7 +78,7 @@ public sealed class ZooGameSceneData
 
     private static Vector3 GetEntranceFocusPoint(string buildingName)
     {
-        var entrance = Scene.Find(EntranceName);
+        var entrance = Scenes.Find(EntranceName);
         return (entrance?.Find($"{buildingName}/Center") ?? entrance)?.Position ?? Vector3.Zero;
     }
 

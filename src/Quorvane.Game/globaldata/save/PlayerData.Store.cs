@@ -29,7 +29,7 @@ public sealed partial class PlayerData
         {
             return ReadOrStartNewGame();
         }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        catch (IOException e)
         {
             App.Abort($"The saved game cannot be loaded and was left as it is: {e.Message}");
             throw;

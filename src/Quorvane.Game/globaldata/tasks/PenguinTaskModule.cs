@@ -3,7 +3,7 @@ namespace Game;
 /// <summary>Counts what the penguin tasks ask for, and moves along their chain. The task page pays the reward.</summary>
 public sealed class PenguinTaskModule(int orderID) : ListeningModule(orderID)
 {
-    public PlayerData playerData => GlobalDataManager.GetInstance().playerData;
+    public PlayerData playerData => Data.playerData;
 
     public PenguinTaskModuleData penguinTaskModuleData => playerData.playerZoo.penguinTaskModuleData;
 
@@ -15,15 +15,15 @@ public sealed class PenguinTaskModule(int orderID) : ListeningModule(orderID)
 
     public override void Init()
     {
-        Listen(GameMessageDefine.BroadcastPenguinLittleZooLevel, _ => SendRedPoint());
-        Listen(GameMessageDefine.BroadcastBuyPenguinNormalAnimal, _ => SendRedPoint());
-        Listen(GameMessageDefine.BroadcastPenguinLittleZooStage, _ => SendRedPoint());
-        Listen(GameMessageDefine.BroadcastOpenNewLittleZoo, _ => SendRedPoint());
-        Listen(GameMessageDefine.AdWatchComplete, OnAdWatchComplete);
-        Listen(GameMessageDefine.BroadcastCompleteOneGiftBox, _ => Count(PenguinTaskType.GiftBoxTimes));
-        Listen(GameMessageDefine.BroadcastCompleteOneHeart, _ => Count(PenguinTaskType.AnimalHeartTimes));
-        Listen(GameMessageDefine.BroadcastCompleteOneClickShop, _ => Count(PenguinTaskType.ClickShopTimes));
-        Listen(GameMessageDefine.CompletePenguinTask, OnCompletePenguinTask);
+        On(GameMessageDefine.BroadcastPenguinLittleZooLevel, SendRedPoint);
+        On(GameMessageDefine.BroadcastBuyPenguinNormalAnimal, SendRedPoint);
+        On(GameMessageDefine.BroadcastPenguinLittleZooStage, SendRedPoint);
+        On(GameMessageDefine.BroadcastOpenNewLittleZoo, SendRedPoint);
+        On<AdWatchComplete>(GameMessageDefine.AdWatchComplete, OnAdWatchComplete);
+        On(GameMessageDefine.BroadcastCompleteOneGiftBox, () => Count(PenguinTaskType.GiftBoxTimes));
+        On(GameMessageDefine.BroadcastCompleteOneHeart, () => Count(PenguinTaskType.AnimalHeartTimes));
+        On(GameMessageDefine.BroadcastCompleteOneClickShop, () => Count(PenguinTaskType.ClickShopTimes));
+        On(GameMessageDefine.CompletePenguinTask, OnCompletePenguinTask);
     }
 
     /// <summary>Tells the HUD when the current task is complete.</summary>
@@ -33,9 +33,9 @@ public sealed class PenguinTaskModule(int orderID) : ListeningModule(orderID)
             MessageManager.GetInstance().Send(GameMessageDefine.ShowPenguinTaskRedPoint);
     }
 
-    private void OnAdWatchComplete(Message msg)
+    private void OnAdWatchComplete(AdWatchComplete message)
     {
-        if (((AdWatchComplete)msg).adTag == nameof(AdTagFM.Add_Viptiming_Advert))
+        if (message.adTag == nameof(AdTagFM.Add_Viptiming_Advert))
             Count(PenguinTaskType.BalloonRewardTimes);
     }
 
@@ -45,7 +45,7 @@ public sealed class PenguinTaskModule(int orderID) : ListeningModule(orderID)
         SendRedPoint();
     }
 
-    private void OnCompletePenguinTask(Message msg)
+    private void OnCompletePenguinTask()
     {
         var nextID = taskConfig.Row(currTaskID).nextid;
         if (nextID == Const.Invalid_Int)

@@ -5,13 +5,13 @@ public sealed class WordlMapModule(int orderID) : ListeningModule(orderID)
 {
     public WorldMapModel mapModel => WorldMapModel.GetInstance();
 
-    public PlayerData playerData => GlobalDataManager.GetInstance().playerData;
+    public PlayerData playerData => Data.playerData;
 
     public override void Init()
     {
         mapModel.Init();
-        Listen(GameMessageDefine.BroadcastStarOfPlayerData, OnPlayerStarCountChanged);
+        On(GameMessageDefine.BroadcastStarOfPlayerData, OnPlayerStarCountChanged);
     }
 
-    private void OnPlayerStarCountChanged(Message msg) => mapModel.HandlePlayerStarCountChange();
+    private void OnPlayerStarCountChanged() => mapModel.HandlePlayerStarCountChange();
 }

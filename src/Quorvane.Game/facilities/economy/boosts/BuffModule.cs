@@ -11,16 +11,14 @@ public sealed class BuffModule(int orderID) : ListeningModule(orderID)
     /// <summary>Set once the boosts have been taken from the save.</summary>
     private bool isLoadScene;
 
-    private static GlobalDataManager Data => GlobalDataManager.GetInstance();
-
     private static PlayerZoo Zoo => PlayerZoo.Current;
 
     public override void Init()
     {
         isLoadScene = false;
         calcOffineTick = Clock.Now.Ticks;
-        Listen(GameMessageDefine.AddBuff, OnAddBuff);
-        Listen(GameMessageDefine.CalcOffline, OnCalcOffline);
+        On<BroadcastNum>(GameMessageDefine.AddBuff, OnAddBuff);
+        On(GameMessageDefine.CalcOffline, OnCalcOffline);
         if (!Zoo.isGuide)
             OnLoadZooSceneFinished();
     }
@@ -104,15 +102,15 @@ public sealed class BuffModule(int orderID) : ListeningModule(orderID)
         isLoadScene = true;
     }
 
-    private void OnCalcOffline(Message msg)
+    private void OnCalcOffline()
     {
         if (isLoadScene && CalcOffline(forceCalc: false))
             MessageManager.GetInstance().Send(GameMessageDefine.UIMessage_OpenOfflinePage);
     }
 
-    private void OnAddBuff(Message msg)
+    private void OnAddBuff(BroadcastNum message)
     {
-        var buffID = ((BroadcastNum)msg).currNum;
+        var buffID = message.currNum;
         BroadcastNum.Send(GameMessageDefine.AddBuffSucceed, buffID, 0, 0);
 
         var buff = new Buff();

@@ -6,9 +6,9 @@ public sealed class InComeModule(int orderID) : ListeningModule(orderID)
     private static readonly GrowthCurve LevelGrowth = new(1.1f);
     private static readonly GrowthCurve AnimalGrowth = new(1.5f);
 
-    public PlayerData playerData => GlobalDataManager.GetInstance().playerData;
+    public PlayerData playerData => Data.playerData;
 
-    public ZooIncomeData zooIncomeData => GlobalDataManager.GetInstance().zooIncomeData;
+    public ZooIncomeData zooIncomeData => Data.zooIncomeData;
 
     /// <summary>An enclosure's coins per cycle, as they would be a number of levels above its own.</summary>
     public static BigInteger CalcPerTimeLittleZooIncomeCoin(PenguinLittleZooModuleData littleZooData, int levelOffset)
@@ -30,11 +30,11 @@ public sealed class InComeModule(int orderID) : ListeningModule(orderID)
     public override void Init()
     {
         Refresh(shouldInitPerTimeLittleZoo: true);
-        Listen(GameMessageDefine.BroadcastOpenNewLittleZoo, OnOpenNewLittleZoo);
-        Listen(GameMessageDefine.BroadcastBuyPenguinNormalAnimal, OnIncomeChanged);
-        Listen(GameMessageDefine.BroadcastSetPlayerGenius, OnBroadcastSetPlayerGenius);
-        Listen(GameMessageDefine.BroadcastPenguinLittleZooStage, OnIncomeChanged);
-        Listen(GameMessageDefine.BroadcastPenguinLittleZooLevel, OnIncomeChanged);
+        On<BroadcastOpenNewLittleZoo>(GameMessageDefine.BroadcastOpenNewLittleZoo, OnOpenNewLittleZoo);
+        On(GameMessageDefine.BroadcastBuyPenguinNormalAnimal, OnIncomeChanged);
+        On<SetDetailValueOfPlayerData>(GameMessageDefine.BroadcastSetPlayerGenius, OnBroadcastSetPlayerGenius);
+        On(GameMessageDefine.BroadcastPenguinLittleZooStage, OnIncomeChanged);
+        On(GameMessageDefine.BroadcastPenguinLittleZooLevel, OnIncomeChanged);
     }
 
     public override void Release()
@@ -80,18 +80,18 @@ public sealed class InComeModule(int orderID) : ListeningModule(orderID)
         zooIncomeData.perTimeLittleZooIncome.Add(data.littleZooID, income);
     }
 
-    private void OnOpenNewLittleZoo(Message msg)
+    private void OnOpenNewLittleZoo(BroadcastOpenNewLittleZoo message)
     {
-        AddIncome(playerData.playerZoo.GetPenguinLittleZooModuleData(((BroadcastOpenNewLittleZoo)msg).littleZooID));
-        OnIncomeChanged(msg);
+        AddIncome(playerData.playerZoo.GetPenguinLittleZooModuleData(message.littleZooID));
+        OnIncomeChanged();
     }
 
-    private void OnBroadcastSetPlayerGenius(Message msg)
+    private void OnBroadcastSetPlayerGenius(SetDetailValueOfPlayerData message)
     {
-        if (((SetDetailValueOfPlayerData)msg).detailVal
+        if (message.detailVal
             is not (Const.Invalid_Int or (int)PlayerGeniusType.UpgradeGeniusStage))
-            OnIncomeChanged(msg);
+            OnIncomeChanged();
     }
 
-    private void OnIncomeChanged(Message msg) => Refresh(shouldInitPerTimeLittleZoo: false);
+    private void OnIncomeChanged() => Refresh(shouldInitPerTimeLittleZoo: false);
 }

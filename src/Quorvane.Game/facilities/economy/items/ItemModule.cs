@@ -16,13 +16,13 @@ public sealed class ItemModule(int orderID) : ListeningModule(orderID)
 
     public override void Init()
     {
-        Listen(GameMessageDefine.GetItem, OnGetItem);
-        Listen(GameMessageDefine.UseItem, OnUseItem);
+        On<MessageInt>(GameMessageDefine.GetItem, OnGetItem);
+        On<MessageInt>(GameMessageDefine.UseItem, OnUseItem);
     }
 
-    private static void OnGetItem(Message msg)
+    private static void OnGetItem(MessageInt message)
     {
-        var itemID = ((MessageInt)msg).val;
+        var itemID = message.val;
         if (itemConfig.getInstace().getCell(itemID) is not { } cell || GetRequest(cell) is not { } send)
             return;
 
@@ -32,9 +32,9 @@ public sealed class ItemModule(int orderID) : ListeningModule(orderID)
             send();
     }
 
-    private static void OnUseItem(Message msg)
+    private static void OnUseItem(MessageInt message)
     {
-        var itemID = ((MessageInt)msg).val;
+        var itemID = message.val;
         if (itemConfig.getInstace().getCell(itemID) is { use: (int)ItemUse.Kept } cell
             && PlayerZoo.Current.itemList.Remove(itemID))
             GetRequest(cell)?.Invoke();

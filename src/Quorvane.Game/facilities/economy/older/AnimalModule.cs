@@ -9,7 +9,7 @@ public sealed class AnimalModule(int orderID) : ListeningModule(orderID)
 
     private readonly List<Animal> unLockAnimals = [];
 
-    public override void Init() => Listen(GameMessageDefine.GetUnlockAnimals, OnGetUnlockAnimals);
+    public override void Init() => On(GameMessageDefine.GetUnlockAnimals, OnGetUnlockAnimals);
 
     public override void Release()
     {
@@ -17,7 +17,7 @@ public sealed class AnimalModule(int orderID) : ListeningModule(orderID)
         base.Release();
     }
 
-    private void OnGetUnlockAnimals(Message msg)
+    private void OnGetUnlockAnimals()
     {
         unLockAnimals.Clear();
         for (var kind = 0; kind < UnlockedKinds; kind++)

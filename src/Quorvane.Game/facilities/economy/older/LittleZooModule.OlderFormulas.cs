@@ -4,6 +4,8 @@ namespace Game;
 // Factors enter the big-integer formulas as whole percentages.
 public sealed partial class LittleZooModule
 {
+    private const float TicketCostShare = 0.7f;
+
     public static float GetLittleZooBaseTollPrice(int littleZooID, int level) => level * 0.1f + 0.9f;
 
     /// <summary>What a visitor pays at a ticket level.</summary>
@@ -31,8 +33,8 @@ public sealed partial class LittleZooModule
     {
         var cell = buildupConfig.Row(littleZooID);
         var expectedLevel = GetUpLittleZooPriceExpectLevel(littleZooID, level);
-        var addition = PlayerDataModule.GetAdditionExpect(cell.scene, expectedLevel);
-        return GetOlderCost(cell.castbase, cell.basenumber, level - 1, addition * 0.7f) + level;
+        return FacilityMath.UpgradeCost(
+            cell.castbase, cell.basenumber, level - 1, cell.scene, expectedLevel, TicketCostShare) + level;
     }
 
     public static int GetUpLittleZooPriceExpectLevel(int littleZooID, int level)
@@ -46,8 +48,8 @@ public sealed partial class LittleZooModule
     {
         var cell = buildupConfig.Row(littleZooID);
         var expectedLevel = GetUpGradeVisitorLocationExpectLevel(littleZooID, level);
-        var addition = PlayerDataModule.GetAdditionExpect(PlayerZoo.Current.currSceneID, expectedLevel);
-        return GetOlderCost(cell.watchupbase, cell.basenumber, expectedLevel - 1, addition);
+        return FacilityMath.UpgradeCost(
+            cell.watchupbase, cell.basenumber, expectedLevel - 1, PlayerZoo.Current.currSceneID, expectedLevel);
     }
 
     public static int GetUpGradeVisitorLocationExpectLevel(int littleZooID, int level)
@@ -61,8 +63,7 @@ public sealed partial class LittleZooModule
     {
         var cell = buildupConfig.Row(littleZooID);
         var expectedLevel = GetUpVisitDurationExpectLevel(littleZooID, level);
-        var addition = PlayerDataModule.GetAdditionExpect(cell.scene, expectedLevel);
-        return GetOlderCost(cell.timeupbase, cell.basenumber1, level - 1, addition);
+        return FacilityMath.UpgradeCost(cell.timeupbase, cell.basenumber1, level - 1, cell.scene, expectedLevel);
     }
 
     public static int GetUpVisitDurationExpectLevel(int littleZooID, int level)
@@ -95,7 +96,7 @@ public sealed partial class LittleZooModule
         return (int)(cell.Dvalue * 9 + cell.animallvbase);
     }
 
-    public static int GetAnimalUpLevelPriceFormula(int animalID) => globalConfig.getInstace().AnimalPriceBase;
+    public static int GetAnimalUpLevelPriceFormula(int animalID) => Constants.AnimalPriceBase;
 
     /// <summary>The income bonus of all owned animals: 1 for each kind, and a tenth for each further level.</summary>
     public static float GetAllAnimalsBuff()
@@ -108,8 +109,7 @@ public sealed partial class LittleZooModule
     public static int GetAnimalsBuff(int animalID) =>
         (PlayerZoo.Current.animalMSS15.GetAnimalProp(animalID)?.lv ?? 1) * 10 + 90;
 
-    /// <summary>Rounds up, ignoring an excess of less than a millionth.</summary>
-    public static int GetInteger(float number) => (int)(number + 0.999999);
+    public static int GetInteger(float number) => FacilityMath.RoundUp(number);
 
     public static int GetInteger_RoundingOff(float number) => (int)(number + 0.5);
 
@@ -126,10 +126,4 @@ public sealed partial class LittleZooModule
     public static int FindLevelRangAnimalIndex(int[] levels, int level) => level != 0
         ? PlayerDataModule.FindLevelRangIndex01(levels, level)
         : throw new ArgumentException($"报错：获取动物ID的时候等级={level}，不能为零");
-
-    private static BigInteger GetOlderCost(string baseCost, float growth, int steps, float addition)
-    {
-        var power = PlayerDataModule.GetComputePowFloatToBigInteger(growth, steps);
-        return Amounts.Parse(baseCost) * power.str_numerator * (int)(addition * 100) / (power.str_denominator * 100);
-    }
 }
