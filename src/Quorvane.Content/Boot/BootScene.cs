@@ -1,0 +1,25 @@
+namespace Quorvane.Content.Boot;
+
+/// <summary>The first scene: the managers that last for the whole run.</summary>
+internal static class BootScene
+{
+    public static SceneObject Build(LaunchOptions options)
+    {
+        var scene = SceneObject.Draft("Boot");
+        var managers = scene.AddChild("Managers");
+
+        // Components wake in this order, and the game manager needs the loading manager's settings.
+        managers.Add(new LoadingMgr { isUsedData = true, isUsedlanguage = false });
+        managers.Add(new MiniSdk
+        {
+            isDebugMode = false,
+            bannerAdUnitIds_android = ["local-banner", ""],
+            interstitialAdUnitIds_android = ["local-interstitial", ""],
+            rewardedVideoAdUnitIds_android = ["local-video", ""],
+        });
+        managers.Add<GameSoundManager>();
+        managers.Add<GameManager>();
+        managers.Add(new DeveloperShortcut { Options = options });
+        return scene;
+    }
+}

@@ -1,0 +1,17 @@
+namespace Quorvane.Content.Boot;
+
+/// <summary>Carries out the launch options as soon as the HUD is up.</summary>
+internal sealed class DeveloperShortcut : Component
+{
+    public LaunchOptions Options { get; set; } = new();
+
+    protected override void OnFrame()
+    {
+        if (PageMgr.GetPage<UINewIdleUIMainPage>()?.isActive() != true)
+            return;
+
+        Destroy();
+        if (Options.Page is { } page)
+            PageShortcuts.Show(page);
+    }
+}

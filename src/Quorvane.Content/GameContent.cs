@@ -1,0 +1,30 @@
+using Quorvane.Content.Boot;
+
+namespace Quorvane.Content;
+
+/// <summary>What a host needs to play the game.</summary>
+public static class GameContent
+{
+    /// <summary>Every asset, under the path that the game asks for. Each is built on first use.</summary>
+    public static AssetLibrary Assets { get; } = Collect();
+
+    /// <summary>Starts the game in the current run.</summary>
+    public static void Launch(LaunchOptions? options = null) => Scenes.Open(BootScene.Build(options ?? new()));
+
+    private static AssetLibrary Collect()
+    {
+        var assets = new AssetLibrary();
+
+        // The zoo.
+
+        // Its residents.
+
+        // What comes and goes.
+
+        // The interface.
+
+        // The mini game.
+
+        return assets;
+    }
+}

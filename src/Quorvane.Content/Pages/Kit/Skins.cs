@@ -1,0 +1,58 @@
+using static System.FormattableString;
+
+namespace Quorvane.Content.Pages;
+
+/// <summary>The sliced sprites that every page is made of, in any colour.</summary>
+public static class Skins
+{
+    private const float Line = 4;
+
+    private static readonly string Ink = Theme.Outline.ToHex();
+    private static readonly Dictionary<string, Sprite> Made = [];
+
+    /// <summary>An outlined panel with a shaded lower edge.</summary>
+    public static Sprite Card(Color fill, float radius = 32, float line = 6) => Sliced(radius + 10, side =>
+        Box(0, 0, side, side, radius, Ink)
+        + Box(line, line, side - 2 * line, side - 2 * line, radius - line, fill.Darker(0.1f).ToHex())
+        + Box(line, line, side - 2 * line, side - 2 * line - 7, radius - line, fill.ToHex()));
+
+    /// <summary>A plain rounded patch.</summary>
+    public static Sprite Patch(Color fill, float radius = 18) =>
+        Sliced(radius, side => Box(0, 0, side, side, radius, fill.ToHex(), fill.A));
+
+    /// <summary>A raised, glossy face above a darker lip.</summary>
+    public static Sprite Button(Color fill, float radius = 22) => Sliced(radius + 12, side =>
+        Box(0, 0, side, side, radius, Ink)
+        + Box(Line, Line, side - 2 * Line, side - 2 * Line, radius - Line, fill.Darker(0.26f).ToHex())
+        + Box(Line, Line, side - 2 * Line, side - 2 * Line - 8, radius - Line, fill.Lighter(0.4f).ToHex())
+        + Box(Line, Line + 4, side - 2 * Line, side - 2 * Line - 12, radius - Line, fill.ToHex()));
+
+    /// <summary>The filling of a bar.</summary>
+    public static Sprite BarFill(Color fill) => Sliced(12, side =>
+        Box(0, 0, side, side, 12, fill.Lighter(0.4f).ToHex()) + Box(0, 4, side, side - 4, 11, fill.ToHex()));
+
+    /// <summary>A banner with folded ends, 100 high.</summary>
+    public static Sprite Ribbon(Color fill) => Sprite(new Vector2(200, 100), new Insets(90, 0, 90, 0), $"""
+        <g stroke="{Ink}" stroke-width="5" stroke-linejoin="round">
+          <path d="M66 26H4L20 60 4 96H66ZM134 26H196L180 60 196 96H134Z" fill="{fill.Darker(0.2f).ToHex()}"/>
+          <path d="M40 76 66 96V76ZM160 76 134 96V76Z" fill="{fill.Darker(0.45f).ToHex()}"/>
+          <rect x="38" y="3" width="124" height="78" rx="14" fill="{fill.ToHex()}"/>
+        </g>
+        <rect x="48" y="10" width="104" height="7" rx="3.5" fill="#FFF" opacity=".35"/>
+        """);
+
+    private static Sprite Sliced(float border, Func<float, string> draw)
+    {
+        var side = 2 * border + 8;
+        return Sprite(new Vector2(side), new Insets(border), draw(side));
+    }
+
+    private static Sprite Sprite(Vector2 size, Insets border, string body)
+    {
+        var svg = Invariant($"""<svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 {size.X} {size.Y}">{body}</svg>""");
+        return Made.TryGetValue(svg, out var made) ? made : Made[svg] = new SvgSprite("skin", size, svg) { Border = border };
+    }
+
+    private static string Box(float x, float y, float width, float height, float radius, string fill, float alpha = 1) =>
+        Invariant($"""<rect x="{x}" y="{y}" width="{width}" height="{height}" rx="{radius}" fill="{fill}" opacity="{alpha}"/>""");
+}
