@@ -1,0 +1,95 @@
+namespace Game;
+
+/// <summary>Celebrates a newly opened enclosure: the camera circles it under fireworks until the player presses OK.</summary>
+public sealed class UIBuildShowPage : UIPage
+{
+    /// <summary>Seconds from the press of OK until the guide's hand goes; the page follows a moment later.</summary>
+    private const float HandRemovalDelay = 0.2f;
+
+    private SceneObject? rotationCamera;
+    private SceneObject? mainCamera;
+    private SceneObject BuildUpEffect = null!;
+    private SceneObject effectNode = null!;
+    private Tween? pendingClose;
+
+    public UIBuildShowPage()
+        : base(UIType.Fixed, UIMode.DoNothing, UICollider.None, UITickedMode.Update) =>
+        uiPath = "UITemplate/UIBuildShow";
+
+    public override void Awake(SceneObject go)
+    {
+        base.Awake(go);
+        GetTransTemplateAllTextShow(go);
+        AddCompentInChildren<Button>("UIBg/UIShowGroup/OkButton");
+        RegistBtnAndClick("UIBg/UIShowGroup/OkButton", HideUI);
+        effectNode = RegistNode("UIBg/UIShowGroup/OkButton/effectNode");
+        BuildUpEffect = ResourceManager.GetInstance().InstantiateTemplate(globalConfig.getInstace().BuildUpEffect);
+        BuildUpEffect.SetParent(RegistNode("UIBg/Effect"));
+    }
+
+    public override void Active()
+    {
+        base.Active();
+        PageMgr.CloseElsePage(name);
+
+        // The page outlives the scene, and so its cameras.
+        var cameras = GlobalDataManager.GetInstance().zooGameSceneData.camera;
+        rotationCamera = cameras?.Child("RotationCamera");
+        mainCamera = cameras?.Child("main_camera");
+        Celebrate(true);
+
+        effectNode.SetActive(PlayerZoo.Current.isNewGuide);
+        if (UINewIdieGuidaPage.Running is { newBieGuild_step: NewBieGuild.Step_14 } guide)
+            guide.GamePoint_GuidaStep(NewBieGuild.Step_15);
+        HideHudButtons();
+    }
+
+    public override void Hide()
+    {
+        base.Hide();
+        pendingClose?.Kill();
+        Celebrate(false);
+        MessageManager.GetInstance().Send(GameMessageDefine.RotateCameraState_No);
+    }
+
+    private static void ContinueGuide(UINewIdieGuidaPage guide)
+    {
+        if (guide.newBieGuild_step == NewBieGuild.Step_25)
+        {
+            MessageInt.Send(GameMessageDefine.GuidaPageEvent_Step, (int)NewBieGuild.Step_25);
+            PageMgr.ShowPage<UINewIdieGuidaPage>();
+        }
+        else if (guide.newBieGuild_step == NewBieGuild.Step_15)
+        {
+            guide.GamePoint_GuidaStep(NewBieGuild.Step_16);
+            MessageInt.Send(GameMessageDefine.GuidaPageEvent_Step, (int)NewBieGuild.Step_16);
+        }
+    }
+
+    private void Celebrate(bool isOn)
+    {
+        rotationCamera?.SetActive(isOn);
+        mainCamera?.SetActive(!isOn);
+        BuildUpEffect.SetActive(isOn);
+    }
+
+    private void HideUI(string buttonName)
+    {
+        if (pendingClose is not { IsRunning: true })
+            pendingClose = After(HandRemovalDelay, isHide);
+    }
+
+    private void isHide()
+    {
+        DestroyEffectChild(effectNode);
+        pendingClose = After(ShortWait, Close);
+    }
+
+    private void Close()
+    {
+        PageMgr.ClosePage(this);
+        ShowHudButtons();
+        if (UINewIdieGuidaPage.Running is { } guide)
+            ContinueGuide(guide);
+    }
+}
