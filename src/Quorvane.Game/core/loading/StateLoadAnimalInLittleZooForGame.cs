@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Game;
 
 /// <summary>Places the animals, starts the zoo and, a moment later, swaps the loading page for the main page.</summary>
@@ -92,8 +90,8 @@ public sealed class StateLoadAnimalInLittleZooForGame(FSMGameLoad machine)
             return;
 
         Zoo.lastUnLockSceneID = sceneID;
-        var startingCoins = BigInteger.Parse(sceneConfig.Row(sceneID).scenelnitialgoldnum, CultureInfo.InvariantCulture);
-        Zoo.playerCoin.AddCoinByScene(sceneID, startingCoins - Zoo.playerCoin.GetCoinByScene(sceneID)!.coinBigInt);
+        var startingCoins = Amounts.Parse(sceneConfig.Row(sceneID).scenelnitialgoldnum);
+        Zoo.playerCoin.AddCoinByScene(sceneID, startingCoins - Zoo.Coins.coinBigInt);
     }
 
     /// <summary>Reports the player's first entry into the scene.</summary>
@@ -102,6 +100,6 @@ public sealed class StateLoadAnimalInLittleZooForGame(FSMGameLoad machine)
         var sceneName = sceneConfig.Row(sceneID).analyticsscenename;
         var properties = new Dictionary<string, object> { [monitorConfig.Row(SceneNameMonitorID).keytype] = sceneName };
         ThirdPartAnalytics.Track(AnalyticsEventsMonitorEnum.open_scene, properties);
-        AttributionEvent.GetInstance().SendFormatted(AttributionEnum.scene, sceneName);
+        AttributionEvent.GetInstance().SendFormatted(AttributionEnum.scene_name, sceneName);
     }
 }

@@ -84,6 +84,8 @@ public sealed class ZooGameLoader : Singleton<ZooGameLoader>, ISingleton
             return;
         }
 
+        // The new zoo pays for the time since the last stamp, which must not include the time just played.
+        LoadingMgr.Inst.BeginAbsence();
         UnLoad();
         OpenLoadingPage(sceneID);
         BeginLoading();

@@ -8,7 +8,7 @@ public sealed partial class GameManager
         var star = playerData.playerZoo.star;
         var properties = PlayerMonitorEnumUtility.GetInstance().GetAddDictionary_Start_Star(star);
         ThirdPartAnalytics.Track(AnalyticsEventsMonitorEnum.start_star, properties);
-        AttributionEvent.GetInstance().SendFormatted(AttributionEnum.start_star, star);
+        AttributionEvent.GetInstance().SendFormatted(AttributionEnum.start_star_num, star);
     }
 
     private void ReportGameStart(PlayerData playerData)

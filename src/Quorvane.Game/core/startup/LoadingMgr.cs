@@ -8,7 +8,6 @@ public sealed class LoadingMgr : Component
     public const int AllGroups = -1;
 
     private const int FrameRate = 60;
-    private const string SaveKey = "PlayerData";
 
     private static readonly RunLocal<LoadingMgr?> Instance = new();
 
@@ -54,11 +53,20 @@ public sealed class LoadingMgr : Component
     public void InitPlayerData()
     {
         if (!isUsedData)
-            App.Store.Delete(SaveKey);
+            App.Store.Delete(PlayerData.StoreKey);
     }
 
     /// <summary>Only the first call acts.</summary>
     public void InitAds() => ThirdPartAds.Init(SceneObject);
+
+    /// <summary>Stamps the logout time, unless an earlier absence is still waiting to be paid.</summary>
+    public void BeginAbsence()
+    {
+        if (isAbsencePending)
+            return;
+        GlobalDataManager.GetInstance().playerData.Logout();
+        isAbsencePending = true;
+    }
 
     protected override void OnWake()
     {
@@ -115,13 +123,7 @@ public sealed class LoadingMgr : Component
 
     private void LogOutAndSave()
     {
-        var data = GlobalDataManager.GetInstance();
-        if (!isAbsencePending && !data.isLoadingScene)
-        {
-            data.playerData.Logout();
-            isAbsencePending = true;
-        }
-
-        PlayerData.Save(data.playerData);
+        BeginAbsence();
+        PlayerData.Save(GlobalDataManager.GetInstance().playerData);
     }
 }
