@@ -1,9 +1,13 @@
 namespace Game;
 
-/// <summary>The zoo's camera. It stays over the part of the zoo that exists, which grows along -x group by group.</summary>
+/// <summary>
+/// The zoo's camera. It stays over the part of the zoo that exists, which grows along -x group by group.
+/// </summary>
 public sealed class ZooCamera : FingerCamera
 {
-    /// <summary>How far toward a refused target the nearest border is looked for, and how near a corner counts.</summary>
+    /// <summary>
+    /// How far toward a refused target the nearest border is looked for, and how near a corner counts.
+    /// </summary>
     private const float BorderReach = 0.5f;
 
     /// <summary>The movable area: left-down, left-up, right-up, right-down. Empty until the zoo has loaded.</summary>
@@ -95,7 +99,9 @@ public sealed class ZooCamera : FingerCamera
         }
     }
 
-    /// <summary>From a corner, along the edge that leaves it; elsewhere along the border, the way of the drag.</summary>
+    /// <summary>
+    /// From a corner, along the edge that leaves it; elsewhere along the border, the way of the drag.
+    /// </summary>
     private Vector2 GlideDirection(Vector2 foot, Vector2 border, Vector2 heading)
     {
         for (var i = 0; i < cameraArea.Count; i++)

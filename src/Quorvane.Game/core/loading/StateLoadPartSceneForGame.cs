@@ -114,7 +114,9 @@ public sealed class StateLoadPartSceneForGame(FSMGameLoad machine)
             HideEntryGateForbidObject(i);
     }
 
-    /// <summary>Swaps a gate's no-entry barrier for its toll booth. The first gate is open in the scene itself.</summary>
+    /// <summary>
+    /// Swaps a gate's no-entry barrier for its toll booth. The first gate is open in the scene itself.
+    /// </summary>
     private static void HideEntryGateForbidObject(int number)
     {
         if (number == 0)

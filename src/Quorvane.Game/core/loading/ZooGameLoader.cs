@@ -97,7 +97,9 @@ public sealed class ZooGameLoader : Singleton<ZooGameLoader>, ISingleton
     public void BackFromCrossRoad() =>
         ChangeScene(GlobalDataManager.GetInstance().playerData.playerZoo.currSceneID, isCheckCurrSceneID: false);
 
-    /// <summary>The editor mode's stand-in for the loading states: ground, closed enclosures and the exit gate.</summary>
+    /// <summary>
+    /// The editor mode's stand-in for the loading states: ground, closed enclosures and the exit gate.
+    /// </summary>
     public void LoadPartSceneForEditor()
     {
         var settings = LoadingMgr.Inst;

@@ -1,6 +1,8 @@
 namespace Game;
 
-/// <summary>One frame of the game: messages, modules, then pages. An exception ends the frame where it occurs.</summary>
+/// <summary>
+/// One frame of the game: messages, modules, then pages. An exception ends the frame where it occurs.
+/// </summary>
 public sealed class GameManagerTick : TickBase
 {
     /// <summary>The pages that are ticked every frame, shown or hidden, by name.</summary>

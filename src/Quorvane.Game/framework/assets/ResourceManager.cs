@@ -1,6 +1,8 @@
 namespace Tessel.MiniGame;
 
-/// <summary>Loads templates and other assets by path, and keeps what it found, or did not, until it is released.</summary>
+/// <summary>
+/// Loads templates and other assets by path, and keeps what it found, or did not, until it is released.
+/// </summary>
 public sealed class ResourceManager : Singleton<ResourceManager>, ISingleton
 {
     private readonly Dictionary<string, Template?> goCache = [];
@@ -45,7 +47,9 @@ public sealed class ResourceManager : Singleton<ResourceManager>, ISingleton
             RunRoutine.Run(asyncRequests.Add(path) ? CoLoadObjectAsync(path, callback) : CoWaitAsync(path, callback));
     }
 
-    /// <summary>Empties the caches. A load under way still stores its asset and answers those who wait for it.</summary>
+    /// <summary>
+    /// Empties the caches. A load under way still stores its asset and answers those who wait for it.
+    /// </summary>
     public void Release()
     {
         goCache.Clear();

@@ -25,7 +25,9 @@ public partial class FingerCamera
     /// <summary>The glide's move per frame along a border, at full strength.</summary>
     public float crossSensitivity = 5f;
 
-    /// <summary>Where the drag wants the camera. A refused target stays here, and the next step starts from it.</summary>
+    /// <summary>
+    /// Where the drag wants the camera. A refused target stays here, and the next step starts from it.
+    /// </summary>
     public Vector3 dragMoveTo;
 
     protected Vector2 dragMoveTo2D;

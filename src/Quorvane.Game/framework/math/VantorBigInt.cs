@@ -2,7 +2,9 @@ using System.Globalization;
 
 namespace Tessel;
 
-/// <summary>The one way a big amount is shown: 999, 1.00K, 12.3M, 474T, 1.83aa. It truncates and never rounds.</summary>
+/// <summary>
+/// The one way a big amount is shown: 999, 1.00K, 12.3M, 474T, 1.83aa. It truncates and never rounds.
+/// </summary>
 public static class VantorBigInt
 {
     /// <summary>The significant digits shown, and the size of a digit group.</summary>

@@ -29,7 +29,9 @@ public sealed class ActionMessageCenter
             entry.isVaild = false;
     }
 
-    /// <summary>Queues a message for the next <see cref="Tick"/>, whatever <paramref name="immediately"/> says.</summary>
+    /// <summary>
+    /// Queues a message for the next <see cref="Tick"/>, whatever <paramref name="immediately"/> says.
+    /// </summary>
     public void Send(Message msg, bool immediately = true) => messages.Enqueue(msg);
 
     /// <summary>Queues a message that carries nothing but its id.</summary>

@@ -3,7 +3,9 @@ namespace Tessel.BehaviourFloat;
 /// <summary>What the behaviours that lead an entity along a list of points have in common.</summary>
 public abstract class PathFollower : BehaviourBase
 {
-    /// <summary>The caller's own list, which other followers may share. Null only after <see cref="Release"/>.</summary>
+    /// <summary>
+    /// The caller's own list, which other followers may share. Null only after <see cref="Release"/>.
+    /// </summary>
     public List<Vector3> pathPosList = [];
 
     public int nextPosIdx;

@@ -13,7 +13,9 @@ public sealed class ShowPathLines : Component
         node.LocalScale = Vector3.One;
     }
 
-    /// <summary>Resets this object and the paths, so that the points' local positions are their world positions.</summary>
+    /// <summary>
+    /// Resets this object and the paths, so that the points' local positions are their world positions.
+    /// </summary>
     public void ProtecteRoot()
     {
         ProtecteNode(SceneObject);

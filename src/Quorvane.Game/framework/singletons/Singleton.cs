@@ -3,7 +3,9 @@ namespace Tessel.Common;
 /// <summary>A service that <see cref="Singleton{T}"/> creates.</summary>
 public interface ISingleton
 {
-    /// <summary>Runs once, after the instance is published: unlike the constructor it may reach its own class.</summary>
+    /// <summary>
+    /// Runs once, after the instance is published: unlike the constructor it may reach its own class.
+    /// </summary>
     void Init();
 }
 

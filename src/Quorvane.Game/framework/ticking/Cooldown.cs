@@ -1,6 +1,8 @@
 namespace Tessel;
 
-/// <summary>Counts a period down while it runs. It calls nobody: its owner ticks it and asks whether it is over.</summary>
+/// <summary>
+/// Counts a period down while it runs. It calls nobody: its owner ticks it and asks whether it is over.
+/// </summary>
 public abstract class Cooldown<T>(T org) : TickBase
     where T : struct, INumber<T>
 {

@@ -5,7 +5,9 @@ public sealed class MultiIntCD : TickBase
 {
     private readonly OrderedDictionary<IntCD, Action<int, IntCD>?> cdCallbackDict = [];
 
-    /// <summary>Starts a counter. Its callback gets the milliseconds counted (period plus overshoot) and itself.</summary>
+    /// <summary>
+    /// Starts a counter. Its callback gets the milliseconds counted (period plus overshoot) and itself.
+    /// </summary>
     public IntCD AddCD(int cdVal, Action<int, IntCD>? cdCallback)
     {
         var counter = new IntCD(cdVal);
