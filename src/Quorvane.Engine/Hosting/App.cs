@@ -33,6 +33,7 @@ public static class App
 
     public static IKeyValueStore Store => Runtime.Services.Store;
     public static AssetLibrary Assets => Runtime.Services.Assets;
+    public static IVibrator? Vibrator => Runtime.Services.Vibrator;
     public static SystemLanguage Language => Runtime.Services.Language;
     public static string Version => typeof(App).Assembly.GetName().Version!.ToString(3);
 

@@ -45,9 +45,9 @@ public sealed class VerticalScrollMove : Component, IDragHandler
         scrollRect.IsScrollable = false;
         scrollRect.StopGliding();
         tweenPos?.Kill();
-        var from = gridRect.AnchoredPosition;
-        var to = from with { Y = itemHeight * distance };
-        tweenPos = Tween.Value(from, to, isAnimation ? 0.3f : 0.01f, at => gridRect.AnchoredPosition = at)
+        var start = gridRect.AnchoredPosition;
+        var end = start with { Y = itemHeight * distance };
+        tweenPos = Tween.Value(start, end, isAnimation ? 0.3f : 0.01f, at => gridRect.AnchoredPosition = at)
             .OnComplete(() => scrollRect.IsScrollable = true);
     }
 
