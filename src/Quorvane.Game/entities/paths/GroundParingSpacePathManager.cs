@@ -72,7 +72,8 @@ public sealed class GroundParingSpacePathManager : Singleton<GroundParingSpacePa
     public static List<Vector3> GenInPath(
         int groupID, int idx, float roadOffset, float psHeight, float psOffset, int psDir) =>
         GenInPath(PathManager.Require(Constants.GroundParkingBaseInPath),
-            PathManager.Require(Constants.GroundParkingBaseInLine), groupID, idx, roadOffset, psHeight, psOffset, psDir);
+            PathManager.Require(Constants.GroundParkingBaseInLine),
+            groupID, idx, roadOffset, psHeight, psOffset, psDir);
 
     public static List<Vector3> GenInPath(List<Vector3> basePath, List<Vector3> baseLine, int groupID, int idx,
         float roadOffset, float psHeight, float psOffset, int psDir)

@@ -130,7 +130,8 @@ public sealed class MiscModule(int orderID) : GameModule(orderID)
         var parts = globalConfig.getInstace().AdvertFreeItemPos.Split(',');
         return parts is [var x, var y, var z, ..] ? new Vector3(Parse(x), Parse(y), Parse(z)) : Vector3.Zero;
 
-        static float Parse(string text) => float.TryParse(text, CultureInfo.InvariantCulture, out var value) ? value : 0;
+        static float Parse(string text) =>
+            float.TryParse(text, CultureInfo.InvariantCulture, out var value) ? value : 0;
     }
 
     public void DetectButtonClick()

@@ -32,7 +32,7 @@ public sealed partial class LittleZooModule
         return levels.Length - 1;
     }
 
-    /// <summary>Adds a group's ground unless it is there already, and returns the zoo's length to its far end.</summary>
+    /// <summary>Adds a group's ground unless it is there, and returns the zoo's length to its far end.</summary>
     public static float LoadExtendGroup(int groupID)
     {
         var row = groupConfig.Row(groupID);

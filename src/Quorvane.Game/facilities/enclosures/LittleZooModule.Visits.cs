@@ -67,7 +67,8 @@ public sealed partial class LittleZooModule
         if (EntityManager.GetInstance().GetEntityMovable(apply.entityID) is not EntityVisitor visitor
             || !FindCandidates(visitor, apply.isFirstApply, out var groupID))
         {
-            VisitorGetRandomLittleZooReply.Send(apply.entityID, false, Const.Invalid_Int, Const.Invalid_Int, false, null);
+            VisitorGetRandomLittleZooReply.Send(
+                apply.entityID, false, Const.Invalid_Int, Const.Invalid_Int, false, null);
             return;
         }
 

@@ -165,8 +165,8 @@ public sealed partial class LittleZooModule(int orderID) : ListeningModule(order
 
     private static void GamePoint_NewBuild_LevelUp(int build_id, int build_stage, int build_level)
     {
-        var properties =
-            PlayerMonitorEnumUtility.GetInstance().GetAddDictionary_NewBuild_LevelUp(build_id, build_stage, build_level);
+        var properties = PlayerMonitorEnumUtility.GetInstance()
+            .GetAddDictionary_NewBuild_LevelUp(build_id, build_stage, build_level);
         ThirdPartAnalytics.Track(nameof(AnalyticsEventNameEnumConfig.newbuild_levelup), properties);
         AttributionEvent.GetInstance()
             .SendFormatted(AttributionEnum.newbuild_levelup_id_type_lv, build_id, build_stage, build_level);

@@ -91,8 +91,8 @@ public sealed partial class ExitGateModule(int orderID) : ListeningModule(orderI
     {
         var id = Data.logicTableExitGate.sortExitGateIDs[exitGates.Count];
         var row = exitgateConfig.Row(id);
-        exitGates.Add(
-            id, new ExitGate(id, GetChinkinCDValMs(), row.positiveexitgate, row.positiveexitgate, row.maxnumofperqueue));
+        var path = row.positiveexitgate;
+        exitGates.Add(id, new ExitGate(id, GetChinkinCDValMs(), path, path, row.maxnumofperqueue));
         return id;
     }
 

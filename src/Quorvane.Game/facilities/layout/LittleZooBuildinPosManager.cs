@@ -34,8 +34,8 @@ public sealed class LittleZooBuildinPosManager : Singleton<LittleZooBuildinPosMa
     private static List<Vector3> OnGround(IEnumerable<Vector2> points) => [.. points.Select(point => point.OnGround())];
 
     // The last run of wait points is repeated until the list is full.
-    private static IEnumerable<Vector2> WaitPoints(EnclosurePlan enclosure) =>
-        enclosure.WaitPoints.Concat(Enumerable.Repeat(enclosure.WaitPoints.TakeLast(WaitRun), 3).SelectMany(run => run));
+    private static IEnumerable<Vector2> WaitPoints(EnclosurePlan enclosure) => enclosure.WaitPoints
+        .Concat(Enumerable.Repeat(enclosure.WaitPoints.TakeLast(WaitRun), 3).SelectMany(run => run));
 
     // A point that is listed more than once is drawn more often.
     private static Vector2[] AnimalPoints(EnclosurePlan enclosure)

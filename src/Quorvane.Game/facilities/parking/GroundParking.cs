@@ -21,7 +21,8 @@ public sealed class GroundParking
     /// <summary>The first space with a parked car that is promised to nobody.</summary>
     public ParkingSpace? GetParkingSpace() => First(static group => group.GetParkingSpace());
 
-    public ParkingSpace? GetSpace(int groupID, int idx) => groupParkingSpaceDic.GetValueOrDefault(groupID)?.GetSpace(idx);
+    public ParkingSpace? GetSpace(int groupID, int idx) =>
+        groupParkingSpaceDic.GetValueOrDefault(groupID)?.GetSpace(idx);
 
     public void Release()
     {

@@ -15,7 +15,8 @@ public sealed partial class ParkingCenter
     public static int GetGroundParkingNumber(int level = SavedLevel) =>
         Math.Min(GetParkingSpace(level), Constants.NumGroundParkingGroupSpace * Constants.MaxNumGroundParkingGroup);
 
-    public static int GetParkingProfit(int level = SavedLevel) => level == SavedLevel ? Saved.parkingProfitLevel : level;
+    public static int GetParkingProfit(int level = SavedLevel) =>
+        level == SavedLevel ? Saved.parkingProfitLevel : level;
 
     public static int GetParkingProfit(int level, int getUpLevel) =>
         GetParkingProfit(level + getUpLevel) - GetParkingProfit(level);
@@ -46,7 +47,8 @@ public sealed partial class ParkingCenter
 
     /// <summary>Three ramps in a row: 44 a level up to level 8, then 64 a level, and from level 14 on 6.</summary>
     public static int ParkingSpaceExpectLevel(int level) =>
-        Math.Min(44 * (level - 1), 308) + Math.Clamp(64 * (level - 8), 0, 308) + Math.Clamp(6 * (level - 14), 0, 30) + 1;
+        Math.Min(44 * (level - 1), 308) + Math.Clamp(64 * (level - 8), 0, 308)
+        + Math.Clamp(6 * (level - 14), 0, 30) + 1;
 
     public static BigInteger GetUpGradeParkingProfitConsumption(int level = SavedLevel)
     {

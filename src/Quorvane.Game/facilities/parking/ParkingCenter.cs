@@ -46,7 +46,8 @@ public sealed partial class ParkingCenter(int orderID) : ListeningModule(orderID
         On(GameMessageDefine.DirectMinusOneUnderParkingNum, OnDirectMinusOneUnderParkingNum);
         On<BroadcastValueOfPlayerData>(
             GameMessageDefine.BroadcastParkingSpaceLevelOfPlayerData, OnBroadcastParkingSpaceLevelOfPlayerData);
-        On(GameMessageDefine.BroadcastParkingEnterCarSpawnLevelOfPlayerData, OnBroadcastParkingCoolingLevelOfPlayerData);
+        On(GameMessageDefine.BroadcastParkingEnterCarSpawnLevelOfPlayerData,
+            OnBroadcastParkingCoolingLevelOfPlayerData);
         On(GameMessageDefine.BroadcastOpenNewLittleZoo, OnBroadcastOpenNewLittleZoo);
 
         groundParking.Init(Saved.parkingSpaceLevel);

@@ -47,7 +47,7 @@ public sealed class EnclosurePlan
     /// <summary>Where visitors stand to watch, in rows along the fence. They fill from the first.</summary>
     public IReadOnlyList<Vector2> Seats { get; }
 
-    /// <summary>The paving under the stop and the seats. It may reach under the fence, where the pen covers it.</summary>
+    /// <summary>The paving under the stop and the seats. It may reach under the fence, hidden by the pen.</summary>
     public GroundArea Terrace { get; }
 
     public IReadOnlyList<Vector2> WaitPoints { get; }

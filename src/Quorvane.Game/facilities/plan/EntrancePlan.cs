@@ -34,7 +34,8 @@ public sealed class EntrancePlan
     public Vector2 LotDoor => LotWalk[0];
 
     /// <summary>The eight gates, from south to north.</summary>
-    public IReadOnlyList<GateLane> Gates { get; } = [.. Enumerable.Range(1, 8).Select(k => new GateLane(8 * k - 42.5f))];
+    public IReadOnlyList<GateLane> Gates { get; } =
+        [.. Enumerable.Range(1, 8).Select(k => new GateLane(8 * k - 42.5f))];
 
     public IReadOnlyList<GroundStrip> Walkways { get; }
 

@@ -1,6 +1,6 @@
 namespace Game;
 
-/// <summary>A walkway or road: everything within half its width of a centre line, so ends and bends are round.</summary>
+/// <summary>A walkway or road: all within half its width of a centre line, so ends and bends are round.</summary>
 public sealed class GroundStrip(float width, IReadOnlyList<Vector2> centreLine)
 {
     internal GroundStrip(float width, params (float X, float Z)[] centreLine)

@@ -28,7 +28,7 @@ internal static class PenInterior
             .Cut(new Vector2(cornerX, floor.Min.Y), new Vector2(-1, -1));
     }
 
-    /// <summary>The bought animals' points and all tracks. No track starts on a point where an animal appears.</summary>
+    /// <summary>The bought animals' points and all tracks. No track starts where an animal appears.</summary>
     public static (Vector2[] Points, Vector2[][] Tracks) Populate(GroundArea floor, Vector2 resident, PenSurvey survey)
     {
         var places = floor.Grid(2 * GridStep * Depth(survey.Pen)).ToList();

@@ -27,7 +27,8 @@ public sealed class TransitPlan
     public IReadOnlyList<Vector2> ExitLanes { get; } =
         [.. Enumerable.Range(0, 8).Select(lane => new Vector2(-250.8f, -43.9f + 16 * lane))];
 
-    internal Vector2[] ShuttleDeparture { get; } = Ground.Points((-269.9f, -42.4f), (-269.9f, -73.39f), (-203, -73.39f));
+    internal Vector2[] ShuttleDeparture { get; } =
+        Ground.Points((-269.9f, -42.4f), (-269.9f, -73.39f), (-203, -73.39f));
 
     internal Vector2[] ShuttleTurn { get; } = Ground.Points((182.84f, -66.42f), (189.48f, -66.42f), (189.48f, -76.5f));
 
