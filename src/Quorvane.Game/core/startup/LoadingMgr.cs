@@ -124,6 +124,24 @@ public sealed class LoadingMgr : Component
     private void LogOutAndSave()
     {
         BeginAbsence();
-        PlayerData.Save(GlobalDataManager.GetInstance().playerData);
+        var data = GlobalDataManager.GetInstance();
+        var zoo = data.playerData.playerZoo;
+        var logoutTime = zoo.lastLogoutTime;
+
+        // The save has no field for an unclaimed offline reward; an earlier logout lets the next start find it again.
+        if (UIOfflineRewardPage.HasReward)
+        {
+            var secondsAway = data.offlineSeconds + globalConfig.getInstace().MinOfflineSecond;
+            zoo.lastLogoutTime -= TimeSpan.FromSeconds(secondsAway).Ticks;
+        }
+
+        try
+        {
+            PlayerData.Save(data.playerData);
+        }
+        finally
+        {
+            zoo.lastLogoutTime = logoutTime;
+        }
     }
 }

@@ -68,7 +68,7 @@ public sealed class StudyRow
         var hasNextStage = GlobalDataManager.GetInstance().logicTablePlayerGenius.HasStage(nextStage);
         var isOffered = hasNextStage && isEarned;
         var cost = globalConfig.getInstace().taskupgradecast;
-        stageTitle.ShowText(hasNextStage ? "Ui_Text_157" : "Ui_Text_158", nextStage);
+        stageTitle.ShowText(hasNextStage ? "Ui_Text_157" : LabelKeys.FinalPhase, nextStage);
         stageProgress.Value = progress;
         stageProgress.SceneObject.SetActive(!isOffered);
         stageOffer.SetActive(isOffered);
