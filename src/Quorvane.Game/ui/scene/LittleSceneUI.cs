@@ -81,9 +81,9 @@ public sealed class LittleSceneUI
 
     private static SceneUIArray CreatePair(Vector3 position, int idx, SceneObject mountPoint)
     {
-        var countdown = SetLoadSceneObject(position, idx, Settings.VisitSeatCDObject, mountPoint);
+        var countdown = SetLoadSceneObject(position, idx, Settings.VisitSeatCDSceneObject, mountPoint);
         countdown.LocalScale = new Vector3(Settings.CdTimeZoom);
-        var flyingText = SetLoadSceneObject(position, idx, Settings.SceneFlutterTextObject, mountPoint);
+        var flyingText = SetLoadSceneObject(position, idx, Settings.SceneFlutterTextSceneObject, mountPoint);
         return new SceneUIArray { VisitSeatGB = countdown, SceneFlutterGB = flyingText };
     }
 }

@@ -29,7 +29,7 @@ public abstract class CoinDrawButton(PenguinTaskType counter, GameMessageDefine 
     protected void Collect()
     {
         var coin = Reward;
-        SetValueOfPlayerData.Send(GameMessageDefine.AddCoinOfPlayerDataMSSC, 0, coin, 0);
+        PlayerRequests.AddCoins(coin);
         MessageManager.GetInstance().Send(collected);
         GamePoint_Gold_Draw();
         BeginCollecting(RestartCountdown);

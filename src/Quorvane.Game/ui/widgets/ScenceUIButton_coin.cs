@@ -8,7 +8,7 @@ public sealed class ScenceUIButton_coin()
 
     protected override float NextCountdown => Settings.goldboxCD;
 
-    protected override BigInteger Reward => Income.perMinsGiftBoxReward.GetRefreshData();
+    protected override BigInteger Reward => Income.perMinsGiftBoxReward.GetRefreshData().coinBigInt;
 
     public override void InitCreationAnimalStart()
     {

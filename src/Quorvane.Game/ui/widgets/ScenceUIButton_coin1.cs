@@ -8,7 +8,7 @@ public sealed class ScenceUIButton_coin1()
 
     protected override float NextCountdown => Settings.RetailstoreCD;
 
-    protected override BigInteger Reward => Income.perMinsClickShop.GetRefreshData();
+    protected override BigInteger Reward => Income.perMinsClickShop.GetRefreshData().coinBigInt;
 
     protected override void OnClickEarningsButton()
     {

@@ -76,7 +76,7 @@ public sealed partial class SenceUISlider_Animal
     {
         isHeartState = HeartState.heartHied;
         var heart = InComeModule.CalcPerTimeLittleZooIncomeHeart(penguinLittleZooModuleData) * (IsProbability ? 2 : 1);
-        SetValueOfPlayerData.Send(GameMessageDefine.AddHeartOfPlayerData, 0, heart, 0);
+        PlayerRequests.AddHearts(heart);
         MessageManager.GetInstance().Send(GameMessageDefine.BroadcastCompleteOneHeart);
     }
 }

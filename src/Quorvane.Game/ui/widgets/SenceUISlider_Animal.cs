@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Game;
 
 /// <summary>
@@ -119,7 +117,7 @@ public sealed partial class SenceUISlider_Animal : SceneWidget
 
     private void SendAddCoinOfPlayerData()
     {
-        SetValueOfPlayerData.Send(GameMessageDefine.AddCoinOfPlayerDataMSSC, 0, coin, 0);
+        PlayerRequests.AddCoins(coin);
         InitAllCompent_earnings();
         Flutter(flutterText, coin);
     }
@@ -137,8 +135,7 @@ public sealed partial class SenceUISlider_Animal : SceneWidget
             return false;
         if (++guidaCount < Settings.GuideGoldClaimNumber)
         {
-            var format = UIPage.GetL10NString("Ui_Text_192") ?? "";
-            PromptText.CreatePromptText_TestUI(string.Format(CultureInfo.InvariantCulture, format, guidaCount));
+            PromptText.CreatePromptText_TestUI(PageDisplay.Localize("Ui_Text_192", guidaCount));
             return true;
         }
         AdvanceGuide(NewBieGuild.Step_4);

@@ -2,8 +2,8 @@ using System.Globalization;
 
 namespace Game;
 
-/// <summary>Offers to open a closed enclosure, with its price and what it will earn. Its data is the enclosure id.</summary>
-public sealed class UIBuildOpenPage : UIPage
+/// <summary>Offers to open an enclosure, with its price and what it will earn. Its data is the id.</summary>
+public sealed class UIBuildOpenPage() : ZooPage("uitemplate/UIBuildOpen")
 {
     private int littleZooID;
     private BigInteger needCoin;
@@ -14,10 +14,7 @@ public sealed class UIBuildOpenPage : UIPage
     private Image rewardIcon = null!;
     private SceneObject effectNode = null!;
 
-    public UIBuildOpenPage()
-        : base(UIType.Fixed, UIMode.DoNothing, UICollider.None) => uiPath = "uitemplate/UIBuildOpen";
-
-    private bool IsAffordable => needCoin <= PlayerZoo.Current.Coins.coinBigInt;
+    private bool IsAffordable => needCoin <= Zoo.Coins.coinBigInt;
 
     public override void Awake(SceneObject go)
     {
@@ -45,28 +42,28 @@ public sealed class UIBuildOpenPage : UIPage
 
     private void InitCompent()
     {
-        needNumText.Text = VantorBigInt.ToDisplay(needCoin);
+        needNumText.ShowAmount(needCoin);
         SwitchButtonUnClickable(advertPalyButton, IsAffordable);
         var perMinute = LittleZooModule.GetlittleZooShowExpenditure(littleZooID, 1);
         rewardText.Text = VantorBigInt.ToDisplay(perMinute) + GetL10NString("Ui_Text_67");
-        touristIcon.Sprite = ResourceManager.LoadSpriteFromTemplate(buildupConfig.Row(littleZooID).icon);
-        rewardIcon.Sprite = ResourceManager.LoadSpriteFromTemplate(SceneCurrency.IconPath);
-        effectNode.SetActive(PlayerZoo.Current.isNewGuide);
+        touristIcon.ShowSprite(buildupConfig.Row(littleZooID).icon);
+        rewardIcon.ShowSprite(SceneCurrency.IconPath);
+        effectNode.SetActive(Zoo.isNewGuide);
     }
 
     private void IsHide(string buttonName)
     {
-        if (!PlayerZoo.Current.isNewGuide)
+        if (!Zoo.isNewGuide)
             Close();
     }
 
     private void OnClickAddLittleZoo(string buttonName)
     {
-        var record = PlayerZoo.Current.GetPenguinLittleZooModuleData(littleZooID);
+        var record = Zoo.GetPenguinLittleZooModuleData(littleZooID);
         if (!IsAffordable || record.level != GameConst.UnOpenLittleZooLevel)
             return;
         OpenNewLittleZoo.Send(littleZooID);
-        SoundManager.GetInstance().PlaySound(globalConfig.getInstace().BuildOpenMusic);
+        SoundManager.GetInstance().PlaySound(Settings.BuildOpenMusic);
         Close();
     }
 

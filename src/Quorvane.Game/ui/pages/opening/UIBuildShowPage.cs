@@ -1,7 +1,7 @@
 namespace Game;
 
-/// <summary>Celebrates a newly opened enclosure: the camera circles it under fireworks until the player presses OK.</summary>
-public sealed class UIBuildShowPage : UIPage
+/// <summary>Celebrates a new enclosure: the camera circles it under fireworks until the player presses OK.</summary>
+public sealed class UIBuildShowPage() : ZooPage("UITemplate/UIBuildShow", UITickedMode.Update)
 {
     /// <summary>Seconds from the press of OK until the guide's hand goes; the page follows a moment later.</summary>
     private const float HandRemovalDelay = 0.2f;
@@ -12,10 +12,6 @@ public sealed class UIBuildShowPage : UIPage
     private SceneObject effectNode = null!;
     private Tween? pendingClose;
 
-    public UIBuildShowPage()
-        : base(UIType.Fixed, UIMode.DoNothing, UICollider.None, UITickedMode.Update) =>
-        uiPath = "UITemplate/UIBuildShow";
-
     public override void Awake(SceneObject go)
     {
         base.Awake(go);
@@ -23,7 +19,7 @@ public sealed class UIBuildShowPage : UIPage
         AddCompentInChildren<Button>("UIBg/UIShowGroup/OkButton");
         RegistBtnAndClick("UIBg/UIShowGroup/OkButton", HideUI);
         effectNode = RegistNode("UIBg/UIShowGroup/OkButton/effectNode");
-        BuildUpEffect = ResourceManager.GetInstance().InstantiateTemplate(globalConfig.getInstace().BuildUpEffect);
+        BuildUpEffect = ResourceManager.GetInstance().InstantiateTemplate(Settings.BuildUpEffect);
         BuildUpEffect.SetParent(RegistNode("UIBg/Effect"));
     }
 
@@ -33,14 +29,13 @@ public sealed class UIBuildShowPage : UIPage
         PageMgr.CloseElsePage(name);
 
         // The page outlives the scene, and so its cameras.
-        var cameras = GlobalDataManager.GetInstance().zooGameSceneData.camera;
-        rotationCamera = cameras?.Child("RotationCamera");
-        mainCamera = cameras?.Child("main_camera");
+        var cameras = Data.zooGameSceneData.camera;
+        rotationCamera = cameras.Child("RotationCamera");
+        mainCamera = cameras.Child("main_camera");
         Celebrate(true);
 
-        effectNode.SetActive(PlayerZoo.Current.isNewGuide);
-        if (UINewIdieGuidaPage.Running is { newBieGuild_step: NewBieGuild.Step_14 } guide)
-            guide.GamePoint_GuidaStep(NewBieGuild.Step_15);
+        effectNode.SetActive(Zoo.isNewGuide);
+        UINewIdieGuidaPage.Complete(NewBieGuild.Step_14);
         HideHudButtons();
     }
 
@@ -49,19 +44,18 @@ public sealed class UIBuildShowPage : UIPage
         base.Hide();
         pendingClose?.Kill();
         Celebrate(false);
-        MessageManager.GetInstance().Send(GameMessageDefine.RotateCameraState_No);
+        Announce(GameMessageDefine.RotateCameraState_No);
     }
 
-    private static void ContinueGuide(UINewIdieGuidaPage guide)
+    private static void ContinueGuide()
     {
-        if (guide.newBieGuild_step == NewBieGuild.Step_25)
+        if (UINewIdieGuidaPage.IsAt(NewBieGuild.Step_25))
         {
             MessageInt.Send(GameMessageDefine.GuidaPageEvent_Step, (int)NewBieGuild.Step_25);
             PageMgr.ShowPage<UINewIdieGuidaPage>();
         }
-        else if (guide.newBieGuild_step == NewBieGuild.Step_15)
+        else if (UINewIdieGuidaPage.Complete(NewBieGuild.Step_15))
         {
-            guide.GamePoint_GuidaStep(NewBieGuild.Step_16);
             MessageInt.Send(GameMessageDefine.GuidaPageEvent_Step, (int)NewBieGuild.Step_16);
         }
     }
@@ -89,7 +83,6 @@ public sealed class UIBuildShowPage : UIPage
     {
         PageMgr.ClosePage(this);
         ShowHudButtons();
-        if (UINewIdieGuidaPage.Running is { } guide)
-            ContinueGuide(guide);
+        ContinueGuide();
     }
 }

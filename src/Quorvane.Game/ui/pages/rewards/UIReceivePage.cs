@@ -75,7 +75,7 @@ public sealed class UIReceivePage() : ZooPage("uitemplate/UIReceive")
         mainCamera.SetActive(true);
         animalShowCamera.SceneObject.SetActive(true);
         DrawCounters();
-        Money_1_GoldIcon.ShowSprite(moneyConfig.Row(sceneConfig.Row(Zoo.currSceneID).moneyid).moneyicon);
+        Money_1_GoldIcon.ShowSprite(SceneCurrency.IconPath);
         foreach (var emitter in particleSystem.GetAllBelow<ParticleEmitter>())
             emitter.Play();
         PreviewModel(resourceConfig.Row($"{m_data}"));

@@ -1,11 +1,8 @@
 namespace Game;
 
 /// <summary>Asks whether the player really wants to quit.</summary>
-public sealed class UIQuitGamePage : UIPage
+public sealed class UIQuitGamePage() : ZooPage("uitemplate/UIOutGame")
 {
-    public UIQuitGamePage()
-        : base(UIType.Fixed, UIMode.DoNothing, UICollider.None) => uiPath = "uitemplate/UIOutGame";
-
     public override void Awake(SceneObject go)
     {
         base.Awake(go);
