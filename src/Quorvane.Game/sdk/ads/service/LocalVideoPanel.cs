@@ -56,13 +56,11 @@ public sealed class LocalVideoPanel : Component, IKeyListener
         onClosed = null;
     }
 
-    private static string Text(string key) => GlobalDataManager.GetInstance().i18n.GetL10N(key) ?? "";
-
     private void Begin(Action<bool> whenClosed)
     {
-        SceneObject.Require<Label>(TitleNode).Text = Text(LabelKeys.VideoTitle);
-        SceneObject.Require<Label>(MessageNode).Text = Text(LabelKeys.NoAdverts);
-        SceneObject.Require<Label>(CancelTextNode).Text = Text(LabelKeys.Cancel);
+        SceneObject.Require<Label>(TitleNode).Text = UIPage.GetL10NString(LabelKeys.VideoTitle);
+        SceneObject.Require<Label>(MessageNode).Text = UIPage.GetL10NString(LabelKeys.NoAdverts);
+        SceneObject.Require<Label>(CancelTextNode).Text = UIPage.GetL10NString(LabelKeys.Cancel);
         SceneObject.Require<Button>(CancelButtonNode).Clicked += Cancel;
         countdown = SceneObject.Require<Label>(CountdownNode);
         progress = SceneObject.Require<Slider>(ProgressNode);
@@ -78,7 +76,8 @@ public sealed class LocalVideoPanel : Component, IKeyListener
         if (secondsLeft == secondsShown)
             return;
         secondsShown = secondsLeft;
-        countdown.Text = string.Format(CultureInfo.InvariantCulture, Text(LabelKeys.RewardInSeconds), secondsLeft);
+        var pattern = UIPage.GetL10NString(LabelKeys.RewardInSeconds);
+        countdown.Text = string.Format(CultureInfo.InvariantCulture, pattern, secondsLeft);
     }
 
     private void Cancel() => Close(isWatched: false);
