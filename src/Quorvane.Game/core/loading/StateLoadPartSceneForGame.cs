@@ -109,7 +109,7 @@ public sealed class StateLoadPartSceneForGame(FSMGameLoad machine)
         if (!Zoo.IsExistEntryModuleDatas(sceneID))
             Zoo.SetDefaultEntryGateData(sceneID);
 
-        var gateCount = Data.playerData.GetEntryDateDataIDIndexOfDataIdx(sceneID).entryGateList.Count;
+        var gateCount = Data.playerData.GetEntryDateDataIDIndexOfDataIdx(sceneID)!.entryGateList.Count;
         for (var i = 0; i < gateCount; i++)
             HideEntryGateForbidObject(i);
     }
