@@ -68,7 +68,7 @@ public sealed partial class ExitGateModule(int orderID) : ListeningModule(orderI
     {
         var queued = exitGates[entryID].GetQueueCount();
         if (queued == 0)
-            Utils.DebugLogger.Log("//没有排队的");
+            Utils.DebugLogger.GetInstance().Log("//没有排队的");
         var free = DisplayedPlaces - queued;
         DigitSign.Show(FindPart(entryID, "gewei")!, free % 10);
         DigitSign.Show(FindPart(entryID, "shiwei")!, free / 10);

@@ -3,12 +3,6 @@ namespace Game;
 /// <summary>Geometry of ground points, which are (x, z) pairs: a point's <c>Y</c> is the world's z.</summary>
 public static class Ground
 {
-    /// <summary>The world position of a ground point.</summary>
-    public static Vector3 OnGround(this Vector2 point, float height = 0) => new(point.X, height, point.Y);
-
-    /// <summary>The ground point under a world position.</summary>
-    public static Vector2 GroundPoint(this Vector3 position) => new(position.X, position.Z);
-
     public static float DistanceToSegment(Vector2 point, Vector2 from, Vector2 to)
     {
         var along = to - from;
