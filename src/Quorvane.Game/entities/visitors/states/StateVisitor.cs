@@ -34,7 +34,7 @@ public abstract class StateVisitor(VisitorState state, FSMMachineVisitor machine
     }
 
     protected static Vector3 SeatPosition(int littleZooID, int seat) =>
-        LittleZooBuildinPosManager.GetInstance().GetLittleZooBuildinPos(littleZooID).visitPosList[seat];
+        LittleZooBuildinPosManager.GetInstance().GetLittleZooBuildinPos(littleZooID)!.visitPosList[seat];
 
     protected void GoTo(VisitorState target, Func<bool> when) => GoTo((int)target, when);
 

@@ -76,7 +76,7 @@ public sealed class LocalVideoPanel : Component, IKeyListener
         if (secondsLeft == secondsShown)
             return;
         secondsShown = secondsLeft;
-        var pattern = UIPage.GetL10NString(LabelKeys.RewardInSeconds);
+        var pattern = UIPage.GetL10NString(LabelKeys.RewardInSeconds)!;
         countdown.Text = string.Format(CultureInfo.InvariantCulture, pattern, secondsLeft);
     }
 
