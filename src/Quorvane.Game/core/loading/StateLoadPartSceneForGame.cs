@@ -95,7 +95,7 @@ public sealed class StateLoadPartSceneForGame(FSMGameLoad machine)
         if (gates.entryGatesVector.Count > 0)
             return;
 
-        foreach (var gateID in Data.logicTableEntryGate.GetSortGateIDs(sceneID))
+        foreach (var gateID in Data.logicTableEntryGate.GetSortGateIDs(sceneID) ?? [])
         {
             var gate = ticketConfig.Row(gateID);
             gates.entryGatesVector.Add(Scenes.Require(gate.sceneobjectpath).Position);
