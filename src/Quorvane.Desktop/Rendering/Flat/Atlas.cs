@@ -1,0 +1,108 @@
+using System.Runtime.InteropServices;
+using Microsoft.Xna.Framework.Graphics;
+using SkiaSharp;
+
+namespace Quorvane.Desktop.Rendering.Flat;
+
+/// <summary>A picture in the atlas. <paramref name="Area"/> runs from its bottom left to its top right.</summary>
+internal readonly record struct Tile(AtlasPage Page, Rect Area);
+
+/// <summary>
+/// Textures shared by sprites and letters, so that most of a frame's UI is one draw. When they are full, the page
+/// that has gone unused the longest makes room, and whoever holds its tiles has to paint them again.
+/// </summary>
+internal sealed class Atlas(GraphicsDevice device) : IDisposable
+{
+    /// <summary>The longest side that a picture may have.</summary>
+    public const int LargestTile = AtlasPage.Side - 2 * Margin;
+
+    // Clear pixels around each picture keep its neighbours from bleeding into it.
+    private const int Margin = 1;
+
+    // Exceeded only while a single frame needs more.
+    private const int PageBudget = 3;
+
+    private readonly List<AtlasPage> pages = [];
+    private byte[] pixels = [];
+    private Tile white;
+    private long frame;
+
+    /// <summary>Raised for each page whose tiles are gone.</summary>
+    public event Action<AtlasPage>? Evicted;
+
+    /// <summary>How many pictures have been painted so far.</summary>
+    public int Additions { get; private set; }
+
+    /// <summary>Plain white all over.</summary>
+    public Tile White
+    {
+        get
+        {
+            if (white.Page is null)
+            {
+                var tile = Add(4, 4, 0, static (canvas, _) => canvas.Clear(SKColors.White));
+                white = tile with { Area = new Rect(tile.Area.Center, Vector2.Zero) };
+            }
+
+            return Use(white);
+        }
+    }
+
+    public void BeginFrame() => frame++;
+
+    /// <summary>Keeps the tile from being evicted in this frame.</summary>
+    public Tile Use(Tile tile)
+    {
+        tile.Page.UsedAt = frame;
+        return tile;
+    }
+
+    /// <summary>Paints a picture of that many pixels, y downward, and finds room for it.</summary>
+    public Tile Add<T>(int width, int height, T subject, Action<SKCanvas, T> paint)
+    {
+        Additions++;
+        var (page, slot) = Allocate(width + 2 * Margin, height + 2 * Margin);
+        using var bitmap = new SKBitmap(slot.Width, slot.Height, SKColorType.Rgba8888, SKAlphaType.Premul);
+        using var canvas = new SKCanvas(bitmap);
+        canvas.Clear();
+        canvas.Translate(Margin, Margin);
+        canvas.ClipRect(new SKRect(0, 0, width, height));
+        paint(canvas, subject);
+
+        if (pixels.Length < bitmap.ByteCount)
+            pixels = new byte[2 * bitmap.ByteCount];
+        Marshal.Copy(bitmap.GetPixels(), pixels, 0, bitmap.ByteCount);
+        page.Texture.SetData(0, slot, pixels, 0, bitmap.ByteCount);
+
+        var bottomLeft = new Vector2(slot.Left + Margin, slot.Bottom - Margin);
+        return Use(new Tile(page, new Rect(bottomLeft / AtlasPage.Side, new Vector2(width, -height) / AtlasPage.Side)));
+    }
+
+    public void Clear() => pages.ForEach(Evict);
+
+    public void Dispose() => pages.ForEach(page => page.Texture.Dispose());
+
+    private (AtlasPage, Xna.Rectangle) Allocate(int width, int height)
+    {
+        foreach (var page in pages)
+        {
+            if (page.Allocate(width, height) is { } slot)
+                return (page, slot);
+        }
+
+        var emptied = pages.Count < PageBudget ? null : pages.MinBy(page => page.UsedAt);
+        if (emptied is null || emptied.UsedAt == frame)
+            pages.Add(emptied = new AtlasPage(device));
+        else
+            Evict(emptied);
+        return (emptied, emptied.Allocate(width, height)!.Value);
+    }
+
+    private void Evict(AtlasPage page)
+    {
+        page.Clear();
+        if (white.Page == page)
+            white = default;
+        Evicted?.Invoke(page);
+    }
+}

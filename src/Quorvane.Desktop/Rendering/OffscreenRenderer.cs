@@ -1,0 +1,68 @@
+using System.Runtime.InteropServices;
+using Microsoft.Xna.Framework.Graphics;
+using Quorvane.Desktop.Text;
+using SkiaSharp;
+
+namespace Quorvane.Desktop.Rendering;
+
+/// <summary>Takes pictures of the current run without showing a window. Use it on the thread that made it.</summary>
+public sealed class OffscreenRenderer : IDisposable
+{
+    private readonly Xna.Game hiddenWindow;
+    private readonly Renderer renderer;
+    private RenderTarget2D? target;
+
+    /// <exception cref="StartupException">There is no font, or nothing to draw with.</exception>
+    public OffscreenRenderer()
+    {
+        Fonts = FontSet.FromSystem();
+        try
+        {
+            hiddenWindow = new Xna.Game();
+            _ = new Xna.GraphicsDeviceManager(hiddenWindow) { GraphicsProfile = GraphicsProfile.HiDef };
+            hiddenWindow.RunOneFrame();
+        }
+        catch (Exception exception)
+        {
+            throw new StartupException("OpenGL is not available. Without a display, use xvfb-run.", exception);
+        }
+
+        renderer = new Renderer(hiddenWindow.GraphicsDevice, Fonts);
+    }
+
+    public FontSet Fonts { get; }
+
+    public FrameStatistics Statistics => renderer.Statistics;
+
+    /// <summary>Draws a frame and keeps it to itself.</summary>
+    public void Draw()
+    {
+        var device = hiddenWindow.GraphicsDevice;
+        if (target?.Width != Screen.Width || target.Height != Screen.Height)
+        {
+            target?.Dispose();
+            target = new RenderTarget2D(device, Screen.Width, Screen.Height);
+        }
+
+        renderer.Draw(target);
+        device.SetRenderTarget(null);
+    }
+
+    /// <summary>Draws a frame and hands it over, as large as the run's screen.</summary>
+    public SKBitmap Capture()
+    {
+        Draw();
+        var pixels = new byte[target!.Width * target.Height * 4];
+        target.GetData(pixels);
+        var bitmap = new SKBitmap(target.Width, target.Height, SKColorType.Rgba8888, SKAlphaType.Premul);
+        Marshal.Copy(pixels, 0, bitmap.GetPixels(), pixels.Length);
+        return bitmap;
+    }
+
+    public void Dispose()
+    {
+        target?.Dispose();
+        renderer.Dispose();
+        hiddenWindow.Dispose();
+    }
+}

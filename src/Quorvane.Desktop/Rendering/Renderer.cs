@@ -1,0 +1,118 @@
+using Microsoft.Xna.Framework.Graphics;
+using Quorvane.Desktop.Rendering.Flat;
+using Quorvane.Desktop.Rendering.World;
+using Quorvane.Desktop.Text;
+
+namespace Quorvane.Desktop.Rendering;
+
+/// <summary>Draws what the cameras and canvases of the current run show, at the size of its screen.</summary>
+public sealed class Renderer : IDisposable
+{
+    private const int Samples = 4;
+
+    private readonly GraphicsDevice device;
+    private readonly MeshPass meshes;
+    private readonly Atlas atlas;
+    private readonly QuadBatch quads;
+    private readonly FlatPass flat;
+    private readonly Sight sight = new();
+    private readonly List<Camera> cameras = [];
+    private RenderTarget2D? scenery;
+
+    public Renderer(GraphicsDevice device, FontSet fonts)
+    {
+        this.device = device;
+        meshes = new MeshPass(device);
+        atlas = new Atlas(device);
+        quads = new QuadBatch(device);
+        flat = new FlatPass(quads, atlas, fonts);
+    }
+
+    /// <summary>What the last frame took.</summary>
+    public FrameStatistics Statistics { get; private set; }
+
+    /// <param name="target">As large as the screen; null for the window.</param>
+    public void Draw(RenderTarget2D? target)
+    {
+        var (before, rasterised) = (device.Metrics, atlas.Additions);
+        FitToScreen();
+        atlas.BeginFrame();
+        meshes.BeginFrame();
+        FindCameras();
+        if (cameras.Count > 0)
+        {
+            DrawCameras(target);
+        }
+        else
+        {
+            device.SetRenderTarget(target);
+            device.Clear(Xna.Color.Black);
+        }
+
+        flat.DrawScreenCanvases();
+        var spent = device.Metrics - before;
+        Statistics = new FrameStatistics(
+            meshes.TrianglesInView, (int)spent.PrimitiveCount, (int)spent.DrawCount, atlas.Additions - rasterised);
+    }
+
+    public void Dispose()
+    {
+        scenery?.Dispose();
+        meshes.Dispose();
+        quads.Dispose();
+        atlas.Dispose();
+        flat.Dispose();
+    }
+
+    private void FitToScreen()
+    {
+        if (scenery?.Width == Screen.Width && scenery.Height == Screen.Height)
+            return;
+
+        scenery?.Dispose();
+        scenery = new RenderTarget2D(
+            device, Screen.Width, Screen.Height, mipMap: false, SurfaceFormat.Color, DepthFormat.Depth24Stencil8,
+            Samples, RenderTargetUsage.PreserveContents);
+        flat.ForgetSizes();
+    }
+
+    // A camera with a background paints over all before it, so those are left out.
+    private void FindCameras()
+    {
+        cameras.Clear();
+        var live = Camera.Live;
+        for (var i = 0; i < live.Count; i++)
+            cameras.Add(live[i]);
+        cameras.Sort(static (a, b) => (a.Depth, a.SceneObject.Id).CompareTo((b.Depth, b.SceneObject.Id)));
+        cameras.RemoveRange(0, Math.Max(0, cameras.FindLastIndex(static camera => camera.Background is not null)));
+    }
+
+    // Sprites and text bring their own smooth edges, so all that lies over the last meshes is spared multisampling.
+    private void DrawCameras(RenderTarget2D? target)
+    {
+        device.SetRenderTarget(scenery);
+        foreach (var camera in cameras)
+        {
+            var clears = ClearOptions.DepthBuffer | ClearOptions.Stencil;
+            if (camera == cameras[0])
+                clears |= ClearOptions.Target;
+            device.Clear(clears, (camera.Background ?? Color.Black).ToXna(), 1, 0);
+
+            sight.Gather(camera);
+            meshes.Draw(sight);
+            if (camera == cameras[^1])
+            {
+                device.SetRenderTarget(target);
+                quads.Cover(scenery!);
+            }
+
+            flat.DrawInWorld(sight);
+        }
+    }
+}
+
+/// <summary>The work of one frame.</summary>
+/// <param name="TrianglesInView">Of all meshes that a camera saw, those that face away included.</param>
+/// <param name="TrianglesDrawn">All that reached the graphics device, the UI's included.</param>
+/// <param name="Rasterised">Sprites and letters that were not yet at hand in the size needed.</param>
+public readonly record struct FrameStatistics(int TrianglesInView, int TrianglesDrawn, int DrawCalls, int Rasterised);

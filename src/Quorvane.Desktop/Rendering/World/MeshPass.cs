@@ -1,0 +1,98 @@
+using Microsoft.Xna.Framework.Graphics;
+
+namespace Quorvane.Desktop.Rendering.World;
+
+/// <summary>Draws the meshes and lines that a camera sees: solids, then shadows, then what shines through.</summary>
+internal sealed class MeshPass(GraphicsDevice device) : IDisposable
+{
+    /// <summary>A batch is sent off at this many vertices, while it is still in the processor's cache.</summary>
+    private const int BatchSize = 3 * 4096;
+
+    private readonly BasicEffect effect = new(device) { VertexColorEnabled = true };
+    private readonly StillMeshes stillMeshes = new(device);
+    private readonly TriangleList batch = new();
+
+    // The first shadow on a sample marks it, and no later one passes there.
+    private readonly DepthStencilState darkenOnce = new()
+    {
+        DepthBufferWriteEnable = false,
+        StencilEnable = true,
+        StencilFunction = CompareFunction.Equal,
+        ReferenceStencil = 0,
+        StencilPass = StencilOperation.Increment,
+    };
+
+    public int TrianglesInView { get; private set; }
+
+    public void BeginFrame()
+    {
+        TrianglesInView = 0;
+        stillMeshes.BeginFrame();
+    }
+
+    public void Draw(Sight sight)
+    {
+        effect.Projection = sight.ViewProjection.ToXna();
+        effect.CurrentTechnique.Passes[0].Apply();
+        var viewDirection = sight.Camera.IsOrthographic ? sight.Forward : Vector3.Zero;
+
+        Use(BlendState.Opaque, DepthStencilState.Default, RasterizerState.CullCounterClockwise);
+        Draw(sight.Solids, viewDirection);
+
+        Use(BlendState.AlphaBlend, darkenOnce, RasterizerState.CullNone);
+        Draw(sight.Shadows, Vector3.Zero);
+
+        Use(BlendState.AlphaBlend, DepthStencilState.DepthRead, RasterizerState.CullCounterClockwise);
+        sight.Translucents.Sort(static (a, b) => b.Distance.CompareTo(a.Distance));
+        foreach (var seen in sight.Translucents)
+        {
+            TrianglesInView += seen.Mesh.Triangles.Length;
+            Batch(seen, viewDirection);
+        }
+
+        Flush();
+        device.RasterizerState = RasterizerState.CullNone;
+        foreach (var line in sight.Lines)
+            batch.Add(line, sight.Forward);
+        Flush();
+    }
+
+    public void Dispose()
+    {
+        effect.Dispose();
+        stillMeshes.Dispose();
+        darkenOnce.Dispose();
+    }
+
+    private void Use(BlendState blend, DepthStencilState depth, RasterizerState culling) =>
+        (device.BlendState, device.DepthStencilState, device.RasterizerState) = (blend, depth, culling);
+
+    private void Draw(List<SeenMesh> meshes, Vector3 viewDirection)
+    {
+        foreach (var seen in meshes)
+        {
+            TrianglesInView += seen.Mesh.Triangles.Length;
+            if (!stillMeshes.TryDraw(seen, viewDirection))
+                Batch(seen, viewDirection);
+        }
+
+        Flush();
+    }
+
+    private void Batch(in SeenMesh seen, Vector3 viewDirection)
+    {
+        batch.Add(seen.Mesh, seen.Renderer.SceneObject.WorldMatrix, viewDirection);
+        if (batch.VertexCount >= BatchSize)
+            Flush();
+    }
+
+    private void Flush()
+    {
+        if (batch.VertexCount == 0)
+            return;
+
+        device.DrawUserPrimitives(
+            PrimitiveType.TriangleList, batch.Vertices, 0, batch.VertexCount / 3, WorldVertex.Declaration);
+        batch.Clear();
+    }
+}

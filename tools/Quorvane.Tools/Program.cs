@@ -1,0 +1,14 @@
+using System.CommandLine;
+using Quorvane.Desktop;
+using Quorvane.Tools.Gallery;
+
+var tools = new RootCommand("Tools for those who work on Quorvane.") { GalleryCommand.Create() };
+try
+{
+    return tools.Parse(args).Invoke(new InvocationConfiguration { EnableDefaultExceptionHandler = false });
+}
+catch (StartupException exception)
+{
+    Console.Error.WriteLine(exception.Message);
+    return 1;
+}
