@@ -1,0 +1,68 @@
+namespace Quorvane.Tests;
+
+/// <summary>The ad adapter on an object of its own, with bare templates for what the adverts put on screen.</summary>
+public sealed class AdRig : IDisposable
+{
+    public AdRig(IAdService? service = null, SystemLanguage language = SystemLanguage.English)
+    {
+        var assets = new AssetLibrary();
+        assets.AddTemplate(LocalVideoPanel.TemplatePath, BuildVideoPanel);
+        assets.AddTemplate("uitemplate/UIWaitAd", BuildWaitPage);
+        assets.AddTemplate("uitemplate/TitleText", BuildToast);
+        Host = new HeadlessHost(new HostServices { Assets = assets, Language = language });
+        if (service is not null)
+            SdkServices.Ads = service;
+        Adapter = SceneObject.Create("Adverts").Add(new MiniSdk
+        {
+            bannerAdUnitIds_android = [LocalAdService.BannerUnit],
+            interstitialAdUnitIds_android = [LocalAdService.InterstitialUnit],
+            rewardedVideoAdUnitIds_android = [LocalAdService.RewardedVideoUnit],
+        });
+    }
+
+    public HeadlessHost Host { get; }
+
+    public MiniSdk Adapter { get; }
+
+    /// <summary>The answers to <see cref="Request"/> so far.</summary>
+    public List<bool> Answers { get; } = [];
+
+    public static bool IsFailureToastShown => UIRoot.Instance.promptRoot.GetAllBelow<Label>()
+        .Any(label => label.Text == GlobalDataManager.GetInstance().i18n.GetL10N("AD_Fail"));
+
+    public void Start() => ThirdPartAds.Init(Adapter.SceneObject);
+
+    public void Request() => ThirdPartMgr.ShowRewardedAd(Answers.Add);
+
+    public void Click(SceneObject node) => Host.Click(node.GetAbove<Canvas>()!.ToScreen(node.Rect!.WorldCenter));
+
+    public void Dispose() => Host.Dispose();
+
+    public static Button AddButton(SceneObject parent, string name, Vector2 position)
+    {
+        var node = parent.AddChild(name);
+        node.Add<Image>().IsRayTarget = true;
+        node.Rect!.AnchoredPosition = position;
+        return node.Add<Button>();
+    }
+
+    private static void BuildVideoPanel(SceneObject root)
+    {
+        root.Add<Image>();
+        var card = root.AddChild("Card");
+        card.Add<Image>();
+        foreach (var label in new[] { "Title", "Message", "Countdown" })
+            card.AddChild(label).Add<Label>();
+        card.AddChild("Progress").Add<Slider>();
+        AddButton(card, "CancelButton", new Vector2(0, -200)).SceneObject.AddChild("Text").Add<Label>();
+    }
+
+    private static void BuildWaitPage(SceneObject root)
+    {
+        root.Add<UIRect>();
+        root.AddChild("bg").Add<Image>();
+        root.AddChild("titleText").Add<Label>();
+    }
+
+    private static void BuildToast(SceneObject root) => root.Add<Label>();
+}
