@@ -1,0 +1,103 @@
+namespace Quorvane.Tests;
+
+/// <summary>
+/// Runs the loading machine without its page, on bare nodes, for a zoo whose enclosures are all closed.
+/// </summary>
+public sealed class ZooLoaderTests : IDisposable
+{
+    private readonly HeadlessHost host;
+    private readonly LoadingMgr settings;
+    private int loadsFinished;
+
+    public ZooLoaderTests()
+    {
+        var assets = new AssetLibrary();
+        foreach (var path in resourceConfig.getInstace().AllData.Values.Select(row => row.templatepath).Distinct())
+            assets.AddTemplate(path, _ => { });
+        assets.AddTemplate("uitemplate/TitleText", toast => toast.Add<Label>());
+        assets.AddScene(sceneConfig.Row(GameConst.First_SceneID).resourceid, BuildScene);
+        host = new HeadlessHost(new HostServices { Assets = assets });
+
+        var boot = SceneObject.Create("boot");
+        settings = boot.Add(new LoadingMgr { Enabled = false });
+        boot.Add<GameSoundManager>();
+        MessageManager.GetInstance().Regist(GameMessageDefine.LoadZooSceneFinished, _ => loadsFinished++);
+        PlayerZoo.Current.SetDefaultPenguinLittleZooData(GameConst.First_SceneID);
+        PlayerZoo.Current.penguinLittleZooModuleDatas.ForEach(enclosure => enclosure.level = 0);
+    }
+
+    private static ZooGameLoader Loader => ZooGameLoader.GetInstance();
+
+    public void Dispose() => host.Dispose();
+
+    [Fact]
+    public void A_new_zoo_gets_two_groups_of_ground_the_exit_behind_them_and_its_gates_opened()
+    {
+        LoadZoo();
+
+        Assert.Equal([0, -53, -106], new[] { "Group_9409", "Group_9408", "end" }.Select(PositionX));
+        var enclosures = Scenes.Require("LittleZoo").Children.Select(model => model.Name);
+        Assert.Equal(["1001", "1002", "1003", "1004", "1005"], enclosures);
+        Assert.Single(Scenes.Require("ParckingSencePos").Children);
+        var gates = GlobalDataManager.GetInstance().zooGameSceneData.entryGateSenceData.EntrySubscriptGB;
+        Assert.Equal([gates[0]], gates.Where(gate => gate.Child("jinzhitongxing").IsActive));
+        Assert.False(GlobalDataManager.GetInstance().isLoadingScene);
+    }
+
+    [Fact]
+    public void A_scene_without_groups_is_refused_before_the_zoo_is_torn_down()
+    {
+        LoadZoo();
+
+        Loader.ChangeScene(5, isCheckCurrSceneID: true);
+
+        Assert.Equal(UIPage.GetL10NString("Ui_Text_113"), Scenes.Require("TitleText").Require<Label>().Text);
+        Assert.Equal([1, 2], GlobalDataManager.GetInstance().zooGameSceneData.loadGroup);
+        Assert.Equal(GameConst.First_SceneID, Loader.fsmLoad.sceneID);
+    }
+
+    [Theory]
+    [InlineData(1, 3, -53)]
+    [InlineData(LoadingMgr.AllGroups, 19, -530)]
+    public void The_editor_mode_places_the_groups_asked_for_and_starts_nothing(int groups, int enclosures, float exitX)
+    {
+        (settings.runTimeLoaderType, settings.ExtendLoadGroupNum) = (RunTimeLoaderType.Editor, groups);
+        var isSceneThere = false;
+
+        Loader.Load(() => isSceneThere = true);
+        host.RunUntil(() => isSceneThere);
+        MessageManager.GetInstance().Tick();
+
+        Assert.Equal((enclosures, exitX), (Scenes.Require("LittleZoo").Children.Count, PositionX("end")));
+        Assert.Equal(0, loadsFinished);
+    }
+
+    private static float PositionX(string name) => Scenes.Require(name).Position.X;
+
+    private static void BuildScene(SceneObject scene)
+    {
+        foreach (var name in new[] { "Camera", "LittleZoo", "liwu01", "ParckingSencePos" })
+            scene.AddChild(name);
+        foreach (var gate in ticketConfig.getInstace().AllData.Values)
+        {
+            AddPath(gate.sceneobjectpath);
+            AddPath($"{gate.prohibitroute}/jinzhitongxing");
+            AddPath($"{gate.prohibitroute}/damen_shoufei");
+        }
+
+        void AddPath(string path) =>
+            _ = path.Split('/').Aggregate(scene, (node, name) => node.Find(name) ?? node.AddChild(name));
+    }
+
+    /// <summary>Ticks of no length never reach the swap to the main page.</summary>
+    private void LoadZoo()
+    {
+        Loader.Load();
+        host.RunUntil(() =>
+        {
+            Loader.Tick(0);
+            MessageManager.GetInstance().Tick();
+            return loadsFinished == 1;
+        });
+    }
+}
