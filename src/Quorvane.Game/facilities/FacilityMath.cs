@@ -5,8 +5,8 @@ internal static class FacilityMath
 {
     private const int Percent = 100;
 
-    /// <summary>Rounds up, but forgives the last digit of a float that should have been whole.</summary>
-    public static int RoundUp(float number) => (int)(number + 0.999999f);
+    /// <summary>Rounds up anything more than a millionth above a whole number.</summary>
+    public static int RoundUp(float number) => (int)(number + 0.999999);
 
     /// <summary>base x growth^steps x the scene's factor for the expected level, that factor in whole percent.</summary>
     public static BigInteger UpgradeCost(

@@ -44,8 +44,10 @@ public sealed partial class LittleZooModule(int orderID) : ListeningModule(order
         On(GameMessageDefine.BroadcastLittleZooTicketsLevelPlayerData, OnBroadcastLittleZooTicketsLevelPlayerData);
         OnDetail(GameMessageDefine.BroadcastPenguinLittleZooLevel, OnBroadcastPenguinLittleZooLevel);
         OnDetail(GameMessageDefine.BroadcastPenguinLittleZooStage, OnBroadcastPenguinLittleZooStage);
-        OnDetail(GameMessageDefine.BroadcastLittleZooVisitorLocationLevelOfPlayerData, OnSeatOrVisitTimeLevel);
-        OnDetail(GameMessageDefine.BroadcastLittleZooEnterVisitorSpawnLevelOfPlayerData, OnSeatOrVisitTimeLevel);
+        OnDetail(GameMessageDefine.BroadcastLittleZooVisitorLocationLevelOfPlayerData,
+            OnBroadcastLittleZooVisitorLocationLevelOfPlayerData);
+        OnDetail(GameMessageDefine.BroadcastLittleZooEnterVisitorSpawnLevelOfPlayerData,
+            OnBroadcastLittleZooEnterVisitorSpawnLevelOfPlayerData);
         On<VisitorGetRandomLittleZooApply>(
             GameMessageDefine.VisitorGetRandomLittleZooApply, OnVisitorGetRandomLittleZooApply);
         On<VisitorGetVisitSeatApply>(GameMessageDefine.VisitorGetVisitSeatApply, OnVisitorGetVisitSeatApply);
@@ -154,7 +156,10 @@ public sealed partial class LittleZooModule(int orderID) : ListeningModule(order
         ReportLevelUp(stage.detailVal);
     }
 
-    private void OnSeatOrVisitTimeLevel(BroadcastDetailValueOfPlayerData level) =>
+    private void OnBroadcastLittleZooVisitorLocationLevelOfPlayerData(BroadcastDetailValueOfPlayerData level) =>
+        ModifyLittleZooMap(level.detailVal, littleZooMap);
+
+    private void OnBroadcastLittleZooEnterVisitorSpawnLevelOfPlayerData(BroadcastDetailValueOfPlayerData level) =>
         ModifyLittleZooMap(level.detailVal, littleZooMap);
 
     private void ReportLevelUp(int littleZooID)

@@ -33,6 +33,11 @@ public sealed partial class ParkingCenter
         parkingSpace.SetBeLocked(car);
     }
 
+    public static void DelayedOperationNewbieGuideStage(EntityGroundParkingCar car)
+    {
+        // The guide does not wait for any car.
+    }
+
     private static EntityCar<TFollower> TakeCar<TFollower>(EntityFuncType kind, Vector3 start)
         where TFollower : FollowPathRightAngles, new()
     {
