@@ -56,7 +56,7 @@ public sealed class FollowPathSuperMarketSimply : FollowPathRightAngles
         isForward = forward;
     }
 
-    /// <summary>The follower keeps running, so the state hears this on every tick spent at the end of a route.</summary>
+    /// <summary>The follower keeps running, so the state hears this on every tick at the end of a route.</summary>
     protected override void WhenArrivedEndPos() =>
         (fsm?.GetCurrentState() as StateFollowPathSuperMarketSimply)?.WhenArrivedEnd();
 

@@ -55,7 +55,8 @@ public sealed partial class EntityVisitor : EntityPathWalker
     public void AdoptCar(VisitorWhereLeaveFromReply reply)
     {
         var isOnGround = reply.isFromGround;
-        entityFuncType = (int)(isOnGround ? EntityFuncType.Visitor_From_GroundParking : EntityFuncType.Visitor_From_Car);
+        var kind = isOnGround ? EntityFuncType.Visitor_From_GroundParking : EntityFuncType.Visitor_From_Car;
+        entityFuncType = (int)kind;
         groundParkingGroupID = isOnGround ? reply.groupID : Const.Invalid_Int;
         groundParkingIdx = isOnGround ? reply.idx : Const.Invalid_Int;
     }

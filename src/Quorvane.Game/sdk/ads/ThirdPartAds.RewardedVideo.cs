@@ -8,7 +8,7 @@ public sealed partial class ThirdPartAds
 
     private Action<bool>? rewardedAdFinish;
 
-    /// <summary>The video has paid out but not yet closed: it still counts as loaded, and can't be shown again.</summary>
+    /// <summary>The video has paid out but not yet closed: it counts as loaded, but can't be shown again.</summary>
     private bool isVideoSpent;
 
     private bool IsVideoReady => !isVideoSpent && m_miniSdk!.isRewardedAdLoaded();

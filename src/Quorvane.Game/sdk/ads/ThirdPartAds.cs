@@ -17,7 +17,7 @@ public sealed partial class ThirdPartAds : Component
     /// <summary>The adapter, once it has reported that it is initialised.</summary>
     private MiniSdk? ReadySdk => m_Init ? m_miniSdk : null;
 
-    /// <summary>Starts the adverts with the adapter on that object. Only the first call of a run does anything.</summary>
+    /// <summary>Starts the adverts with the adapter on that object. Only the first call of a run counts.</summary>
     public static void Init(SceneObject trans)
     {
         if (g_Instance is not null)

@@ -34,7 +34,7 @@ public sealed class PlayerMonitorEnumUtility : Singleton<PlayerMonitorEnumUtilit
 
     public void InitGameEventDic() => gameEventDic.Clear();
 
-    /// <summary>The row's attributes that have a value. The first of them get the given values in their slots.</summary>
+    /// <summary>The row's attributes that have a value. The given values fill their slots in order.</summary>
     public Dictionary<string, object> GetAddDictionary(AnalyticsEventCell row, params ReadOnlySpan<object> slotValues)
     {
         ReadOnlySpan<(string Key, string Value)> attributes =
