@@ -8,7 +8,7 @@ internal static class FacilityMath
     /// <summary>Rounds up anything more than a millionth above a whole number.</summary>
     public static int RoundUp(float number) => (int)(number + 0.999999);
 
-    /// <summary>base x growth^steps x the scene's factor for the expected level, that factor in whole percent.</summary>
+    /// <summary>base x growth^steps x a share of the factor for the expected level, in whole percent.</summary>
     public static BigInteger UpgradeCost(
         string baseCost, float growth, int steps, int sceneID, int expectLevel, float share = 1)
     {

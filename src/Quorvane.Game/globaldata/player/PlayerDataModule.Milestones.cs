@@ -28,16 +28,13 @@ public sealed partial class PlayerDataModule
 
     private static void UnlockAnimal(int littleZooID, int animalID)
     {
-        // Some milestones name animals that have left the game, or that now live in another enclosure.
-        var cell = buildupConfig.Row(littleZooID);
-        if (animalupConfig.getInstace().getCell(animalID) is not { } animal
-            || !cell.animalid.Contains(animalID)
-            || Zoo.animalMSS15.FindAnimalID(animalID))
+        // Some milestones name animals that have left the game.
+        if (animalupConfig.getInstace().getCell(animalID) is not { } animal || Zoo.animalMSS15.FindAnimalID(animalID))
             return;
 
         Zoo.animalMSS15.AddAnimal(animalID, isFindProp: true);
-        LittleZooModule.LoadAnimal(
-            littleZooID, animalID, animal.moveradius, cell.animalwanderoffset, Const.Invalid_Int);
+        var offsets = buildupConfig.Row(littleZooID).animalwanderoffset;
+        LittleZooModule.LoadAnimal(littleZooID, animalID, animal.moveradius, offsets, Const.Invalid_Int);
         GetShowUIReceivePage(animalID);
         MessageInt.Send(GameMessageDefine.GetAnimalAtlasDataMessage, animalID);
         MessageManager.GetInstance().Send(GameMessageDefine.AnimalBuffAlterSucceed);
