@@ -50,6 +50,7 @@ public sealed partial class PlayerData
             entryGateList = zoo.entryGateList.ConvertAll(
                 gate => new GateData { entryID = gate.entryID, level = gate.level }),
         });
+        zoo.numEntryGate = zoo.entryGateList.Count;
         zoo.entryTicketsLevel = Const.Invalid_Int;
         zoo.entryGateList.Clear();
     }
