@@ -8,8 +8,6 @@ namespace Quorvane.Autoplay;
 /// </summary>
 public sealed class Play : IDisposable
 {
-    private const string SaveKey = "PlayerData";
-
     private readonly HostServices services;
     private int seed;
 
@@ -20,7 +18,7 @@ public sealed class Play : IDisposable
         this.services = (services ?? new HostServices()) with { Assets = GameContent.Assets };
         this.seed = seed;
         if (save is not null)
-            this.services.Store.Write(SaveKey, save);
+            this.services.Store.Write(PlayerData.StoreKey, save);
         Host = new HeadlessHost(this.services, seed);
         Launch(options);
     }
@@ -30,7 +28,7 @@ public sealed class Play : IDisposable
     /// <summary>The current run's host; a restart replaces it.</summary>
     public HeadlessHost Host { get; private set; }
 
-    public string? StoredSave => services.Store.Read(SaveKey);
+    public string? StoredSave => services.Store.Read(PlayerData.StoreKey);
 
     public static bool IsShown<T>()
         where T : UIPage => PageMgr.GetPage<T>()?.isActive() == true;

@@ -1,0 +1,45 @@
+namespace Quorvane.Autoplay;
+
+/// <summary>Stored documents of players at various points of the game, all past the guide.</summary>
+public static class Saves
+{
+    public const int AllEnclosures = 19;
+
+    /// <summary>The first enclosure alone, with pocket money.</summary>
+    public static string Early => Make(enclosures: 1, level: 5, stage: 1, animals: 1, wealth: 5_000);
+
+    public static string Middle => Make(enclosures: 6, level: 120, stage: 2, animals: 4, BigInteger.Pow(10, 27));
+
+    /// <summary>Every enclosure in its last look, with every animal.</summary>
+    public static string Full => Make(AllEnclosures, level: 300, stage: 3, animals: 12, BigInteger.Pow(10, 170));
+
+    /// <summary>A full zoo near the highest level, with enough coins to go on buying levels for hours.</summary>
+    public static string Late => Make(AllEnclosures, level: 4900, stage: 3, animals: 12, BigInteger.Pow(10, 700));
+
+    /// <summary>Writes a save. This takes a run of its own, so call it before the run that is to load the save.</summary>
+    /// <param name="enclosures">How many are open, in opening order; all have the same level, stage and animals.</param>
+    /// <param name="wealth">The coins, and also the hearts.</param>
+    public static string Make(
+        int enclosures, int level, int stage, int animals, BigInteger wealth, Action<PlayerZoo>? adjust = null)
+    {
+        using var host = new HeadlessHost();
+        var data = GlobalDataManager.GetInstance();
+        data.Init();
+        var zoo = data.playerData.playerZoo;
+        zoo.isNewGuide = false;
+        zoo.Coins.Set(wealth);
+        zoo.Hearts.Set(wealth);
+
+        // A group is part of the zoo as soon as everything before it is open; the first two always are.
+        var records = zoo.penguinLittleZooModuleDatas;
+        var groups = data.logicTableGroup.GetSortedGroupIDs(zoo.currSceneID);
+        foreach (var group in groups.TakeWhile((_, index) => index < 2 || records.Count <= enclosures))
+            records.AddRange(groupConfig.Row(group).startid.Select(id => new PenguinLittleZooModuleData { littleZooID = id }));
+        foreach (var record in records.Take(enclosures))
+            (record.level, record.stage, record.numNormalAnimal) = (level, stage, animals);
+
+        adjust?.Invoke(zoo);
+        PlayerData.Save(data.playerData);
+        return App.Store.Read(PlayerData.StoreKey)!;
+    }
+}
