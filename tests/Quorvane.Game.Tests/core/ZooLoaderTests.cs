@@ -1,7 +1,7 @@
 namespace Quorvane.Tests;
 
 /// <summary>
-/// Runs the loading machine without its page, on bare nodes, for a zoo whose enclosures are all closed.
+/// Ticks the loading machine by hand, on bare nodes, for a zoo whose enclosures are all closed.
 /// </summary>
 public sealed class ZooLoaderTests : IDisposable
 {
@@ -15,12 +15,16 @@ public sealed class ZooLoaderTests : IDisposable
         foreach (var path in resourceConfig.getInstace().AllData.Values.Select(row => row.templatepath).Distinct())
             assets.AddTemplate(path, _ => { });
         assets.AddTemplate("uitemplate/TitleText", toast => toast.Add<Label>());
+        assets.AddTemplate("uitemplate/UILoading", BuildLoadingPage);
         assets.AddScene(sceneConfig.Row(GameConst.First_SceneID).resourceid, BuildScene);
         host = new HeadlessHost(new HostServices { Assets = assets });
 
         var boot = SceneObject.Create("boot");
         settings = boot.Add(new LoadingMgr { Enabled = false });
         boot.Add<GameSoundManager>();
+
+        // Released, the game manager no longer starts the modules, which would need the real scene.
+        boot.Add(new GameManager { Enabled = false }).Release();
         MessageManager.GetInstance().Regist(GameMessageDefine.LoadZooSceneFinished, _ => loadsFinished++);
         PlayerZoo.Current.SetDefaultPenguinLittleZooData(GameConst.First_SceneID);
         PlayerZoo.Current.penguinLittleZooModuleDatas.ForEach(enclosure => enclosure.level = 0);
@@ -42,6 +46,7 @@ public sealed class ZooLoaderTests : IDisposable
         var gates = GlobalDataManager.GetInstance().zooGameSceneData.entryGateSenceData.EntrySubscriptGB;
         Assert.Equal([gates[0]], gates.Where(gate => gate.Child("jinzhitongxing").IsActive));
         Assert.False(GlobalDataManager.GetInstance().isLoadingScene);
+        Assert.Equal("100%", Scenes.Require("ValueText").Require<Label>().Text);
     }
 
     [Fact]
@@ -54,6 +59,22 @@ public sealed class ZooLoaderTests : IDisposable
         Assert.Equal(UIPage.GetL10NString("Ui_Text_113"), Scenes.Require("TitleText").Require<Label>().Text);
         Assert.Equal([1, 2], GlobalDataManager.GetInstance().zooGameSceneData.loadGroup);
         Assert.Equal(GameConst.First_SceneID, Loader.fsmLoad.sceneID);
+    }
+
+    [Fact]
+    public void A_reload_builds_the_zoo_afresh_and_does_not_count_the_time_played_as_an_absence()
+    {
+        LoadZoo();
+        var oldGround = Scenes.Require("Group_9408");
+        host.Now += TimeSpan.FromHours(1);
+        var switchedAt = host.Now.Ticks;
+
+        Loader.BackFromCrossRoad();
+        Assert.True(GlobalDataManager.GetInstance().isLoadingScene);
+        TickUntilLoaded();
+
+        Assert.Equal((true, -53), (oldGround.IsDestroyed, PositionX("Group_9408")));
+        Assert.Equal(switchedAt, PlayerZoo.Current.lastLogoutTime);
     }
 
     [Theory]
@@ -89,15 +110,28 @@ public sealed class ZooLoaderTests : IDisposable
             _ = path.Split('/').Aggregate(scene, (node, name) => node.Find(name) ?? node.AddChild(name));
     }
 
-    /// <summary>Ticks of no length never reach the swap to the main page.</summary>
+    private static void BuildLoadingPage(SceneObject page)
+    {
+        page.Add<UIRect>();
+        page.AddChild("title").Add<Image>();
+        page.AddChild("Slider").Add<Slider>().SceneObject.AddChild("FillArea").AddChild("ValueText").Add<Label>();
+    }
+
     private void LoadZoo()
     {
-        Loader.Load();
+        Loader.OpenLoadingPage(GameConst.First_SceneID);
+        TickUntilLoaded();
+    }
+
+    /// <summary>Ticks of no length never reach the swap to the main page.</summary>
+    private void TickUntilLoaded()
+    {
+        var before = loadsFinished;
         host.RunUntil(() =>
         {
             Loader.Tick(0);
             MessageManager.GetInstance().Tick();
-            return loadsFinished == 1;
+            return loadsFinished > before;
         });
     }
 }
