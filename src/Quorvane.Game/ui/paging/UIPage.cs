@@ -62,7 +62,7 @@ public partial class UIPage : TickBase
     {
     }
 
-    /// <summary>Runs once, when the template stands under its layer: the place to find nodes and bind buttons.</summary>
+    /// <summary>Runs once, with the template under its layer: the place to find nodes and bind buttons.</summary>
     public virtual void Awake(SceneObject go)
     {
         if (tickedMode == UITickedMode.Update)
@@ -94,7 +94,7 @@ public partial class UIPage : TickBase
 
     public bool CheckIfNeedBack() => type == UIType.Normal && mode != UIMode.DoNothing;
 
-    /// <summary>Builds the page if need be and shows it. A template that fails to load is tried again next time.</summary>
+    /// <summary>Builds the page if need be and shows it. A failed load is tried again next time.</summary>
     public void Show()
     {
         if (NeedsBuilding)

@@ -1,6 +1,6 @@
 namespace Game;
 
-/// <summary>The love box, which offers hearts for a video. Its next countdown begins when the offer is closed.</summary>
+/// <summary>The love box, which offers hearts for a video. It counts down again once the offer is closed.</summary>
 public sealed class SceneUIButton_Ads : CountdownButton
 {
     protected override float FirstCountdown => Settings.LoveBoxTime;

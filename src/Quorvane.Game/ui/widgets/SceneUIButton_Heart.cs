@@ -16,7 +16,7 @@ public sealed class SceneUIButton_Heart : SceneWidget
     private Label flutterText = null!;
     private SceneObject moneyeffect = null!;
 
-    /// <summary>Binds the button to an animal of an enclosure. It stays out of sight until that animal is picked.</summary>
+    /// <summary>Binds the button to an animal. It stays out of sight until that animal is picked.</summary>
     public void InitCreationAnimalStart(int littleZooID, int entityID)
     {
         this.littleZooID = littleZooID;
@@ -55,7 +55,8 @@ public sealed class SceneUIButton_Heart : SceneWidget
     }
 
     private bool IsAboutThisAnimal(Message message) =>
-        message is BroadcastDetailValueOfPlayerData about && (about.detailVal, about.currVal) == (littleZooID, entityID);
+        message is BroadcastDetailValueOfPlayerData about
+        && (about.detailVal, about.currVal) == (littleZooID, entityID);
 
     private void OnHeartGiven(Message message)
     {

@@ -16,7 +16,7 @@ public abstract class SceneWidget : Component
 
     private readonly List<(GameMessageDefine Id, Action<Message> Handler)> subscriptions = [];
 
-    /// <summary>From a tap that was taken until the button has gone. Further taps count for nothing meanwhile.</summary>
+    /// <summary>From a tap until the button has gone. Further taps count for nothing meanwhile.</summary>
     protected bool IsCollecting { get; private set; }
 
     protected bool IsBound { get; private set; }
