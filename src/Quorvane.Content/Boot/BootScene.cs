@@ -13,9 +13,9 @@ internal static class BootScene
         managers.Add(new MiniSdk
         {
             isDebugMode = false,
-            bannerAdUnitIds_android = ["local-banner", ""],
-            interstitialAdUnitIds_android = ["local-interstitial", ""],
-            rewardedVideoAdUnitIds_android = ["local-video", ""],
+            bannerAdUnitIds_android = [LocalAdService.BannerUnit, ""],
+            interstitialAdUnitIds_android = [LocalAdService.InterstitialUnit, ""],
+            rewardedVideoAdUnitIds_android = [LocalAdService.RewardedVideoUnit, ""],
         });
         managers.Add<GameSoundManager>();
         managers.Add<GameManager>();
