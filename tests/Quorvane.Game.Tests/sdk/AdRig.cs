@@ -46,7 +46,7 @@ public sealed class AdRig : IDisposable
         return node.Add<Button>();
     }
 
-    private static void BuildVideoPanel(SceneObject root)
+    public static void BuildVideoPanel(SceneObject root)
     {
         root.Add<Image>();
         var card = root.AddChild("Card");

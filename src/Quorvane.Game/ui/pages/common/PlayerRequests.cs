@@ -1,6 +1,6 @@
 namespace Game;
 
-/// <summary>The changes to the player's data that pages ask for. The player data module checks and applies them.</summary>
+/// <summary>The changes to the player's data that pages ask for. The player data module applies them.</summary>
 internal static class PlayerRequests
 {
     public static void AddCoins(BigInteger amount) =>

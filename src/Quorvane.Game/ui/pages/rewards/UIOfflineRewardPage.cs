@@ -84,7 +84,8 @@ public sealed class UIOfflineRewardPage() : ZooPage("uitemplate/NewIdleAdvertAct
     private long GetOfflineSeconds()
     {
         var skill = Zoo.playerGenius.GetSkill(PlayerGeniusType.GeniusSkillIncreaseOfflineReward);
-        waitingADTimeMax = Settings.WaitingADTimeMax / SecondsPerMinute + (int)ResearchEffect.ExtraOfflineMinutes(skill);
+        var extraMinutes = (int)ResearchEffect.ExtraOfflineMinutes(skill);
+        waitingADTimeMax = Settings.WaitingADTimeMax / SecondsPerMinute + extraMinutes;
         return Math.Min((long)Data.offlineSeconds / SecondsPerMinute, waitingADTimeMax);
     }
 

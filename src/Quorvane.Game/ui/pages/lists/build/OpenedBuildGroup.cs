@@ -1,6 +1,6 @@
 namespace Game;
 
-/// <summary>An opened enclosure in the build list: its income, its level-up for coins and its stage-up for hearts.</summary>
+/// <summary>An opened enclosure in the build list: its income, its level-up and its stage-up.</summary>
 internal sealed class OpenedBuildGroup
 {
     private readonly UINewIdleBuildPage page;
