@@ -77,7 +77,7 @@ public sealed class GuideMissionModel : Singleton<GuideMissionModel>, ISingleton
             missionPlayerData.taskStates.Add(new() { taskId = taskId, progress = progress });
     }
 
-    /// <summary>The level that a mission is about; 0 for a counting mission or a facility that does not exist.</summary>
+    /// <summary>The level that a mission is about; 0 for a counting mission or a missing facility.</summary>
     public int ResolveTaskProgress(int taskId)
     {
         var cell = GetTaskCell(taskId);

@@ -32,7 +32,14 @@ public sealed class GuideMissionModule(int orderID) : ListeningModule(orderID)
         On<AdWatchComplete>(GameMessageDefine.AdWatchComplete, OnAdWatchComplete);
         On(GameMessageDefine.GuideTaskActionButtonClick, OnTaskActionButtonClick);
         On<BuildingUnlock>(GameMessageDefine.BuildingUnlock, OnBuildingUnlock);
+        GlobalEventHandler.inst.onPauseOrResume += OnPauseOrResume;
         inited = true;
+    }
+
+    public override void Release()
+    {
+        base.Release();
+        GlobalEventHandler.inst.onPauseOrResume -= OnPauseOrResume;
     }
 
     /// <summary>Makes a mission the current one. A counting mission starts from 0.</summary>
@@ -65,6 +72,11 @@ public sealed class GuideMissionModule(int orderID) : ListeningModule(orderID)
         var properties = new Dictionary<string, object> { [monitorConfig.Row(MissionIdMonitorRow).keytype] = taskId };
         ThirdPartAnalytics.Track(AnalyticsEventsMonitorEnum.mission_finish, properties, "");
         AttributionEvent.GetInstance().SendFormatted(AttributionEnum.mission_finish, taskId);
+    }
+
+    private static void OnPauseOrResume(bool isPaused)
+    {
+        // No mission depends on time, so an absence changes nothing.
     }
 
     private static void SetProgress(int progress)

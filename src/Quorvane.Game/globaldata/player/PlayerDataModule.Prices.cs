@@ -39,7 +39,7 @@ public sealed partial class PlayerDataModule
         return Zoo.playerGenius.GetSkill(PlayerGeniusType.GeniusSkillReduceBuyAnimal).ApplyRate(price);
     }
 
-    /// <summary>Fills the list with the next level of each opened enclosure of the scene, the best offer first.</summary>
+    /// <summary>Lists the next level of each opened enclosure of the scene, the best offer first.</summary>
     /// <returns>Whether that first offer can be bought.</returns>
     public static bool GetUpgradeLittleZooLevelList(List<UpgradeLittleZooCoin> list)
     {

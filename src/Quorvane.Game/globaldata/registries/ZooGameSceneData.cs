@@ -1,6 +1,6 @@
 namespace Game;
 
-/// <summary>The scene objects of the loaded zoo. The loader fills it; the nodes are null while no zoo is loaded.</summary>
+/// <summary>The scene objects of the loaded zoo. The nodes are null while no zoo is loaded.</summary>
 public sealed class ZooGameSceneData
 {
     private const string EntranceName = "damen";

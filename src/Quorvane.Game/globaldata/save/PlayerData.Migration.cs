@@ -69,8 +69,11 @@ public sealed partial class PlayerData
         zoo.playerAnimalDatasMSS.Add(new PlayerAnimal_MSS
         {
             animalID = [.. old.animalID],
-            littleAnimalList = old.littleAnimalList.ConvertAll(animal =>
-                new LittleAnimal_MSS(animal.animalState, animal.animalLevel) { animalEntityID = animal.animalEntityID }),
+            littleAnimalList = old.littleAnimalList.ConvertAll(
+                slot => new LittleAnimal_MSS(slot.animalState, slot.animalLevel)
+                {
+                    animalEntityID = slot.animalEntityID,
+                }),
             playerAnimalsNumber = old.playerAnimalsNumber,
             playerAllAnimalsLevel = old.playerAllAnimalsLevel,
         });

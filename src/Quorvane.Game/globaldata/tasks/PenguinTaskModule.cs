@@ -1,6 +1,6 @@
 namespace Game;
 
-/// <summary>Counts what the penguin tasks ask for, and moves along their chain. The task page pays the reward.</summary>
+/// <summary>Counts what the penguin tasks ask for and moves along their chain. The task page pays rewards.</summary>
 public sealed class PenguinTaskModule(int orderID) : ListeningModule(orderID)
 {
     public PlayerData playerData => Data.playerData;

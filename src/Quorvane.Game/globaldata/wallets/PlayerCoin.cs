@@ -67,7 +67,8 @@ public sealed class PlayerCoin : ISavedRecord
     }
 
     /// <inheritdoc cref="AddCoinByType"/>
-    public void AddCoinByScene(int sceneID, BigInteger amount) => AddCoinByType(sceneConfig.Row(sceneID).moneyid, amount);
+    public void AddCoinByScene(int sceneID, BigInteger amount) =>
+        AddCoinByType(sceneConfig.Row(sceneID).moneyid, amount);
 
     /// <summary>Adds only when the wallet holds nothing of the scene's money yet.</summary>
     public void AddCoinBySceneOnce(int sceneID, BigInteger amount)

@@ -1,0 +1,69 @@
+namespace Quorvane.Tests;
+
+public sealed class StaminaTests : EconomyTest
+{
+    public StaminaTests() => Start();
+
+    private static int Stamina => Data.playerData.playerLittleGame.strength;
+
+    [Theory]
+    [InlineData(30, 0, 30)]
+    [InlineData(60, 1, 60)]
+    [InlineData(150, 2, 30)]
+    [InlineData(180, 3, 60)]
+    [InlineData(-90, 0, 60)]
+    public void AnAbsenceGainsWholePeriodsAndKeepsTheRest(int minutesAway, int gained, int minutesToNext)
+    {
+        Change(-5);
+
+        QuitAndStartAgain(later: TimeSpan.FromMinutes(minutesAway));
+        QuitAndStartAgain();
+
+        Tick(TimeSpan.FromMinutes(minutesToNext) - TimeSpan.FromSeconds(1));
+        Assert.Equal(gained, Stamina);
+        Tick(TimeSpan.FromSeconds(1));
+        Assert.Equal(gained + 1, Stamina);
+    }
+
+    [Fact]
+    public void OnePointComesBackEachHourUntilFull()
+    {
+        Change(-1);
+        Change(+5);
+        Change(-5);
+        Change(-1);
+
+        var byHalfHour = Enumerable.Range(0, 6).Select(_ =>
+        {
+            Tick(TimeSpan.FromMinutes(30));
+            return Stamina;
+        });
+        Assert.Equal([3, 4, 4, 5, 5, 5], byHalfHour.ToList());
+
+        Change(-3);
+        QuitAndStartAgain(later: TimeSpan.FromDays(400));
+        Assert.Equal(5, Stamina);
+    }
+
+    [Fact]
+    public void StaminaNeverFallsBelowZero()
+    {
+        Assert.Throws<InvalidOperationException>(() => Change(-6));
+        Assert.Equal(5, Stamina);
+    }
+
+    [Fact]
+    public void TheZooIsPaidEveryFiveSecondsWithoutDrift()
+    {
+        var module = new CrossRoadLeaveZooCoinModule(0);
+        module.Init();
+
+        for (var frame = 0; frame < 625; frame++)
+            module.Tick(16);
+        Deliver();
+
+        Assert.Equal(2, Heard.Count(id => id == GameMessageDefine.AddCoinOfPlayerDataMSSC));
+    }
+
+    private void Change(int points) => Send(GameMessageDefine.AddStrength, points);
+}
