@@ -8,6 +8,10 @@ public static partial class Icons
 {
     private static readonly Dictionary<string, SvgSprite> Loaded = [];
 
+    public static IEnumerable<string> Names => typeof(Icons).Assembly.GetManifestResourceNames()
+        .Where(file => file.EndsWith(".svg"))
+        .Select(file => Path.GetFileNameWithoutExtension(file));
+
     /// <summary>The icon, as large as its view box.</summary>
     public static SvgSprite Get(string name)
     {
@@ -23,6 +27,16 @@ public static partial class Icons
             float.Parse(box[2].Value, CultureInfo.InvariantCulture));
         return Loaded[name] = new SvgSprite(name, size, svg);
     }
+
+    /// <summary>An icon with a smaller one in its lower right corner.</summary>
+    public static SvgSprite Badged(string name, string badge) =>
+        Compose($"{name}+{badge}", [new(Get(name), 0, 0, 86), new(Get(badge), 48, 48, 52)]);
+
+    /// <summary>Square icons drawn over one another, the first at the back.</summary>
+    public static SvgSprite Compose(string name, IEnumerable<IconLayer> layers) => new(
+        name,
+        new Vector2(IconLayer.FullSize),
+        $"""<svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 100 100">{string.Concat(layers)}</svg>""");
 
     /// <summary>Registers a sprite the way the game loads one: as a template with a sprite renderer.</summary>
     public static void AddSprite(this AssetLibrary assets, string path, Func<Sprite> make) =>
