@@ -22,6 +22,7 @@ public static class GameContent
         // What comes and goes.
 
         // The interface.
+        AtlasSprites.Register(assets);
 
         // The mini game.
 
