@@ -1,4 +1,5 @@
 using Quorvane.Content.Boot;
+using Quorvane.Content.Zoo;
 
 namespace Quorvane.Content;
 
@@ -16,6 +17,7 @@ public static class GameContent
         var assets = new AssetLibrary();
 
         // The zoo.
+        ZooAssets.Register(assets);
 
         // Its residents.
 

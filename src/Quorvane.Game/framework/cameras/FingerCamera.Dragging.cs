@@ -17,6 +17,9 @@ public partial class FingerCamera
     /// <summary>World units per pixel.</summary>
     public float dragSensitivity = 0.02f;
 
+    /// <summary>Stretches drags across and up the screen, for a scene that makes up for its zoom and its slant.</summary>
+    public Vector2 dragScale = Vector2.One;
+
     public float dragSmoothSpeed = 1f;
 
     /// <summary>How long the glide lasts.</summary>
@@ -116,7 +119,7 @@ public partial class FingerCamera
     /// <summary>The camera moves against the finger, so that the ground follows it.</summary>
     private Vector2 GroundMove(DragEvent gesture)
     {
-        var move = gesture.Delta * dragSensitivity;
+        var move = gesture.Delta * dragScale * dragSensitivity;
         return -(cacheTrans.Right * move.X + cacheTrans.Up * move.Y).XZ;
     }
 

@@ -1,0 +1,42 @@
+namespace Quorvane.Content.Zoo;
+
+/// <summary>The arch under which every visit starts. It spans a walk that runs along x.</summary>
+internal static class EntranceArch
+{
+    private const float HalfSpan = 8.2f;
+    private const float TowerHeight = 10;
+    private const float RoofHeight = 3.4f;
+
+    public static void Add(Site site, Vector2 place)
+    {
+        site.Add((Tower().At(HalfSpan, 0, 0).Paired() + Span() + Sign()).Turned(yaw: 90).At(place));
+        foreach (var side in (ReadOnlySpan<float>)[-HalfSpan, HalfSpan])
+            site.FlyFlag(new Vector3(place.X, TowerHeight + RoofHeight - 0.4f, place.Y + side), Palette.Yellow);
+    }
+
+    private static Shape Tower() =>
+    [
+        Box(4, 1.6f, 4, Palette.Stone, bevel: 0.3f),
+        Box(3.2f, TowerHeight, 3.2f, Palette.Cream),
+        Box(3.5f, 0.6f, 3.5f, Palette.Teal).Raised(TowerHeight - 1.6f).WithoutShadow(),
+        TaperedBox(4.8f, 4.8f, RoofHeight, 0.2f, 0.2f, Palette.Coral).Raised(TowerHeight),
+        Ornaments.Paw(Palette.Coral).Scaled(1.15f).Turned(pitch: -90, yaw: 180).At(0, 5, 1.65f),
+    ];
+
+    private static Shape Span()
+    {
+        var curve = Enumerable.Range(-4, 9).Select(i => new Vector2(i / 4f * (HalfSpan - 1), 9.4f - i * i / 8f)).ToArray();
+        return Plate([.. curve, .. Enumerable.Reverse(curve).Select(point => point + new Vector2(0, 1.5f))], 1.8f, Palette.Teal);
+    }
+
+    private static Shape Sign()
+    {
+        Shape sign =
+        [
+            Plate(Outlines.Rectangle(11.4f, 5.2f, bevel: 1.2f), 0.6f, Palette.WoodDark),
+            Plate(Outlines.Rectangle(10.5f, 4.3f, bevel: 1), 0.8f, Palette.Yellow),
+            Lettering.Text("ZOO", 3.2f, Palette.WoodDark).At(0, 0, 0.46f),
+        ];
+        return sign.Turned(pitch: -24).At(0, 12.4f, 0.2f);
+    }
+}

@@ -1,0 +1,76 @@
+namespace Quorvane.Content.Zoo;
+
+/// <summary>Lawns, walkways and plazas. Each layer has one colour, so pieces may overlap where they meet.</summary>
+internal static class Paving
+{
+    private const float KerbWidth = 0.6f;
+    private const float TileSize = 3;
+
+    /// <summary>A whole number of pairs of stripes fits on every plot.</summary>
+    private const float StripeWidth = 53f / 10;
+
+    private static readonly Color Kerb = Color.Hex(0xD3B98A);
+    private static readonly Color Flagstone = Color.Hex(0xE6D0A0);
+
+    /// <summary>Covers the site's land with grass, mown in stripes.</summary>
+    public static void LayLawn(this Site site, Color grass, Color stripes)
+    {
+        site.Add(Flat(site.Land.Corners, grass).Raised(GroundLevel.Land));
+        for (var west = site.Land.Min.X; west < site.Land.Max.X - StripeWidth; west += 2 * StripeWidth)
+        {
+            var stripe = site.Land.Cut(new(west, 0), -Vector2.UnitX).Cut(new(west + StripeWidth, 0), Vector2.UnitX);
+            site.Add(Flat(stripe.Corners, stripes).Raised(GroundLevel.Lawn));
+        }
+    }
+
+    /// <param name="tiles">The colour of the plazas' pattern.</param>
+    public static void Pave(this Site site, IEnumerable<GroundStrip> walkways, IEnumerable<GroundArea> plazas, Color tiles)
+    {
+        foreach (var walkway in walkways)
+        {
+            site.Add(Band(walkway, KerbWidth, Kerb).Raised(GroundLevel.Kerb));
+            site.Add(Band(walkway, 0, Palette.Path).Raised(GroundLevel.Paving));
+        }
+
+        foreach (var plaza in plazas)
+        {
+            site.Add(Flat(plaza.Grown(KerbWidth).Corners, Kerb).Raised(GroundLevel.Kerb));
+            site.Add(Flat(plaza.Corners, Palette.Path).Raised(GroundLevel.Paving));
+        }
+
+        site.Add(Pattern(site, tiles).Raised(GroundLevel.Paving + GroundLevel.Step));
+    }
+
+    /// <summary>The strip with its round ends and bends, wider by a margin on each side.</summary>
+    public static Shape Band(GroundStrip strip, float margin, Color color) =>
+    [
+        .. strip.Segments.Select(segment => Strip([segment.From, segment.To], strip.Width + 2 * margin, color)),
+        .. strip.CentreLine.Select(point => Disc(strip.Width / 2 + margin, color).At(point)),
+    ];
+
+    /// <summary>Rings of coloured stone around a centrepiece.</summary>
+    public static Shape Rosette(float radius, Color color) =>
+    [
+        Disc(radius, color, sides: 16).Raised(GroundLevel.Marking),
+        Disc(radius - 0.8f, Palette.Cream, sides: 16).Raised(GroundLevel.Marking + GroundLevel.Step),
+    ];
+
+    /// <summary>Diamonds on the plazas, and a flagstone here and there on the walkways.</summary>
+    private static Shape Pattern(Site site, Color tiles)
+    {
+        var diamond = Tile(1.5f, 1.5f, tiles).Turned(yaw: 45);
+        var flagstones = Flat(Outlines.Rectangle(1.5f, 1.1f), Flagstone);
+        var laid = new List<Shape>();
+        foreach (var cell in site.Cells(TileSize))
+        {
+            var dice = Noise.Signed(cell.OnGround());
+            var askew = cell + new Vector2(dice, Noise.Signed(cell.OnGround(), seed: 1)) * 0.6f;
+            if (site.DistanceToPlazas(cell) < -1.4f)
+                laid.Add(diamond.At(cell));
+            else if (dice < 0.4f && site.DistanceToPaving(askew) < -1.1f)
+                laid.Add(flagstones.Turned(yaw: dice * 200).At(askew));
+        }
+
+        return [.. laid];
+    }
+}

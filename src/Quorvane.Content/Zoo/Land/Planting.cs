@@ -1,0 +1,113 @@
+namespace Quorvane.Content.Zoo;
+
+/// <summary>What gives a piece of land its character: its grass, its plants and the colour of its furnishings.</summary>
+internal sealed record Planting(Color Accent, Prop[] Trees, Prop[] Shrubs, Color[] Petals)
+{
+    private const float TreeRadius = 2;
+    private const float ShrubRadius = 1.4f;
+
+    private static readonly Color Amber = Color.Hex(0xF5A93B);
+    private static readonly Color Rust = Color.Hex(0xE8733A);
+    private static readonly Color Olive = Color.Hex(0x86AE48);
+    private static readonly Color Rose = Color.Hex(0xF573A0);
+    private static readonly Color Sandstone = Color.Hex(0xDBA56B);
+
+    private static readonly Prop Lamp = new(Furniture.Lamp(), 0.5f);
+    private static readonly Prop Bench = new(Furniture.Bench(), 1);
+    private static readonly Prop Bin = new(Furniture.Bin(), 0.7f);
+    private static readonly Prop Signpost = new(Furniture.Signpost(), 0.8f);
+
+    public Color Grass { get; init; } = Palette.Grass;
+
+    /// <summary>The colour of the pattern on the plazas.</summary>
+    public Color Tiles => Color.Lerp(Palette.Path, Accent, 0.2f);
+
+    public Color Stripes => Color.Lerp(Grass, Palette.LeafDark, 0.11f);
+
+    public static Planting Park() => new(
+        Palette.Coral,
+        [.. Round(Palette.Leaf, Palette.Blossom, Palette.LeafDark, Palette.LeafLight), .. Palms(), .. Cypresses()],
+        [.. InBloom(Rose, Palette.Cream, Palette.Yellow), .. Bushes(Palette.LeafDark)],
+        [Palette.Cream, Palette.Yellow, Rose]);
+
+    public static Planting Tropics() => new(
+        Palette.Coral,
+        [.. Palms(), .. Round(Palette.LeafDark, Palette.Blossom), .. Palms()],
+        [.. InBloom(Palette.Red, Palette.Yellow, Rose), .. Prop.Each(ShrubRadius, (c, _) => Flowers.Fern(c), Palette.LeafDark)],
+        [Palette.Coral, Palette.Yellow, Palette.Cream]);
+
+    public static Planting Lakeland() => new(
+        Palette.Blue,
+        [.. Pines(), .. Prop.Each(TreeRadius, Props.Trees.Birch, Palette.LeafLight)],
+        [.. Lupins(Palette.Blue, Palette.Purple), .. InBloom(Palette.Cream), .. Rocks(Palette.Stone)],
+        [Palette.Cream, Palette.Blue]);
+
+    public static Planting AutumnWood() => new(
+        Rust,
+        [.. Round(Amber, Rust, Palette.Red), .. Prop.Each(TreeRadius, Props.Trees.Birch, Palette.Yellow)],
+        [.. Bushes(Rust, Olive, Amber), .. Prop.Each(ShrubRadius, (c, _) => Ornaments.Toadstools(c), Palette.Red)],
+        [Amber, Palette.Yellow]) { Grass = Color.Hex(0x9FCB5B) };
+
+    public static Planting Orchard() => new(
+        Palette.Red,
+        Prop.Each(TreeRadius, (c, i) => Props.Trees.Orchard(Palette.Leaf, c, i), Palette.Red, Amber, Palette.Yellow),
+        [.. InBloom(Palette.Red, Palette.Cream), .. Prop.Each(ShrubRadius, (c, _) => Ornaments.HayBale(c), Palette.Straw)],
+        [Palette.Red, Palette.Cream]);
+
+    public static Planting BlossomGarden() => new(
+        Rose,
+        [.. Round(Palette.Blossom, Rose.Lighter(0.2f), Palette.Blossom.Lighter(0.5f)), .. Cypresses()],
+        [.. Lupins(Palette.Purple), .. InBloom(Rose, Palette.Blossom)],
+        [Palette.Blossom, Palette.Cream, Palette.Purple]) { Grass = Color.Hex(0x86CD6C) };
+
+    public static Planting Meadow() => new(
+        Palette.Teal,
+        [.. Prop.Each(TreeRadius, Props.Trees.Birch, Palette.LeafLight, Palette.Leaf), .. Round(Palette.LeafLight)],
+        [.. Lupins(Palette.Yellow, Rose, Palette.Coral), .. InBloom(Palette.Yellow)],
+        [Palette.Yellow, Palette.Red, Palette.Cream, Palette.Blue]) { Grass = Color.Hex(0x98D466) };
+
+    public static Planting Oasis() => new(
+        Palette.Teal,
+        Palms(),
+        [.. Prop.Each(ShrubRadius, (_, i) => Props.Trees.Cactus(i), Palette.Leaf), .. Rocks(Sandstone), .. InBloom(Palette.Coral)],
+        [Palette.Coral, Palette.Yellow]) { Grass = Color.Hex(0xB9D06A) };
+
+    public static Planting Savanna() => new(
+        Amber,
+        Prop.Each(2.6f, Props.Trees.Acacia, Olive, Palette.Leaf, Olive.Lighter(0.1f)),
+        [.. Bushes(Olive, Palette.Straw), .. Rocks(Sandstone)],
+        [Palette.Coral, Palette.Cream]) { Grass = Color.Hex(0xC3CF66) };
+
+    public static Planting Cape() => Lakeland() with { Trees = [.. Pines(), .. Round(Palette.Leaf)] };
+
+    /// <summary>Furnishes the edges of the paving and plants all the ground that is still free.</summary>
+    public void Dress(Site site, IReadOnlyList<GroundStrip> walkways, IEnumerable<GroundArea> plazas, float treeSpacing = 7)
+    {
+        var border = new Prop(Flowers.Border(5.5f, Petals), 1.3f);
+        foreach (var plaza in plazas)
+            site.Ring(plaza, [Bench, border, Lamp, border], spacing: 6.5f);
+        site.Line(walkways, [Signpost, Lamp, Bench, Lamp, Bin, Bench, Lamp, Bench], spacing: 11);
+        site.Scatter(Trees, treeSpacing);
+        site.Scatter(Shrubs, treeSpacing * 0.8f);
+        site.Scatter(
+            [.. Prop.Each(1, Flowers.Wild, Petals), .. Prop.Each(0.6f, (c, _) => Plants.Tuft(c), Grass.Lighter(0.2f))],
+            treeSpacing * 0.6f);
+    }
+
+    private static Prop[] Round(params Color[] leaves) => Prop.Each(2.4f, Plants.RoundTree, leaves);
+
+    private static Prop[] Pines() => Prop.Each(2.4f, (c, _) => Plants.Pine(c), Palette.Pine, Palette.LeafDark);
+
+    private static Prop[] Cypresses() => [new(Props.Trees.Cypress(Palette.Pine), 1.4f)];
+
+    private static Prop[] Palms() => [new(Props.Trees.Palm(), 1.6f)];
+
+    private static Prop[] Bushes(params Color[] leaves) => Prop.Each(ShrubRadius, Plants.Bush, leaves);
+
+    private static Prop[] Rocks(Color stone) => [new(Plants.Rock(1.6f, stone), ShrubRadius)];
+
+    private static Prop[] Lupins(params Color[] petals) => Prop.Each(ShrubRadius, (c, _) => Flowers.Spikes(c), petals);
+
+    private static Prop[] InBloom(params Color[] petals) =>
+        Prop.Each(ShrubRadius, (c, i) => Flowers.Shrub(i % 2 == 0 ? Palette.LeafDark : Palette.Leaf, c, i), petals);
+}

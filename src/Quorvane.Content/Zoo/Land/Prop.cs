@@ -1,0 +1,11 @@
+namespace Quorvane.Content.Zoo;
+
+/// <summary>A model that can be set down many times, and the ground that it needs.</summary>
+internal sealed record Prop(Shape Shape, float Radius)
+{
+    public float Height { get; } = Shape.Bounds.Max.Y;
+
+    /// <summary>One prop for each colour, each from another seed.</summary>
+    public static Prop[] Each(float radius, Func<Color, int, Shape> make, params Color[] colors) =>
+        [.. colors.Select((color, seed) => new Prop(make(color, seed), radius))];
+}

@@ -1,0 +1,52 @@
+namespace Quorvane.Content.Zoo;
+
+/// <summary>The tiered fountain of the entrance plaza.</summary>
+internal static class Fountain
+{
+    private const int Jets = 8;
+    private const int DropsPerJet = 3;
+    private const float PoolLevel = 0.95f;
+    private const float SpoutHeight = 6.4f;
+
+    private static readonly Color Spray = Color.Hex(0xE6FAFF);
+
+    public static void Add(Site site, GroundCircle place)
+    {
+        var radius = place.Radius - 1;
+        site.Put(Paving.Rosette(place.Radius + 1, Palette.Teal) + Basin(radius) + Tiers(), place.Centre, place.Radius);
+
+        // Each ring of drops is one part: widening it while it rises and falls throws all its drops outward.
+        var water = site.Node.AddChild("Fountain", place.Centre.OnGround());
+        var drops = Ellipsoid(0.1f, 0.42f, 0.08f, Spray, sides: 4, rings: 2).At(1, 0, 0).Around(Jets);
+        for (var i = 0; i < DropsPerJet * 2; i++)
+            water.AddPart($"Drops {i}", Vector3.Zero, drops.Turned(yaw: i % 2 * 180f / Jets));
+        water.AddPart("Ripple", Vector3.Up * (PoolLevel + 0.06f), Strip(Outlines.Circle(1, 16), 0.05f, Spray, isClosed: true));
+        water.Looping(seconds: 1.8f, clip => Enumerable.Range(0, DropsPerJet * 2).Aggregate(
+            clip.Scale("Ripple", phase => new Vector3(4.2f + 1.7f * phase, 1, 4.2f + 1.7f * phase)),
+            (tracks, i) => tracks.Track($"Drops {i}", (ring, _, phase) => Throw(ring, (phase + i / (DropsPerJet * 2f)) % 1))));
+    }
+
+    private static void Throw(SceneObject ring, float flight)
+    {
+        var reach = 0.4f + 4.2f * flight;
+        ring.LocalScale = new Vector3(reach, 1, reach);
+        ring.LocalPosition = Vector3.Up * (float.Lerp(SpoutHeight, PoolLevel, flight) + 14 * flight * (1 - flight));
+    }
+
+    private static Shape Basin(float radius) => Lathe(
+        [(radius, 0), (radius, 1.3f), (radius - 0.9f, 1.3f), (radius - 0.9f, PoolLevel), (radius - 2, PoolLevel), (0, PoolLevel)],
+        (band, _) => band < 3 ? Palette.Cream : band == 3 ? Palette.Shallows : Palette.Sea,
+        sides: 16);
+
+    private static Shape Tiers() =>
+    [
+        Bowl(3.1f).Raised(PoolLevel),
+        Bowl(1.7f).Raised(PoolLevel + 2.2f),
+        Lathe([(0.25f, 5.3f), (0.55f, 7.6f), (0, 8.3f)], Spray, sides: 5),
+    ];
+
+    private static Shape Bowl(float radius) => Lathe(
+        [(radius * 0.35f, 0), (radius * 0.25f, 1.3f), (radius, 2.3f), (radius - 0.35f, 2.3f), (0, 2.2f)],
+        (band, _) => band == 3 ? Palette.Shallows : Palette.Cream,
+        sides: 10);
+}

@@ -1,0 +1,84 @@
+namespace Quorvane.Content.Zoo;
+
+/// <summary>What lies on the beaches and floats off them.</summary>
+internal static class Seaside
+{
+    private const float Spacing = 9;
+    private const float BoatSpacing = 50;
+
+    /// <summary>Dresses a straight stretch of shore, which has the sea on its right.</summary>
+    public static void Dress(Site site, Vector2 from, Vector2 to)
+    {
+        var along = (to - from).Normalized;
+        var seaward = new Vector2(along.Y, -along.X);
+        var first = (int)(Noise.At(from.OnGround()) * 60);
+        foreach (var (i, place) in Outlines.Along(from, to, Spacing).Skip(1).Index())
+        {
+            var spot = place + seaward * (3.4f + 0.5f * Noise.Signed(place.OnGround()));
+            site.Add(OnTheSand(first + i).Facing(seaward.OnGround()).At(spot.OnGround(Coast.SandLevel)));
+        }
+
+        foreach (var (i, place) in Outlines.Along(from, to, BoatSpacing / 2).Index().Where(pair => pair.Index % 2 == 1))
+        {
+            var mooring = place + seaward * (22 + 16 * Noise.At(place.OnGround()));
+            Moor(site, (first + i) % 3 == 0 ? Buoy() : Sailboat(Festive(first + i)), mooring);
+        }
+    }
+
+    public static void Moor(Site site, Shape boat, Vector2 place) => site.Node
+        .AddPart("Boat", place.OnGround(Sea.Level), boat.Turned(yaw: 25 + 40 * Noise.Signed(place.OnGround())))
+        .Swaying(new Vector3(2, 3, 5), seconds: 4.5f);
+
+    public static Shape Sailboat(Color color) =>
+    [
+        Hull(color),
+        Cylinder(0.14f, 8.6f, Palette.WoodDark, sides: 3).At(0, 1, 0.7f),
+        Face(Color.White, new(0, 2.6f, 0.5f), new(0, 9.4f, 0.5f), new(-1.2f, 2.6f, -3.6f)).TwoSided(),
+        Face(color.Lighter(0.2f), new(0, 2.3f, 0.9f), new(0, 8.2f, 0.9f), new(0.5f, 2.1f, 4.1f)).TwoSided(),
+    ];
+
+    public static Shape Hull(Color color)
+    {
+        Vector2[] deck = [new(1.3f, -3.4f), new(1.7f, -0.4f), new(1.2f, 2.3f), new(0, 4.2f), new(-1.2f, 2.3f), new(-1.7f, -0.4f), new(-1.3f, -3.4f)];
+        return
+        [
+            Loft([Level(deck.Select(p => p * 0.7f), -0.2f), Level(deck, 1.2f), Level(deck, 1.5f)], (band, _) => band == 0 ? color : Color.White),
+            Flat([.. deck.Select(p => p * 0.8f)], Palette.WoodLight).Raised(1.55f),
+        ];
+    }
+
+    public static Shape Sunbathing(Color color) =>
+    [
+        Furniture.Parasol(color).Scaled(0.85f).Turned(pitch: -8).At(0, 0, -0.6f),
+        Towel(color).At(1.9f, 0, 0.5f),
+        Towel(Palette.Teal).At(-1.7f, 0, 0.7f),
+    ];
+
+    private static Shape OnTheSand(int number) => (number % 6) switch
+    {
+        0 or 3 => Sunbathing(Festive(number)),
+        1 => Trees.Palm(number).Scaled(0.85f).At(0, 0, -1) + Starfish().At(2, 0, 1.5f),
+        2 => Sandcastle(),
+        4 => Plants.Rock(1.9f, Palette.Stone, number) + Plants.Rock(1.1f, Palette.StoneDark, number).At(2.2f, 0, 1),
+        _ => Hull(Festive(number)).Scaled(0.65f).Turned(yaw: 50) + Starfish().At(-3, 0, 1),
+    };
+
+    private static Color Festive(int number) => Furniture.Festive[number % Furniture.Festive.Count];
+
+    private static Shape Towel(Color color) =>
+        Tile(1.8f, 3.6f, color).Raised(0.05f) + Tile(1.8f, 0.5f, Palette.Cream).At(0, 0.1f, 1.1f).Around(2);
+
+    private static Shape Starfish() =>
+        Flat([new(-0.25f, 0), new(0.25f, 0), new(0, 0.9f)], Palette.Coral).Around(5).Raised(0.06f);
+
+    private static Shape Sandcastle() =>
+    [
+        Box(2, 1, 2, Palette.Straw),
+        Lathe([(0.55f, 0), (0.42f, 1.5f)], Palette.Straw, sides: 4).At(1, 0, 1).Around(4).WithoutShadow(),
+        Cone(0.75f, 1.5f, Palette.Straw, sides: 5).Raised(1),
+        Lathe([(0, 0), (0.7f, 0.4f), (0.7f, 1), (0, 1.4f)], (_, side) => side % 2 == 0 ? Palette.Red : Color.White, sides: 6).At(3, 0, 1),
+    ];
+
+    private static Shape Buoy() =>
+        Lathe([(1.2f, 0), (1.2f, 1), (0.6f, 1.2f), (0.45f, 2.2f), (0.25f, 3.2f)], (band, _) => band == 2 ? Color.White : Palette.Red, sides: 6);
+}
