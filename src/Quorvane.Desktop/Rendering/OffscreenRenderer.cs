@@ -1,5 +1,6 @@
 using System.Runtime.InteropServices;
 using Microsoft.Xna.Framework.Graphics;
+using Quorvane.Desktop.Platform;
 using Quorvane.Desktop.Text;
 using SkiaSharp;
 
@@ -16,6 +17,7 @@ public sealed class OffscreenRenderer : IDisposable
     public OffscreenRenderer()
     {
         Fonts = FontSet.FromSystem();
+        Sdl.DoWithoutMissingDisplay();
         try
         {
             hiddenWindow = new Xna.Game();
@@ -24,7 +26,7 @@ public sealed class OffscreenRenderer : IDisposable
         }
         catch (Exception exception)
         {
-            throw new StartupException("OpenGL is not available. Without a display, use xvfb-run.", exception);
+            throw new StartupException("OpenGL is not available. Without a display, it takes libegl1.", exception);
         }
 
         renderer = new Renderer(hiddenWindow.GraphicsDevice, Fonts);

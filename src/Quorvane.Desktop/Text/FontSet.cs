@@ -70,7 +70,7 @@ public sealed class FontSet
 
     private Glyph Shape(int codePoint)
     {
-        var font = FontWith(codePoint) ?? fonts[0];
+        var font = FontWith(Math.Max(codePoint, ' ')) ?? fonts[0];
         return new Glyph(codePoint, font, font == fonts[0] ? thickening : 0);
     }
 

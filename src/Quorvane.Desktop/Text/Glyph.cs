@@ -2,7 +2,7 @@ using SkiaSharp;
 
 namespace Quorvane.Desktop.Text;
 
-/// <summary>The shape of one character. Lengths are in ems.</summary>
+/// <summary>The shape of one character; a control character looks like a space. Lengths are in ems.</summary>
 public sealed class Glyph
 {
     private const int FirstIdeograph = 0x2E80;
@@ -14,7 +14,7 @@ public sealed class Glyph
     /// <param name="thickening">How far the strokes are widened on either side.</param>
     internal Glyph(int codePoint, SKFont font, float thickening)
     {
-        var id = font.GetGlyph(codePoint);
+        var id = font.GetGlyph(Math.Max(codePoint, ' '));
         (CodePoint, path, pathEm) = (codePoint, font.GetGlyphPath(id) ?? new SKPath(), font.Size);
         this.thickening = thickening;
         IsBlank = path.IsEmpty;

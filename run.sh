@@ -1,0 +1,12 @@
+#!/usr/bin/env bash
+# Builds Quorvane and plays it. Options go to the game; try --help.
+set -euo pipefail
+root=$(cd "$(dirname "${BASH_SOURCE[0]}")" && pwd)
+source "$root/tools/system-packages.sh"
+
+install_missing "${packages_to_play[@]}"
+
+# Compiled ahead of time, because the game then starts in a fraction of the time.
+dotnet publish "$root/src/Quorvane.Desktop" --output "$root/artifacts/game" --nologo --verbosity quiet \
+  -p:PublishReadyToRun=true >&2
+exec dotnet "$root/artifacts/game/Quorvane.dll" "$@"

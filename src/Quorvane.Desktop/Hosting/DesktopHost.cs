@@ -1,0 +1,108 @@
+using Quorvane.Desktop.Platform;
+using Quorvane.Desktop.Sound;
+using Quorvane.Desktop.Text;
+
+namespace Quorvane.Desktop.Hosting;
+
+/// <summary>Runs the engine in a window, from the checks at the start to the exit code.</summary>
+public static class DesktopHost
+{
+    private const int Failure = 1;
+    private const int SampleIdeograph = '园';
+
+    /// <param name="loadAssets">Called on another thread while the window opens.</param>
+    /// <param name="launch">Opens the first scene, once the run has begun.</param>
+    /// <returns>The exit code.</returns>
+    public static int Run(DesktopSettings settings, Func<AssetLibrary> loadAssets, Action launch)
+    {
+        try
+        {
+            Play(settings, loadAssets, launch);
+            if (App.AbortMessage is not { } message)
+                return 0;
+
+            Console.Error.WriteLine(message);
+        }
+        catch (StartupException exception)
+        {
+            Console.Error.WriteLine(exception.Message);
+        }
+        catch (Exception exception)
+        {
+            Console.Error.WriteLine($"Quorvane has failed: {exception}");
+        }
+
+        return Failure;
+    }
+
+    private static void Play(DesktopSettings settings, Func<AssetLibrary> loadAssets, Action launch)
+    {
+        using var signals = new QuitSignals();
+        using var store = OpenStore(settings.DataFolder ?? DesktopSettings.DefaultDataFolder);
+        var language = settings.Language ?? Sdl.PreferredLanguage();
+        var assets = Task.Run(loadAssets);
+        var fonts = Task.Run(() => FindFonts(language));
+
+        using var window = MainWindow.Open(settings.Size);
+        using var speaker = new Speaker();
+        var runtime = new Runtime(new HostServices
+        {
+            Assets = assets.GetAwaiter().GetResult(),
+            Store = store,
+            Audio = speaker,
+            Language = language,
+            ScreenWidth = window.Size.Width,
+            ScreenHeight = window.Size.Height,
+        });
+        Log.Written += Report;
+        App.FocusChanged += speaker.SetAudible;
+
+        // Fonts come first: a game that cannot start must not run its quit callback either.
+        var fontSet = fonts.GetAwaiter().GetResult();
+        DisplayLoss.Handle(runtime.Quit);
+        try
+        {
+            launch();
+            window.Play(runtime, fontSet, afterFrame: () =>
+            {
+                speaker.Update();
+                if (signals.WasReceived)
+                    App.Quit();
+            });
+        }
+        catch (RunAbortedException)
+        {
+            // The abort's message is all there is to tell.
+        }
+        finally
+        {
+            runtime.Quit();
+        }
+    }
+
+    private static FileStore OpenStore(string folder)
+    {
+        try
+        {
+            return new FileStore(folder);
+        }
+        catch (IOException exception)
+        {
+            throw new StartupException($"The data folder cannot be used: {exception.Message}", exception);
+        }
+    }
+
+    private static FontSet FindFonts(SystemLanguage language)
+    {
+        var fonts = FontSet.FromSystem();
+        if (language == SystemLanguage.Chinese && !fonts.Covers(SampleIdeograph))
+            throw new StartupException("No Chinese font is installed (try fonts-noto-cjk, or --language en).");
+        return fonts;
+    }
+
+    private static void Report(LogEntry entry)
+    {
+        if (entry.Level != LogLevel.Info)
+            Console.Error.WriteLine($"{entry.Level}: {entry.Exception?.ToString() ?? entry.Message}");
+    }
+}

@@ -1,0 +1,96 @@
+using Microsoft.Xna.Framework.Graphics;
+using Quorvane.Desktop.Platform;
+using Quorvane.Desktop.Rendering;
+using Quorvane.Desktop.Text;
+
+namespace Quorvane.Desktop.Hosting;
+
+/// <summary>The window, which steps a run and draws it until the run or the user asks to quit.</summary>
+internal sealed class MainWindow : Xna.Game
+{
+    private const string Title = "Quorvane";
+    private const float ShareOfDisplay = 0.88f;
+    private const int TallestDefault = 1280;
+
+    private readonly FramePacer pacer = new();
+    private readonly WindowIcon icon;
+    private Playing? play;
+
+    private MainWindow(WindowSize? wanted, WindowIcon icon)
+    {
+        this.icon = icon;
+        var size = wanted ?? FitDisplay(GraphicsAdapter.DefaultAdapter.CurrentDisplayMode.Height);
+        var graphics = new Xna.GraphicsDeviceManager(this)
+        {
+            GraphicsProfile = GraphicsProfile.HiDef,
+            PreferredBackBufferWidth = size.Width,
+            PreferredBackBufferHeight = size.Height,
+            PreferredDepthStencilFormat = DepthFormat.None,
+        };
+
+        // Every frame covers the whole window, so clearing it first would be wasted.
+        graphics.PreparingDeviceSettings += (_, settings) =>
+            settings.GraphicsDeviceInformation.PresentationParameters.RenderTargetUsage =
+                RenderTargetUsage.PreserveContents;
+        (IsFixedTimeStep, InactiveSleepTime, IsMouseVisible) = (false, TimeSpan.Zero, true);
+        (Window.Title, Window.AllowUserResizing) = (Title, true);
+    }
+
+    public WindowSize Size => new(
+        GraphicsDevice.PresentationParameters.BackBufferWidth, GraphicsDevice.PresentationParameters.BackBufferHeight);
+
+    /// <summary>Makes the window and its graphics device. It stays hidden until it plays.</summary>
+    /// <exception cref="StartupException">There is no display, or it cannot draw.</exception>
+    public static MainWindow Open(WindowSize? size)
+    {
+        var icon = new WindowIcon();
+        Sdl.ConnectToDisplay();
+        MainWindow window;
+        try
+        {
+            window = new MainWindow(size, icon);
+            window.RunOneFrame();
+        }
+        catch (Exception exception)
+        {
+            throw new StartupException("The display offers no OpenGL (try libgl1 and libgl1-mesa-dri).", exception);
+        }
+
+        Sdl.SetWindowMinimumSize(window.Window.Handle, WindowSize.Smallest.Width, WindowSize.Smallest.Height);
+        return window;
+    }
+
+    public void Play(Runtime runtime, FontSet fonts, Action afterFrame)
+    {
+        using var events = new WindowEvents();
+        using var renderer = new Renderer(GraphicsDevice, fonts);
+        play = new Playing(runtime, renderer, events, afterFrame);
+        icon.ShowOn(Window.Handle);
+        Run();
+    }
+
+    protected override void Update(Xna.GameTime gameTime)
+    {
+        if (play is not var (runtime, _, events, afterFrame))
+            return;
+
+        var seconds = pacer.WaitForFrame(App.TargetFrameRate);
+        if (Size != new WindowSize(Screen.Width, Screen.Height))
+            runtime.Resize(Size.Width, Size.Height);
+        events.Deliver(runtime);
+        runtime.Step(seconds);
+        afterFrame();
+        if (App.IsQuitRequested)
+            Exit();
+    }
+
+    protected override void Draw(Xna.GameTime gameTime) => play?.Renderer.Draw(null);
+
+    private static WindowSize FitDisplay(int displayHeight)
+    {
+        var unit = Math.Min((int)(displayHeight * ShareOfDisplay), TallestDefault) / 16;
+        return new WindowSize(9 * unit, 16 * unit);
+    }
+
+    private sealed record Playing(Runtime Runtime, Renderer Renderer, WindowEvents Events, Action AfterFrame);
+}

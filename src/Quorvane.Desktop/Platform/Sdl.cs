@@ -1,0 +1,93 @@
+using System.Runtime.InteropServices;
+
+namespace Quorvane.Desktop.Platform;
+
+/// <summary>The few calls into MonoGame's window library that MonoGame itself does not offer.</summary>
+internal static unsafe partial class Sdl
+{
+    private const string Library = "SDL2";
+    private const string VideoDriverHint = "SDL_VIDEODRIVER";
+    private const uint VideoSubsystem = 0x20;
+    private const uint RgbaBytes = 0x16762004;
+
+    static Sdl() => NativeLibrary.SetDllImportResolver(
+        typeof(Sdl).Assembly,
+        (name, assembly, paths) => name == Library ? NativeLibrary.Load(FileName, assembly, paths) : 0);
+
+    private static string FileName =>
+        OperatingSystem.IsWindows() ? "SDL2.dll"
+        : OperatingSystem.IsMacOS() ? "libSDL2-2.0.0.dylib"
+        : "libSDL2-2.0.so.0";
+
+    /// <exception cref="StartupException">There is no display.</exception>
+    public static void ConnectToDisplay()
+    {
+        // Left to itself it would settle for a window that nobody sees.
+        if (OperatingSystem.IsLinux())
+            SetHint(VideoDriverHint, IsSet("WAYLAND_DISPLAY") ? "x11,wayland" : "x11");
+        SetHint("SDL_NO_SIGNAL_HANDLERS", "1");
+        if (InitSubSystem(VideoSubsystem) != 0)
+            throw new StartupException("There is no display to open a window on.");
+    }
+
+    /// <summary>Lets hidden windows be made on a machine that has no display.</summary>
+    public static void DoWithoutMissingDisplay()
+    {
+        if (OperatingSystem.IsLinux() && !IsSet("DISPLAY") && !IsSet("WAYLAND_DISPLAY"))
+            SetHint(VideoDriverHint, "offscreen");
+    }
+
+    public static SystemLanguage PreferredLanguage()
+    {
+        // Pairs of a language and a country, the best first.
+        var locales = GetPreferredLocales();
+        var code = locales is null ? null : Marshal.PtrToStringUTF8(*locales);
+        Free(locales);
+        return code switch
+        {
+            "zh" => SystemLanguage.Chinese,
+            "en" or null => SystemLanguage.English,
+            _ => SystemLanguage.Other,
+        };
+    }
+
+    /// <param name="pixels">A square of red, green, blue and straight alpha, a byte each.</param>
+    public static void SetWindowIcon(nint window, nint pixels, int side)
+    {
+        var surface = CreateSurface(pixels, side, side, 32, 4 * side, RgbaBytes);
+        SetWindowIcon(window, surface);
+        FreeSurface(surface);
+    }
+
+    [LibraryImport(Library, EntryPoint = "SDL_SetWindowMinimumSize")]
+    public static partial void SetWindowMinimumSize(nint window, int width, int height);
+
+    [LibraryImport(Library, EntryPoint = "SDL_AddEventWatch")]
+    public static partial void AddEventWatch(delegate* unmanaged[Cdecl]<nint, SdlEvent*, int> watch, nint listener);
+
+    [LibraryImport(Library, EntryPoint = "SDL_DelEventWatch")]
+    public static partial void DelEventWatch(delegate* unmanaged[Cdecl]<nint, SdlEvent*, int> watch, nint listener);
+
+    private static bool IsSet(string variable) => !string.IsNullOrEmpty(Environment.GetEnvironmentVariable(variable));
+
+    [LibraryImport(Library, EntryPoint = "SDL_SetHint", StringMarshalling = StringMarshalling.Utf8)]
+    private static partial int SetHint(string name, string value);
+
+    [LibraryImport(Library, EntryPoint = "SDL_InitSubSystem")]
+    private static partial int InitSubSystem(uint subsystems);
+
+    [LibraryImport(Library, EntryPoint = "SDL_GetPreferredLocales")]
+    private static partial nint* GetPreferredLocales();
+
+    [LibraryImport(Library, EntryPoint = "SDL_free")]
+    private static partial void Free(void* memory);
+
+    [LibraryImport(Library, EntryPoint = "SDL_CreateRGBSurfaceWithFormatFrom")]
+    private static partial nint CreateSurface(nint pixels, int width, int height, int depth, int pitch, uint format);
+
+    [LibraryImport(Library, EntryPoint = "SDL_SetWindowIcon")]
+    private static partial void SetWindowIcon(nint window, nint surface);
+
+    [LibraryImport(Library, EntryPoint = "SDL_FreeSurface")]
+    private static partial void FreeSurface(nint surface);
+}
