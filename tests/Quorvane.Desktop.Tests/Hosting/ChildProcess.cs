@@ -1,0 +1,72 @@
+using System.Collections.Concurrent;
+using System.Diagnostics;
+
+namespace Quorvane.Desktop.Tests.Hosting;
+
+/// <summary>A program that a test has started, and what it has printed.</summary>
+public sealed class ChildProcess : IDisposable
+{
+    // Generous, because it only runs out when something is wrong.
+    private static readonly TimeSpan Patience = TimeSpan.FromSeconds(60);
+
+    private readonly Process process;
+
+    /// <param name="environment">A variable without a value is taken out.</param>
+    public ChildProcess(string program, string[] arguments, params (string Name, string? Value)[] environment)
+    {
+        var start = new ProcessStartInfo(program, arguments)
+        {
+            RedirectStandardOutput = true,
+            RedirectStandardError = true,
+        };
+        foreach (var (name, value) in environment)
+            start.Environment[name] = value;
+
+        process = Process.Start(start)!;
+        process.OutputDataReceived += (_, line) => Keep(line.Data, Output);
+        process.ErrorDataReceived += (_, line) => Keep(line.Data, Errors);
+        process.BeginOutputReadLine();
+        process.BeginErrorReadLine();
+    }
+
+    public ConcurrentQueue<string> Output { get; } = [];
+    public ConcurrentQueue<string> Errors { get; } = [];
+
+    public void WaitUntil(Func<bool> condition)
+    {
+        for (var clock = Stopwatch.StartNew(); !condition(); Thread.Sleep(20))
+        {
+            if (process.HasExited || clock.Elapsed > Patience)
+                Assert.Fail($"Waited in vain. The program said:\n{string.Join('\n', Output.Concat(Errors))}");
+        }
+    }
+
+    public int WaitForExit()
+    {
+        Assert.True(process.WaitForExit(Patience), "The program did not end.");
+        process.WaitForExit();
+        return process.ExitCode;
+    }
+
+    public void Signal(string name)
+    {
+        using var kill = Process.Start("sh", ["-c", $"kill -s {name} {process.Id}"]);
+        kill.WaitForExit();
+    }
+
+    // Asked first, so that an X server takes its socket with it.
+    public void Dispose()
+    {
+        if (!process.HasExited)
+            Signal("TERM");
+        if (!process.WaitForExit(TimeSpan.FromSeconds(5)))
+            process.Kill();
+        process.Dispose();
+    }
+
+    private static void Keep(string? line, ConcurrentQueue<string> lines)
+    {
+        if (line is not null)
+            lines.Enqueue(line);
+    }
+}

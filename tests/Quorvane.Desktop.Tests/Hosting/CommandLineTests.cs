@@ -1,0 +1,70 @@
+using Quorvane.Content;
+using Quorvane.Desktop.Hosting;
+
+namespace Quorvane.Desktop.Tests.Hosting;
+
+public sealed class CommandLineTests
+{
+    private (DesktopSettings Settings, LaunchOptions Options)? played;
+
+    [Fact]
+    public void OptionsReachTheGame()
+    {
+        var page = LaunchOptions.PageNames.Last();
+        Run($"--data-dir saves --language zh --size 800x600 --page {page.ToUpperInvariant()} --mini-game 7");
+
+        Assert.Equal(
+            new DesktopSettings { DataFolder = "saves", Language = SystemLanguage.Chinese, Size = new(800, 600) },
+            played?.Settings);
+        Assert.Equal(new LaunchOptions { Page = page, MiniGameStage = 7 }, played?.Options);
+    }
+
+    [Theory]
+    [InlineData("", null)]
+    [InlineData("--mini-game", 1)]
+    [InlineData("--mini-game --language en", 1)]
+    public void TheMiniGamesStageMayBeLeftOut(string line, int? stage)
+    {
+        Assert.Equal(0, Run(line).ExitCode);
+        Assert.Equal(stage, played!.Value.Options.MiniGameStage);
+    }
+
+    [Theory]
+    [InlineData("--colour", "--colour")]
+    [InlineData("--language fr", "fr")]
+    [InlineData("--size", "--size")]
+    [InlineData("--size 540", "540")]
+    [InlineData("--size 10x10", "10x10")]
+    [InlineData("--size 99999999999x960", "99999999999")]
+    [InlineData("--size 540x960 --size 720x1280", "--size")]
+    [InlineData("--page nowhere", "nowhere")]
+    [InlineData("--mini-game 0", "'0'")]
+    [InlineData("--mini-game 100000", "100000")]
+    public void ABadOptionIsNamedInOneLine(string line, string culprit)
+    {
+        var (exitCode, errors) = Run(line);
+
+        Assert.Equal(CommandLine.UsageError, exitCode);
+        Assert.Contains(culprit, Assert.Single(errors.TrimEnd().Split('\n')));
+        Assert.Null(played);
+    }
+
+    private (int ExitCode, string Errors) Run(string line)
+    {
+        var (original, errors) = (Console.Error, new StringWriter());
+        Console.SetError(errors);
+        try
+        {
+            var exitCode = CommandLine.Run(line.Split(' ', StringSplitOptions.RemoveEmptyEntries), (settings, options) =>
+            {
+                played = (settings, options);
+                return 0;
+            });
+            return (exitCode, errors.ToString());
+        }
+        finally
+        {
+            Console.SetError(original);
+        }
+    }
+}

@@ -1,0 +1,123 @@
+namespace Quorvane.Desktop.Tests.Hosting;
+
+/// <summary>The real window, showing the <see cref="TestScene"/>.</summary>
+public sealed class DesktopHostTests : WindowTest
+{
+    private const string SceneAssembly = "Quorvane.Desktop.Tests";
+    private const int Red = 0xFF0000;
+    private const int Green = 0x00FF00;
+    private const int Blue = 0x0000FF;
+
+    private string SavePath => Path.Combine(DataFolder, $"{TestScene.SaveKey}.json");
+
+    [LinuxTheory]
+    [InlineData("TERM", 0)]
+    [InlineData("INT", 0)]
+    [InlineData("close", 0)]
+    [InlineData("display lost", 1)]
+    public void AClickIsSeenAndEveryWayOutSaves(string wayOut, int exitCode)
+    {
+        var game = Open();
+        Display.Click(20, 20);
+        game.WaitUntil(() => Display.PixelAt(20, 20) == Green);
+
+        if (wayOut == "close")
+            Display.CloseWindow();
+        else if (wayOut == "display lost")
+            Display.ShutDown();
+        else
+            game.Signal(wayOut);
+
+        Assert.Equal(exitCode, game.WaitForExit());
+        Assert.Equal("1", File.ReadAllText(SavePath));
+    }
+
+    [LinuxFact]
+    public void TheWindowFitsTheDisplayAndFollowsAResize()
+    {
+        var game = Open();
+        var (_, _, width, height) = Display.Geometry;
+        Assert.Equal((504, 896), (width, height));
+        Assert.Equal([Blue, Blue], [Display.PixelAt(300, 20), Display.PixelAt(20, 500)]);
+
+        Display.Do($"windowsize {Display.Window} 800 300");
+        game.WaitUntil(() => Display.PixelAt(390, 140) == Red);
+        Assert.Equal([Blue, Blue], [Display.PixelAt(410, 140), Display.PixelAt(390, 160)]);
+        Display.Click(390, 140);
+        game.WaitUntil(() => Display.PixelAt(390, 140) == Green);
+    }
+
+    [LinuxFact]
+    public void TheWheelTheKeysAndTheFocusReachTheGame()
+    {
+        var game = Open();
+        Display.Do($"windowfocus --sync {Display.Window}");
+        Display.Click(400, 600, button: 4);
+        game.WaitUntil(() => game.Output.Contains("spread"));
+
+        Display.Do("key Escape");
+        game.WaitUntil(() => game.Errors.Any(line => line.Contains("Escape was pressed.")));
+
+        Display.Do("mousemove 0 0 windowfocus 0");
+        game.WaitUntil(() => game.Output.Contains("unfocused"));
+        Display.Do($"windowfocus {Display.Window}");
+        game.WaitUntil(() => game.Output.Contains("focused"));
+        Assert.Equal(["spread", "unfocused", "focused"], game.Output.Distinct());
+    }
+
+    [LinuxFact]
+    public void AnAbortIsToldAndSavesNothing()
+    {
+        var game = Open();
+        Display.Do($"windowfocus --sync {Display.Window} key Return");
+
+        Assert.Equal(1, game.WaitForExit());
+        Assert.Equal(["Enter was pressed."], game.Errors);
+        Assert.False(File.Exists(SavePath));
+    }
+
+    [LinuxFact]
+    public void WithoutASoundDeviceItPlaysOn()
+    {
+        var game = Open(("ALSOFT_DRIVERS", "none"));
+        Display.Click(20, 20);
+        game.WaitUntil(() => Display.PixelAt(20, 20) == Green);
+        game.Signal("TERM");
+        Assert.Equal(0, game.WaitForExit());
+    }
+
+    [LinuxFact]
+    public void ASecondInstanceIsRefused()
+    {
+        Open();
+        AssertRefused(Start(SceneAssembly, []), "already running");
+    }
+
+    [LinuxTheory]
+    [InlineData(null)]
+    [InlineData(":4711")]
+    public void AMissingDisplayIsToldInOneLine(string? display) =>
+        AssertRefused(Start(SceneAssembly, [], ("DISPLAY", display)), "no display");
+
+    [LinuxFact]
+    public void MissingFontsAreToldInOneLine()
+    {
+        var noFonts = Path.Combine(DataFolder, "fonts.conf");
+        File.WriteAllText(noFonts, $"<fontconfig><cachedir>{DataFolder}</cachedir></fontconfig>");
+        AssertRefused(Start(SceneAssembly, [], ("FONTCONFIG_FILE", noFonts)), "No usable font");
+    }
+
+    private void AssertRefused(ChildProcess game, string reason)
+    {
+        Assert.Equal(1, game.WaitForExit());
+        Assert.Contains(reason, Assert.Single(game.Errors));
+        Assert.False(File.Exists(SavePath));
+    }
+
+    private ChildProcess Open(params (string, string?)[] environment)
+    {
+        var game = Start(SceneAssembly, [], environment);
+        game.WaitUntil(() => Display.Window is not null && Display.PixelAt(20, 20) == Red);
+        return game;
+    }
+}

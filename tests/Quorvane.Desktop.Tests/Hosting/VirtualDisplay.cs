@@ -1,0 +1,95 @@
+using System.Buffers.Binary;
+using System.Globalization;
+using System.Runtime.InteropServices;
+
+namespace Quorvane.Desktop.Tests.Hosting;
+
+/// <summary>An X server of a test's own, with a real mouse and keyboard to drive and pixels to read.</summary>
+public sealed partial class VirtualDisplay : IDisposable
+{
+    private const string Xlib = "libX11.so.6";
+
+    private readonly DirectoryInfo folder = Directory.CreateTempSubdirectory("quorvane-display");
+    private readonly ChildProcess server;
+
+    public VirtualDisplay()
+    {
+        server = new ChildProcess(
+            "Xvfb", ["-displayfd", "1", "-noreset", "-screen", "0", "1280x1024x24", "-fbdir", folder.FullName]);
+        server.WaitUntil(() => !server.Output.IsEmpty);
+        Name = $":{server.Output.First()}";
+    }
+
+    public string Name { get; }
+
+    /// <summary>The id of the game's window; null while it does not show.</summary>
+    public string? Window => Do("search --onlyvisible --name ^Quorvane$").FirstOrDefault();
+
+    /// <summary>The window's top left corner on the screen, and its size.</summary>
+    public (int X, int Y, int Width, int Height) Geometry
+    {
+        get
+        {
+            var values = Do($"getwindowgeometry --shell {Window}")
+                .Select(line => line.Split('='))
+                .ToDictionary(pair => pair[0], pair => int.Parse(pair[1], CultureInfo.InvariantCulture));
+            return (values["X"], values["Y"], values["WIDTH"], values["HEIGHT"]);
+        }
+    }
+
+    /// <summary>Runs xdotool and gives the lines that it printed.</summary>
+    public string[] Do(string commands)
+    {
+        using var tool = new ChildProcess("xdotool", commands.Split(' '), ("DISPLAY", Name));
+        tool.WaitForExit();
+        return [.. tool.Output];
+    }
+
+    /// <summary>Clicks a mouse button at a pixel of the window, counted from its top left; 4 and 5 are the wheel.</summary>
+    public void Click(int x, int y, int button = 1) => Do($"mousemove --window {Window} {x} {y} click {button}");
+
+    /// <summary>The colour, as 0xRRGGBB, of a pixel of the window, counted from its top left.</summary>
+    public int PixelAt(int x, int y)
+    {
+        var (left, top, _, _) = Geometry;
+        var dump = File.ReadAllBytes(Path.Combine(folder.FullName, "Xvfb_screen0"));
+        var (headerSize, bytesPerLine, paletteSize) = (Field(0), Field(12), Field(19) * 12);
+        var pixel = dump.AsSpan(headerSize + paletteSize + (top + y) * bytesPerLine + (left + x) * 4);
+        return BinaryPrimitives.ReadInt32LittleEndian(pixel) & 0xFFFFFF;
+
+        int Field(int index) => BinaryPrimitives.ReadInt32BigEndian(dump.AsSpan(4 * index));
+    }
+
+    /// <summary>Does what a window manager does when the close button is clicked.</summary>
+    public void CloseWindow()
+    {
+        const int ClientMessage = 33;
+        var display = XOpenDisplay(Name);
+        var window = nint.Parse(Window!, CultureInfo.InvariantCulture);
+        var message = new nint[24];
+        (message[0], message[4], message[5]) = (ClientMessage, window, XInternAtom(display, "WM_PROTOCOLS", 0));
+        (message[6], message[7]) = (32, XInternAtom(display, "WM_DELETE_WINDOW", 0));
+        XSendEvent(display, window, 0, 0, message);
+        XCloseDisplay(display);
+    }
+
+    public void ShutDown() => server.Signal("TERM");
+
+    public void Dispose()
+    {
+        server.Dispose();
+        folder.Delete(recursive: true);
+    }
+
+    [LibraryImport(Xlib, StringMarshalling = StringMarshalling.Utf8)]
+    private static partial nint XOpenDisplay(string name);
+
+    [LibraryImport(Xlib, StringMarshalling = StringMarshalling.Utf8)]
+    private static partial nint XInternAtom(nint display, string name, int onlyIfExists);
+
+    [LibraryImport(Xlib)]
+    private static partial void XSendEvent(nint display, nint window, int propagate, nint mask, [In] nint[] message);
+
+    [LibraryImport(Xlib)]
+    private static partial void XCloseDisplay(nint display);
+}

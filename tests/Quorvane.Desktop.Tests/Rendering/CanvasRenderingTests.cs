@@ -1,0 +1,140 @@
+namespace Quorvane.Desktop.Tests.Rendering;
+
+public sealed class CanvasRenderingTests : RenderingTest
+{
+    private static readonly Rect Wide = new(-90, -45, 180, 90);
+
+    [LinuxTheory]
+    [InlineData(ImageFit.Stretch, new[] { Red, Red, Red, Red, Blue })]
+    [InlineData(ImageFit.Contain, new[] { White, White, Red, Red, Blue })]
+    [InlineData(ImageFit.Sliced, new[] { Red, Red, Blue, Blue, Blue })]
+    public void ImagesFitTheirRectangleToThePixel(ImageFit fit, int[] colors)
+    {
+        Put(Page, Wide, new Image { Sprite = Framed(Red, Blue), Fit = fit });
+
+        Assert.Equal(colors, ColorsAt((-90, 0), (-81, 0), (-40, 0), (0, 20), (0, 0)));
+        Assert.Equal([White, Red, White], ColorsAt((-91, 0), (0, 44), (0, 45)));
+    }
+
+    [LinuxTheory]
+    [InlineData(ImageFill.LeftToRight, 0.4f, new[] { White, White, Red, Red })]
+    [InlineData(ImageFill.Clockwise, 0.3f, new[] { Red, White, White, White })]
+    [InlineData(ImageFill.Clockwise, 0.7f, new[] { Red, Red, Red, White })]
+    public void AFillShowsItsShare(ImageFill fill, float amount, int[] quarters)
+    {
+        Put(Page, Wide, new Image { Sprite = Framed(Red, Red), Fit = ImageFit.Sliced, Fill = fill, FillAmount = amount });
+
+        Assert.Equal(quarters, ColorsAt((50, 30), (50, -30), (-50, -30), (-50, 30)));
+    }
+
+    [LinuxFact]
+    public void MasksAndGroupsHoldForTheirBranchAlone()
+    {
+        var outer = Put(Page, new Rect(-50, 0, 100, 80), new Mask()).SceneObject;
+        var inner = Put(outer, new Rect(0, -90, 90, 180), new Mask()).SceneObject;
+        Put(inner, new Rect(-200, -200, 400, 400), new Image { Color = Color.Black });
+        outer.Add(new UIGroup { Alpha = 0.2f });
+        Put(Page, new Rect(-90, -90, 20, 20), new Image { Color = Color.Hex(Blue) });
+
+        Assert.Equal([0xCCCCCC, White, White, White, Blue], ColorsAt((20, 20), (-20, 20), (60, 20), (20, -20), (-80, -80)));
+    }
+
+    [LinuxFact]
+    public void TintsShadowsAndPressesShow()
+    {
+        var image = Put(Page, Wide, new Image { Material = new ImageMaterial(Color.Hex(Green)), IsRayTarget = true });
+        image.SceneObject.Add(new DropShadow { Color = Color.Hex(Blue) });
+        image.SceneObject.Add<Button>();
+        Assert.Equal([Green, Blue], ColorsAt((0, 0), (0, -48)));
+
+        Host.Press(Screen.Size / 2);
+        Assert.InRange(ColorsAt((0, 0))[0], 0x00C000, 0x00F000);
+    }
+
+    [LinuxFact]
+    public void LettersStandUprightInTheirColourAndOutline()
+    {
+        Put(Page, new Rect(-100, -100, 200, 200), new Label
+        {
+            Text = "<color=#FF0000>T</color>",
+            FontSize = 160,
+            OutlineWidth = 12,
+            OutlineColor = Color.Hex(Blue),
+        });
+
+        Assert.Equal([Red, Red, Blue, White], ColorsAt((0, -20), (30, 48), (0, 64), (40, -48)));
+    }
+
+    [LinuxFact]
+    public void AModelIsFramedAndOutlined()
+    {
+        var tower = new Template(
+            "Tower", root => root.Add(new MeshRenderer { Mesh = Wall(new Rect(7, 3, 1, 2), Red, MeshKind.Solid) }));
+        var portrait = new ModelSprite("tower", new Vector2(64), tower)
+        {
+            View = Quaternion.Identity,
+            Outline = Color.Hex(Blue),
+        };
+        Put(Page, new Rect(-100, -100, 200, 200), new Image { Sprite = portrait });
+
+        var colors = ColorsAt((0, 88), (0, -88), (48, 0), (60, 0));
+        Assert.All(colors[..2], color => Assert.Equal((true, 0), (color >= 0xA00000, color & 0xFFFF)));
+        Assert.Equal([Blue, White], colors[2..]);
+    }
+
+    [LinuxFact]
+    public void PicturesPushedOutOfTheAtlasComeBack()
+    {
+        var keeper = Put(Page, Wide, new Image { Sprite = Framed(Red, Blue) });
+        var flood = Put(Page, new Rect(-750, -750, 1500, 1500), new Image());
+        flood.Enabled = false;
+        Assert.Equal([Red, Blue], ColorsAt((-80, 0), (0, 0)));
+
+        (keeper.Enabled, flood.Enabled) = (false, true);
+        for (var shade = 1; shade <= 6; shade++)
+        {
+            flood.Sprite = Framed(Green, shade);
+            Assert.Equal([shade], ColorsAt((0, 0)));
+        }
+
+        (keeper.Enabled, flood.Enabled) = (true, false);
+        Assert.Equal([Red, Blue], ColorsAt((-80, 0), (0, 0)));
+        Assert.Equal(1, WithRenderer(renderer => renderer.Statistics.Rasterised));
+    }
+
+    [LinuxFact]
+    public void ABusyFrameNeitherAllocatesNorRasterises()
+    {
+        var sprite = Framed(Red, Blue);
+        var bar = Put(Page, Wide, new Image { Sprite = sprite });
+        var sign = SceneObject.Create("Sign").Add(new Canvas { Space = CanvasSpace.World }).SceneObject;
+        var number = Put(sign, Wide, new Label { OutlineWidth = 2, Wraps = true });
+        var numbers = Enumerable.Range(0, 100).Select(i => $"<color=red>{i * 37}</color> 元").ToArray();
+        Show(Wall(Wide, Red, MeshKind.Solid, strips: 400));
+        Show(Wall(Wide, Red));
+        var sparks = new ParticleStyle { Sprite = sprite, Loops = true, Size = (5, 20) };
+        Show(Wall(Wide, Green)).Add(new ParticleEmitter { Style = sparks });
+
+        // Zooming, growing and counting pass through other sizes each time, which the first round's pictures serve.
+        Assert.InRange(Round(offset: 0).Rasterised, 10, 150);
+        Assert.InRange(Round(offset: 0.5f).Rasterised, 0, 3);
+        Assert.Equal((0, 0), Round(offset: 0.5f));
+
+        (long Allocated, int Rasterised) Round(float offset) => WithRenderer(renderer =>
+        {
+            var (before, rasterised) = (GC.GetAllocatedBytesForCurrentThread(), 0);
+            for (var frame = 0; frame < 200; frame++)
+            {
+                var growth = 1 + MathF.Min(frame + offset, 199) / 200;
+                (Camera.Size, number.Text) = (50 * growth, numbers[frame % numbers.Length]);
+                bar.Rect.SizeDelta = new Vector2(90 * growth, 40);
+                bar.SceneObject.LocalScale = new Vector3(frame % 2 == 0 ? 1 : growth);
+                Host.Step();
+                renderer.Draw();
+                rasterised += renderer.Statistics.Rasterised;
+            }
+
+            return (GC.GetAllocatedBytesForCurrentThread() - before, rasterised);
+        });
+    }
+}
