@@ -66,6 +66,7 @@ public sealed partial class SenceUISlider_Animal : SceneWidget
         flutterText = Hidden("GB/FlutterText").Require<Label>();
         lvUpText = Hidden("GB/LvUpText").Require<Label>();
         moneyeffect = Hidden("moneyeffect");
+        UIPage.GetTransTemplateAllTextShow(lvUpText.SceneObject, includeInactive: true);
     }
 
     private void RegistMessageManager()

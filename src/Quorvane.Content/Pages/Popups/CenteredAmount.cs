@@ -1,0 +1,35 @@
+namespace Quorvane.Content.Pages;
+
+/// <summary>Keeps a left-aligned label and the icon before it centred, as a pair, on the label's position.</summary>
+internal sealed class CenteredAmount : Component
+{
+    // Shares of the font size. Only the window can measure text, and a near guess is enough to look centred.
+    private const float NarrowWidth = 0.33f;
+    private const float UsualWidth = 0.6f;
+    private const float WideWidth = 1;
+
+    private string? centeredText;
+
+    /// <summary>The width of the icon and of the gap after it.</summary>
+    public float Lead { get; set; }
+
+    protected override void OnLateFrame()
+    {
+        var label = SceneObject.Require<Label>();
+        if (ReferenceEquals(label.Text, centeredText))
+            return;
+
+        centeredText = label.Text;
+        var room = label.Rect.Size.X;
+        var width = MathF.Min(room, WidthOf(label.Text) * label.FontSize);
+        label.Rect.Pivot = new Vector2((width - Lead) / 2 / room, 0.5f);
+    }
+
+    private static float WidthOf(string text)
+    {
+        var width = 0f;
+        foreach (var letter in text)
+            width += letter is '.' or '1' or '/' ? NarrowWidth : char.IsAscii(letter) ? UsualWidth : WideWidth;
+        return width;
+    }
+}

@@ -1,0 +1,74 @@
+namespace Quorvane.Content.Pages;
+
+/// <summary>What is drawn over the pages without ever taking the pointer.</summary>
+internal static class Overlays
+{
+    private const int FlyingIcons = 10;
+    private const float FlyingIconSize = 96;
+    private const float ScatterRadius = 170;
+
+    /// <summary>In radians; turning by it again and again spreads points evenly.</summary>
+    private const float GoldenAngle = 2.39996f;
+
+    public static void BuildToast(SceneObject root)
+    {
+        root.Place(0, 0, 640, 88);
+        var plate = root.AddImage("Plate", Skins.Patch(Theme.Outline.Darker(0.3f).WithAlpha(0.88f), radius: 44));
+        var text = root.AddLabel("Text", new TextStyle(30, Theme.Card) { Wraps = true }).Fill(32, 6, 32, 6);
+        plate.Add(new FadesWith { Leader = text.Require<Label>() });
+    }
+
+    /// <summary>A handful of icons. The clip sets place and size outright, since a flight leaves them anywhere.</summary>
+    public static void BuildFlight(SceneObject root, string icon)
+    {
+        var group = root.Fill().AddGroup("UIHuoBi");
+        var scatter = new AnimationClip("UIHuoBi", 0.55f);
+        for (var i = 0; i < FlyingIcons; i++)
+        {
+            var (sin, cos) = MathF.SinCos(i * GoldenAngle + icon.Length);
+            var spot = new Vector3(cos, sin, 0) * (ScatterRadius * MathF.Sqrt((i + 0.5f) / FlyingIcons));
+            var name = FormattableString.Invariant($"Icon_{i}");
+            group.AddIcon(name, icon).Place(0, 0, FlyingIconSize, FlyingIconSize);
+            scatter.Track(name, (node, _, t) =>
+            {
+                node.LocalPosition = spot * Ease.OutBack(t);
+                node.LocalScale = new Vector3(0.7f * Ease.OutBack(MathF.Min(1, 2 * t)));
+            });
+        }
+
+        group.Playing(scatter);
+    }
+
+    public static void BuildCurrencyBar(SceneObject root)
+    {
+        root.Place(Anchor.Top, 0, -52, 480, 56);
+        root.AddCounter("Coins", "coin").Place(-116, 0, 200, 52).Add<CoinCounter>();
+        root.AddCounter("Hearts", "heart").Place(136, 0, 200, 52).Add(new CoinCounter { ShowsHearts = true });
+    }
+
+    /// <summary>A dark pill with an icon over its left end and the amount in "Text".</summary>
+    public static SceneObject AddCounter(this SceneObject parent, string name, string icon, string iconName = "Icon")
+    {
+        var counter = parent.AddImage(name, Skins.Patch(Theme.Outline.WithAlpha(0.9f), radius: 26));
+        counter.AddLabel("Text", TextStyle.Number.Sized(28)).Fill(38, 2, 12, 2);
+        counter.AddIcon(iconName, icon).Place(Anchor.Left, 6, 0, 62, 62);
+        return counter;
+    }
+
+    /// <summary>Gives its graphic the alpha of another, for a toast of which the game fades only the text.</summary>
+    private sealed class FadesWith : Component
+    {
+        public Graphic? Leader { get; set; }
+
+        protected override void OnLateFrame() => SceneObject.Require<Graphic>().Alpha = Leader!.Alpha;
+    }
+
+    /// <summary>Fills in a counter of the currency bar, which has no page to do it.</summary>
+    private sealed class CoinCounter : Component
+    {
+        public bool ShowsHearts { get; set; }
+
+        protected override void OnLateFrame() => SceneObject.Require<Label>("Text").Text =
+            (ShowsHearts ? PlayerZoo.Current.Hearts : PlayerZoo.Current.Coins).coinShow;
+    }
+}

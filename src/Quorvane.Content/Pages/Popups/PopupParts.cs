@@ -1,0 +1,117 @@
+namespace Quorvane.Content.Pages;
+
+/// <summary>The parts and movements that the popups share.</summary>
+internal static class PopupParts
+{
+    public const float CardWidth = 620;
+
+    /// <summary>The width of what lies on a card, between its margins.</summary>
+    public const float InnerWidth = 540;
+
+    public const float ButtonHeight = 96;
+
+    /// <summary>How far the backdrop reaches beyond the screen, so that it covers it while the page is still small.</summary>
+    private const float Bleed = 1000;
+
+    /// <summary>Makes the root a page that springs up over a dimmed screen.</summary>
+    public static SceneObject AsPopup(this SceneObject root)
+    {
+        root.Fill().PoppingIn().AddBackdrop().Fill(-Bleed);
+        return root;
+    }
+
+    /// <summary>Adds a card in the middle of the screen, with a fixed title on its ribbon.</summary>
+    public static SceneObject AddTitledCard(
+        this SceneObject parent, string name, float height, Color ribbon, string titleKey)
+    {
+        var card = parent.AddCard(name).Place(0, 0, CardWidth, height);
+        card.AddRibbon(ribbon).AddFixedLabel("TitleText", TextStyle.Title, titleKey).AsRibbonText();
+        return card;
+    }
+
+    /// <summary>Adds the close button on the top right corner of a card in the middle of the parent.</summary>
+    public static SceneObject AddCornerClose(this SceneObject parent, float cardHeight) =>
+        parent.AddCloseButton(CardWidth / 2 - 16, cardHeight / 2 - 16);
+
+    /// <summary>Puts the node across a card, with its middle so far below the top of its parent.</summary>
+    public static SceneObject Row(this SceneObject node, float down, float height, float width = InnerWidth) =>
+        node.Place(Anchor.Top, 0, -down, width, height);
+
+    /// <summary>A sprite stretched across the parent, between two shares of its height.</summary>
+    public static SceneObject AddStrip(this SceneObject parent, string name, Sprite sprite, float from, float to)
+    {
+        var strip = parent.AddGroup(name).Add(new Image { Sprite = sprite });
+        (strip.Rect.AnchorMin, strip.Rect.AnchorMax) = (new Vector2(0, from), new Vector2(1, to));
+        return strip.SceneObject;
+    }
+
+    public static SceneObject AddPanel(this SceneObject parent, string name, Color? fill = null) =>
+        parent.AddImage(name, Skins.Patch(fill ?? Theme.Well, radius: 24));
+
+    /// <summary>A label with an icon before it, which stay centred together however long the amount is.</summary>
+    public static SceneObject AddCenteredAmount(this SceneObject parent, string name, TextStyle style, string icon)
+    {
+        var side = style.Size * 1.25f;
+        var label = parent.AddLabel(name, style.Left);
+        label.AddIcon("Icon", icon).Place(Anchor.Left, -side * 0.6f, 0, side, side);
+        label.Add(new CenteredAmount { Lead = side * 1.1f });
+        return label;
+    }
+
+    /// <summary>Gives a button a caption after the sign of a video.</summary>
+    public static SceneObject WithVideoCaption(this SceneObject button, string key)
+    {
+        button.AddIcon("VideoIcon", "popup-play").Place(Anchor.Left, 52, Widgets.Lip / 2, 56, 56).Pulsing(0.07f);
+        button.AddFixedLabel("Text_1", TextStyle.Number.Sized(34), key).Fill(84, 6 + Widgets.Lip, 20, 6);
+        return button;
+    }
+
+    public static SceneObject WithCaption(this SceneObject button, string key, string name = "ButtonText")
+    {
+        button.AddFixedLabel(name, TextStyle.Number.Sized(34), key).AsCaption();
+        return button;
+    }
+
+    /// <summary>Slowly turning sunbeams.</summary>
+    public static SceneObject AddRays(this SceneObject parent, Color color, float hollow = 0) =>
+        parent.AddImage("Rays", PopupSkins.Rays(color, hollow)).Turning(seconds: 24);
+
+    /// <summary>Stars that twinkle in a box around the parent's middle.</summary>
+    public static SceneObject AddTwinkles(this SceneObject parent, float width, float height, int perSecond = 5) =>
+        parent.AddChild("Twinkles").Add(new ParticleEmitter
+        {
+            Style = new ParticleStyle
+            {
+                Sprite = Icons.Get("popup-twinkle"),
+                Count = perSecond,
+                Loops = true,
+                Lifetime = (0.7f, 1.2f),
+                Spread = new Vector3(width / 2, height / 2, 0),
+                Size = (22, 44),
+                SizeOverLife = float.SinPi,
+            },
+        }).SceneObject;
+
+    /// <summary>Plays the clip whenever the node is shown.</summary>
+    public static SceneObject Playing(this SceneObject node, AnimationClip clip) =>
+        node.Add(new Animator { Clips = [clip] }).SceneObject;
+
+    public static SceneObject PoppingIn(this SceneObject node, float from = 0.85f, float seconds = 0.22f)
+    {
+        node.Add<UIGroup>();
+        return node.Playing(new AnimationClip("pop", seconds)
+            .Scale("", t => new Vector3(float.Lerp(from, 1, Ease.OutBack(t))))
+            .Fade("", t => MathF.Min(1, 2 * t)));
+    }
+
+    public static SceneObject Turning(this SceneObject node, float seconds) =>
+        node.Playing(new AnimationClip("turn", seconds, loops: true).Turn("", t => new Vector3(0, 0, -360 * t)));
+
+    public static SceneObject Pulsing(this SceneObject node, float amount = 0.04f, float seconds = 1.2f) =>
+        node.Playing(new AnimationClip("pulse", seconds, loops: true)
+            .Scale("", t => new Vector3(1 + amount * Motion.Wave(t))));
+
+    public static SceneObject Rocking(this SceneObject node, float degrees = 3, float seconds = 2.6f) =>
+        node.Playing(new AnimationClip("rock", seconds, loops: true)
+            .Turn("", t => new Vector3(0, 0, degrees * Motion.Wave(t))));
+}

@@ -1,0 +1,40 @@
+using Quorvane.Content.Pages;
+using static Quorvane.Content.SceneWidgets.WidgetParts;
+
+namespace Quorvane.Content.SceneWidgets;
+
+/// <summary>The widgets that ride on animals: an enclosure's income over its resident, and hearts over the others.</summary>
+internal static class AnimalWidgets
+{
+    private const float CoinWidth = 80;
+    private const float HeartWidth = 66;
+
+    public static void BuildIncome(SceneObject root)
+    {
+        var widget = root.AddWorldCanvas("Income", WorldScale / RiderScale);
+        var panel = widget.AddGroup("Panel");
+        var bar = panel.AddBar("Slider", Theme.Buy).Place(8, 20, 128, 32);
+        bar.AddLabel("EarningsText", TextStyle.Number.Sized(22)).Fill(16, 0, 4, 0);
+        bar.AddIcon("IconImage", "coin").Place(Anchor.Left, -2, 0, 40, 40);
+        panel.AddBubble("EarningsButton", "coin", Theme.Buy, CoinWidth);
+
+        widget.AddBurst("coin", MiddleOf(CoinWidth));
+        var texts = widget.AddGroup("GB");
+        texts.AddFlyingAmount("FlutterText", "coin", y: 58).Hidden();
+        texts.AddFixedLabel("LvUpText", FlyingStyle with { Color = Theme.Buy.Lighter(0.5f) }, LabelKeys.LevelUp)
+            .Place(0, 104, 220, 44).Flying(rise: 50).Hidden();
+        widget.AddGuideHand(MiddleOf(CoinWidth));
+        widget.Add<SenceUISlider_Animal>();
+    }
+
+    public static void BuildHeart(SceneObject root)
+    {
+        var widget = root.AddWorldCanvas("Heart", WorldScale / RiderScale);
+        widget.AddGroup("HeartButton").AddBubble("Button", "heart", Theme.Heart, HeartWidth);
+        widget.AddBurst("heart", MiddleOf(HeartWidth));
+        var amount = widget.AddFlyingAmount("FlutterText", "heart", y: 50).Hidden();
+        amount.Require<Label>().Color = Theme.Heart.Lighter(0.7f);
+        widget.AddGuideHand(MiddleOf(HeartWidth));
+        widget.Add<SceneUIButton_Heart>();
+    }
+}
