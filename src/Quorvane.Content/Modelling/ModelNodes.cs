@@ -4,7 +4,7 @@ namespace Quorvane.Content.Modelling;
 public static class ModelNodes
 {
     /// <summary>Scenery is cut into squares of this size, so that what is out of view is not drawn.</summary>
-    private const float ChunkSize = 40;
+    private const float ChunkSize = 32;
 
     /// <summary>Shows the shape at this very node.</summary>
     public static SceneObject Show(this SceneObject node, Shape shape, MeshKind kind = MeshKind.Solid)
@@ -32,7 +32,13 @@ public static class ModelNodes
 
     private static void AddChunks(SceneObject node, IEnumerable<Triangle> faces, MeshKind kind)
     {
-        foreach (var chunk in faces.GroupBy(face => Vector2.Round(face.Center.XZ / ChunkSize)))
+        foreach (var chunk in faces.GroupBy(ChunkOf))
             node.Add(new MeshRenderer { Mesh = new Mesh(chunk, kind) });
     }
+
+    /// <summary>Null for a long face, which would keep its whole square in view from far away.</summary>
+    private static Vector2? ChunkOf(Triangle face) =>
+        MathF.Max(Vector3.Distance(face.A, face.B), Vector3.Distance(face.A, face.C)) > ChunkSize / 2
+            ? null
+            : Vector2.Round(face.Center.XZ / ChunkSize);
 }

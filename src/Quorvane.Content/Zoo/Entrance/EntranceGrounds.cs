@@ -28,7 +28,7 @@ internal static class EntranceGrounds
         AddPlaza(site);
         AddMarket(site);
         AddPark(site);
-        planting.Dress(site, [.. Plan.Walkways, park], Plan.Plazas, treeSpacing: 8.5f);
+        planting.Dress(site, [.. Plan.Walkways, park], Plan.Plazas);
         site.Finish();
     }
 

@@ -17,7 +17,7 @@ internal static class EntryGates
             markers.AddChild($"{i + 1}", lane.Head.OnGround());
             var gate = gates.AddChild($"{i + 1}", lane.Booth.OnGround());
             var barrier = Ornaments.Barrier(width: 4.4f).At(4, 0, 1.2f);
-            var closed = gate.AddChild("jinzhitongxing").AddScenery((ShutBooth() + barrier).Turned(yaw: 90));
+            var closed = gate.AddChild("jinzhitongxing").AddScenery((ShutBooth(ColorOf(i)) + barrier).Turned(yaw: 90));
             var open = gate.AddChild("damen_shoufei").AddScenery(OpenBooth(ColorOf(i)).Turned(yaw: 90));
             var board = Digits.AddBoard(open, "Board", new Vector3(0.9f, 7, -0.4f), width: 2.1f, height: 2.4f);
             digits.AddTo(open, "gewei", board, across: 0, shown: FreePlaces);
@@ -47,7 +47,7 @@ internal static class EntryGates
         Furniture.Awning(3.4f, 1.2f, color, count: 5).At(0, WallHeight - 0.2f, 1.8f),
     ];
 
-    private static Shape ShutBooth() => Booth(Palette.StoneDark, window: Palette.Stone);
+    private static Shape ShutBooth(Color color) => Booth(Color.Lerp(color, Palette.Stone, 0.45f), window: Palette.Wood);
 
     /// <summary>It has windows to the front and to the lane, which is on its +x side.</summary>
     private static Shape Booth(Color color, Color window) =>

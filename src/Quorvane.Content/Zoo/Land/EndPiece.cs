@@ -40,7 +40,7 @@ internal static class EndPiece
             Seaside.Dress(site, from, to);
         Towers.AddLighthouse(site, Lighthouse);
         AddGates(root.AddChild("ggchezhan"), site, lanes);
-        planting.Dress(site, walkways, plazas, treeSpacing: 8);
+        planting.Dress(site, walkways, plazas);
         site.Finish();
     }
 

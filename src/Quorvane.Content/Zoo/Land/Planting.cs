@@ -19,8 +19,11 @@ internal sealed record Planting(Color Accent, Prop[] Trees, Prop[] Shrubs, Color
 
     public Color Grass { get; init; } = Palette.Grass;
 
+    /// <summary>The least distance between two trees. Shrubs and flowers stand closer in proportion.</summary>
+    public float Spacing { get; init; } = 7;
+
     /// <summary>The colour of the pattern on the plazas.</summary>
-    public Color Tiles => Color.Lerp(Palette.Path, Accent, 0.2f);
+    public Color Tiles => Color.Lerp(Palette.Cream, Accent, 0.3f);
 
     public Color Stripes => Color.Lerp(Grass, Palette.LeafDark, 0.11f);
 
@@ -28,7 +31,7 @@ internal sealed record Planting(Color Accent, Prop[] Trees, Prop[] Shrubs, Color
         Palette.Coral,
         [.. Round(Palette.Leaf, Palette.Blossom, Palette.LeafDark, Palette.LeafLight), .. Palms(), .. Cypresses()],
         [.. InBloom(Rose, Palette.Cream, Palette.Yellow), .. Bushes(Palette.LeafDark)],
-        [Palette.Cream, Palette.Yellow, Rose]);
+        [Palette.Cream, Palette.Yellow, Rose]) { Spacing = 10 };
 
     public static Planting Tropics() => new(
         Palette.Coral,
@@ -64,34 +67,32 @@ internal sealed record Planting(Color Accent, Prop[] Trees, Prop[] Shrubs, Color
         Palette.Teal,
         [.. Prop.Each(TreeRadius, Props.Trees.Birch, Palette.LeafLight, Palette.Leaf), .. Round(Palette.LeafLight)],
         [.. Lupins(Palette.Yellow, Rose, Palette.Coral), .. InBloom(Palette.Yellow)],
-        [Palette.Yellow, Palette.Red, Palette.Cream, Palette.Blue]) { Grass = Color.Hex(0x98D466) };
+        [Palette.Yellow, Palette.Red, Palette.Cream, Palette.Blue]) { Grass = Color.Hex(0x98D466), Spacing = 8.5f };
 
     public static Planting Oasis() => new(
         Palette.Teal,
         Palms(),
         [.. Prop.Each(ShrubRadius, (_, i) => Props.Trees.Cactus(i), Palette.Leaf), .. Rocks(Sandstone), .. InBloom(Palette.Coral)],
-        [Palette.Coral, Palette.Yellow]) { Grass = Color.Hex(0xB9D06A) };
+        [Palette.Coral, Palette.Yellow]) { Grass = Color.Hex(0xB9D06A), Spacing = 11 };
 
     public static Planting Savanna() => new(
         Amber,
         Prop.Each(2.6f, Props.Trees.Acacia, Olive, Palette.Leaf, Olive.Lighter(0.1f)),
         [.. Bushes(Olive, Palette.Straw), .. Rocks(Sandstone)],
-        [Palette.Coral, Palette.Cream]) { Grass = Color.Hex(0xC3CF66) };
+        [Palette.Coral, Palette.Cream]) { Grass = Color.Hex(0xC3CF66), Spacing = 12 };
 
-    public static Planting Cape() => Lakeland() with { Trees = [.. Pines(), .. Round(Palette.Leaf)] };
+    public static Planting Cape() => Lakeland() with { Trees = [.. Pines(), .. Round(Palette.Leaf)], Spacing = 9.5f };
 
     /// <summary>Furnishes the edges of the paving and plants all the ground that is still free.</summary>
-    public void Dress(Site site, IReadOnlyList<GroundStrip> walkways, IEnumerable<GroundArea> plazas, float treeSpacing = 7)
+    public void Dress(Site site, IReadOnlyList<GroundStrip> walkways, IEnumerable<GroundArea> plazas)
     {
         var border = new Prop(Flowers.Border(5.5f, Petals), 1.3f);
         foreach (var plaza in plazas)
             site.Ring(plaza, [Bench, border, Lamp, border], spacing: 6.5f);
-        site.Line(walkways, [Signpost, Lamp, Bench, Lamp, Bin, Bench, Lamp, Bench], spacing: 11);
-        site.Scatter(Trees, treeSpacing);
-        site.Scatter(Shrubs, treeSpacing * 0.8f);
-        site.Scatter(
-            [.. Prop.Each(1, Flowers.Wild, Petals), .. Prop.Each(0.6f, (c, _) => Plants.Tuft(c), Grass.Lighter(0.2f))],
-            treeSpacing * 0.6f);
+        site.Line(walkways, [Signpost, Lamp, Bench, border, Lamp, Bin, Bench, Lamp, border], spacing: 10);
+        site.Scatter(Trees, Spacing);
+        site.Scatter(Shrubs, Spacing * 0.75f);
+        site.Scatter(Prop.Each(1, Flowers.Wild, Petals), Spacing * 0.65f);
     }
 
     private static Prop[] Round(params Color[] leaves) => Prop.Each(2.4f, Plants.RoundTree, leaves);

@@ -15,6 +15,7 @@ internal sealed class Site
     private const float LowHeight = 3.5f;
 
     private const float PostRadius = 0.9f;
+    private const float LandmarkRadius = 3;
 
     private readonly List<Shape> scenery = [];
     private readonly List<GroundCircle> taken = [];
@@ -64,11 +65,16 @@ internal sealed class Site
     /// <summary>Adds a shape that is in its place already.</summary>
     public void Add(Shape shape) => scenery.Add(shape);
 
-    /// <summary>Sets a shape down and keeps everything else that far from it.</summary>
+    /// <summary>Keeps tall things from standing in front of an area.</summary>
+    public void KeepInSight(GroundArea area) => sights.Add(area);
+
+    /// <summary>Sets a shape down and keeps everything else that far from it. A large one is kept in sight.</summary>
     public void Put(Shape shape, Vector2 place, float radius)
     {
         Add(shape.At(place));
         Reserve(place, radius);
+        if (radius >= LandmarkRadius)
+            KeepInSight(GroundArea.Round(place, radius * 0.8f, sides: 6));
     }
 
     /// <summary>Sets a prop down if it fits there. It faces +z before it is turned.</summary>
@@ -188,8 +194,8 @@ internal sealed class Site
     }
 
     private bool HasRoom(Vector2 place, float radius) =>
-        DistanceToPaving(place) >= radius + KerbClearance
-        && obstacles.TrueForAll(distanceTo => distanceTo(place) >= radius + KerbClearance)
+        obstacles.TrueForAll(distanceTo => distanceTo(place) >= radius + KerbClearance)
+        && DistanceToPaving(place) >= radius + KerbClearance
         && taken.TrueForAll(other => Vector2.Distance(other.Centre, place) >= other.Radius + radius)
         && Land.DistanceTo(place) <= -radius / 2;
 

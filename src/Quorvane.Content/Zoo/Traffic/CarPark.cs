@@ -5,7 +5,7 @@ internal static class CarPark
 {
     private const float GarageHeight = 7;
 
-    private static readonly Vector2 Counter = new(203, 63);
+    private static readonly Vector2 Counter = new(186, 64);
 
     /// <summary>The strips between the rows of bays that stand nose to nose.</summary>
     private static readonly float[] MedianZs = [24.45f, 0.23f, -24.6f];
@@ -16,6 +16,8 @@ internal static class CarPark
     {
         site.KeepOff(Plan.DistanceTo);
         site.Reserve(Counter, 8);
+        site.KeepInSight(Plan.Lot.Shrunk(3));
+        site.KeepInSight(Plan.Garage.Grown(4));
         site.Add(Roads.Surface(Plan.Roads));
         site.Add(Flat(Plan.Lot.Grown(0.7f).Corners, Roads.Kerb).Raised(Roads.Level - GroundLevel.Step));
         site.Add(Flat(Plan.Lot.Corners, Roads.Asphalt).Raised(Roads.Level));

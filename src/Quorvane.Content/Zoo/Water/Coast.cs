@@ -31,13 +31,15 @@ internal static class Coast
         site.Add(Between(turf, tideLine, Palette.Sand));
         site.Add(Between(tideLine, Contour(BeachWidth + 3.4f, WaterLevel - 0.2f), WetSand));
 
+        // The water gets lower as it gets deeper, so that the shallows of two coasts can overlap.
         var foam = Contour(BeachWidth + 3.6f, 0);
-        var shallows = Contour(BeachWidth + 8, 0, bulge: 1.4f);
+        var shallows = Contour(BeachWidth + 8, -GroundLevel.Step, bulge: 1.4f);
+        var deep = Contour(BeachWidth + 15, -4 * GroundLevel.Step, bulge: 1.1f);
         Shape water =
         [
             Between(Contour(BeachWidth, 0), foam, Foam),
             Between(foam, shallows, Palette.Shallows),
-            Between(shallows, Contour(BeachWidth + 15, 0, bulge: 1.1f), Color.Lerp(Palette.Shallows, Palette.Sea, 0.55f)),
+            Between(shallows, deep, Color.Lerp(Palette.Shallows, Palette.Sea, 0.55f)),
         ];
         site.Node.AddPart("Shallows", Vector3.Up * WaterLevel, water).Add(new Swell { Height = 0.13f });
     }

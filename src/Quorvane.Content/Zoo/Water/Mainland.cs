@@ -4,7 +4,7 @@ namespace Quorvane.Content.Zoo;
 internal static class Mainland
 {
     /// <summary>The x of the cliff with the tunnels' mouths.</summary>
-    public const float CliffX = 284;
+    public const float CliffX = 294;
 
     private const float Height = 10;
 
@@ -12,8 +12,8 @@ internal static class Mainland
 
     private static readonly Vector2[] Foot =
     [
-        new(CliffX, 0), new(CliffX, -84), new(296, -106), new(330, -118), new(385, -104), new(440, -62), new(482, 0),
-        new(500, 60), new(496, 104), new(460, 124), new(380, 134), new(318, 128), new(294, 118), new(CliffX, 100),
+        new(CliffX, 0), new(CliffX, -84), new(304, -106), new(330, -118), new(385, -104), new(440, -62), new(482, 0),
+        new(500, 60), new(496, 104), new(460, 124), new(380, 134), new(324, 128), new(302, 118), new(CliffX, 100),
     ];
 
     public static void Build(SceneObject node)

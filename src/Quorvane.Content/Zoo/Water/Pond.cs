@@ -9,7 +9,9 @@ internal static class Pond
     public static void Dig(Site site, Vector2 centre, Vector2 radii)
     {
         Vector2[] bank = [.. Outlines.Blob(radii.X, radii.Y, seed: (int)centre.X, sides: 14, wobble: 0.08f).Select(p => p + centre)];
-        site.KeepOff(new GroundArea(bank).Grown(0.4f).DistanceTo);
+        var water = new GroundArea(bank);
+        site.KeepOff(water.Grown(0.4f).DistanceTo);
+        site.KeepInSight(water.Shrunk(1));
         site.Add(Flat(Outlines.Grown(bank, 0.9f), Palette.Sand).Raised(Surface - 2 * GroundLevel.Step));
         site.Add(Flat(bank, Palette.Shallows).Raised(Surface - GroundLevel.Step));
         site.Add(Flat(Outlines.Grown(bank, -1.3f), Palette.Sea).Raised(Surface));
