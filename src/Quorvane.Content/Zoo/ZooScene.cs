@@ -12,6 +12,7 @@ internal static class ZooScene
         services.Add<SenceUIClick_Camera>();
 
         Sea.Build(scene.AddChild("Sea"));
+        Islets.Build(scene.AddChild("Islets"));
         Mainland.Build(scene.AddChild("Mainland"));
         EntranceGrounds.Build(scene.AddChild("Entrance"));
 

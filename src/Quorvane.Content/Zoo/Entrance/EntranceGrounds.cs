@@ -20,7 +20,7 @@ internal static class EntranceGrounds
         var park = ParkWalk();
         site.KeepOff([park], []);
         site.LayLawn(planting.Grass, planting.Stripes);
-        site.Pave([.. Plan.Walkways, park], Plan.Plazas, planting.Tiles);
+        site.Pave([.. Plan.Walkways, park], Plan.Plazas, planting.Accent);
         AddShore(site);
         CarPark.Lay(site);
         Railway.Lay(site);
@@ -38,6 +38,8 @@ internal static class EntranceGrounds
         Seaside.Dress(site, new(118, ZooPlan.South), Shore[1]);
         Seaside.Dress(site, new(ZooPlan.East, -52), new(ZooPlan.East, 58));
         Seaside.Dress(site, new(158, ZooPlan.North), Shore[^1]);
+        Seaside.Moor(site, new(118, ZooPlan.South), Shore[1]);
+        Seaside.Moor(site, new(140, ZooPlan.North), Shore[^1]);
 
         // The stretch that a new player sees first.
         Shape beach =
@@ -49,7 +51,8 @@ internal static class EntranceGrounds
             Trees.Palm(seed: 2).Scaled(0.9f).At(118, 0, -83),
         ];
         site.Add(beach.Raised(Coast.SandLevel));
-        Seaside.Moor(site, Seaside.Sailboat(Palette.Coral).Scaled(0.85f), new(114, -96));
+        Seaside.Float(site, Seaside.Sailboat(Palette.Coral).Scaled(0.85f), new(113, Coast.WaterLevel, -96));
+        Gulls.Add(site, new(116, -92), radius: 9);
     }
 
     /// <summary>The hedge that leaves the gates as the only way in.</summary>
@@ -67,6 +70,8 @@ internal static class EntranceGrounds
 
     private static void AddPlaza(Site site)
     {
+        site.Add(Paving.PawTrail(new GroundStrip(5.5f, [new(134, -5), .. Plan.Walkways[0].CentreLine])));
+        site.Add(Flowers.Bed(1.7f, Palette.Coral).At(79.9f, 0, -14.4f));
         EntranceArch.Add(site, new(121, -8.7f));
         Fountain.Add(site, Plan.Features[0]);
         var bed = Plan.Features[1];
@@ -94,7 +99,8 @@ internal static class EntranceGrounds
         Pond.Dig(site, new(106, 54), new(16, 11));
         Rides.AddBigWheel(site, new(131, 79));
         site.Put(Furniture.PicnicTable(), new(97, 33), 3);
-        site.Put(Furniture.Kiosk(Palette.Yellow).Turned(yaw: 150), new(112, 78), 4);
+        site.Put(Furniture.Kiosk(Palette.Yellow).Turned(yaw: 150), new(100, 81.5f), 4);
+        Seaside.Float(site, Seaside.Sailboat(Palette.Yellow).Scaled(0.6f), new(96, 0, 52));
         site.Put(Flowers.Bed(5, Palette.Yellow, Palette.Red, Palette.Cream), new(154.5f, 44), 5);
         site.Put(Flowers.Bed(5, Palette.Cream, Palette.Blue, Palette.Yellow), new(154.5f, -53), 5);
     }

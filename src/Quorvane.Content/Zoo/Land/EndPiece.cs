@@ -33,12 +33,13 @@ internal static class EndPiece
         site.KeepOff([.. walkways, .. queues], plazas);
         site.KeepOff(road.DistanceTo);
         site.LayLawn(planting.Grass, planting.Stripes);
-        site.Pave([.. walkways, .. queues], plazas, planting.Tiles);
+        site.Pave([.. walkways, .. queues], plazas, planting.Accent);
         site.Add(Roads.Surface([road]) + Roads.CentreLine(road));
         Coast.Lay(site, Shore);
         foreach (var (from, to) in Shore.Zip(Shore.Skip(1)))
             Seaside.Dress(site, from, to);
         Towers.AddLighthouse(site, Lighthouse);
+        Gulls.Add(site, Lighthouse, radius: 13);
         AddGates(root.AddChild("ggchezhan"), site, lanes);
         planting.Dress(site, walkways, plazas);
         site.Finish();

@@ -4,13 +4,15 @@ namespace Quorvane.Content.Zoo;
 internal static class Paving
 {
     private const float KerbWidth = 0.6f;
-    private const float TileSize = 3;
+    private const float TileSize = 3.2f;
 
     /// <summary>A whole number of pairs of stripes fits on every plot.</summary>
     private const float StripeWidth = 53f / 10;
 
     private static readonly Color Kerb = Color.Hex(0xD3B98A);
     private static readonly Color Flagstone = Color.Hex(0xE6D0A0);
+    private static readonly Color Diamond = Color.Hex(0xF8EDCD);
+    private static readonly Color Brick = Color.Hex(0xF0B48A);
 
     /// <summary>Covers the site's land with grass, mown in stripes.</summary>
     public static void LayLawn(this Site site, Color grass, Color stripes)
@@ -23,8 +25,8 @@ internal static class Paving
         }
     }
 
-    /// <param name="tiles">The colour of the plazas' pattern.</param>
-    public static void Pave(this Site site, IEnumerable<GroundStrip> walkways, IEnumerable<GroundArea> plazas, Color tiles)
+    /// <param name="accent">The colour of the odd tile in the plazas' pattern.</param>
+    public static void Pave(this Site site, IEnumerable<GroundStrip> walkways, IEnumerable<GroundArea> plazas, Color accent)
     {
         foreach (var walkway in walkways)
         {
@@ -38,7 +40,7 @@ internal static class Paving
             site.Add(Flat(plaza.Corners, Palette.Path).Raised(GroundLevel.Paving));
         }
 
-        site.Add(Pattern(site, tiles).Raised(GroundLevel.Paving + GroundLevel.Step));
+        site.Add(Pattern(site, accent).Raised(GroundLevel.Paving + GroundLevel.Step));
     }
 
     /// <summary>The strip with its round ends and bends, wider by a margin on each side.</summary>
@@ -55,22 +57,37 @@ internal static class Paving
         Disc(radius - 0.8f, Palette.Cream, sides: 16).Raised(GroundLevel.Marking + GroundLevel.Step),
     ];
 
+    /// <summary>A brick carpet over other paving, with the prints of an animal that has walked along it.</summary>
+    public static Shape PawTrail(GroundStrip walk) =>
+    [
+        Band(walk, 0.45f, Palette.Cream).Raised(GroundLevel.Marking),
+        Band(walk, 0, Brick).Raised(GroundLevel.Marking + GroundLevel.Step),
+        .. from segment in walk.Segments
+           from step in Outlines.Along(segment.From, segment.To, 3.2f).Index()
+           select Ornaments.Paw(Palette.Cream).Scaled(0.85f).At(step.Index % 2 * 1.8f - 0.9f, 0, 1)
+               .Facing((segment.To - segment.From).OnGround())
+               .At(step.Item.OnGround(GroundLevel.Marking + 2 * GroundLevel.Step)),
+    ];
+
     /// <summary>Diamonds on the plazas, and a flagstone here and there on the walkways.</summary>
-    private static Shape Pattern(Site site, Color tiles)
+    private static Shape Pattern(Site site, Color accent)
     {
-        var diamond = Tile(1.5f, 1.5f, tiles).Turned(yaw: 45);
+        var diamond = Tile(TileSize, TileSize, Diamond).Scaled(MathF.Sqrt(0.5f)).Turned(yaw: 45);
+        var oddDiamond = diamond.Painted(Color.Lerp(Diamond, accent, 0.42f));
         var flagstones = Flat(Outlines.Rectangle(1.5f, 1.1f), Flagstone);
         var laid = new List<Shape>();
         foreach (var cell in site.Cells(TileSize))
         {
             var dice = Noise.Signed(cell.OnGround());
             var askew = cell + new Vector2(dice, Noise.Signed(cell.OnGround(), seed: 1)) * 0.6f;
-            if (site.DistanceToPlazas(cell) < -1.4f)
-                laid.Add(diamond.At(cell));
+            if (site.DistanceToPlazas(cell) < -TileSize / 2)
+                laid.Add((IsEveryThird(cell.X) && IsEveryThird(cell.Y) ? oddDiamond : diamond).At(cell));
             else if (dice < 0.4f && site.DistanceToPaving(askew) < -1.1f)
                 laid.Add(flagstones.Turned(yaw: dice * 200).At(askew));
         }
 
         return [.. laid];
     }
+
+    private static bool IsEveryThird(float coordinate) => MathF.Round(coordinate / TileSize) % 3 == 0;
 }

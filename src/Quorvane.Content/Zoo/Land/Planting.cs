@@ -22,9 +22,6 @@ internal sealed record Planting(Color Accent, Prop[] Trees, Prop[] Shrubs, Color
     /// <summary>The least distance between two trees. Shrubs and flowers stand closer in proportion.</summary>
     public float Spacing { get; init; } = 7;
 
-    /// <summary>The colour of the pattern on the plazas.</summary>
-    public Color Tiles => Color.Lerp(Palette.Cream, Accent, 0.3f);
-
     public Color Stripes => Color.Lerp(Grass, Palette.LeafDark, 0.11f);
 
     public static Planting Park() => new(

@@ -27,11 +27,12 @@ internal static class PlotPiece
             root.AddChild("Ground", Vector3.Right * plot.Shift),
             new GroundArea([southWest, southEast, northEast, northWest]));
         site.LayLawn(planting.Grass, planting.Stripes);
-        site.Pave(plot.Walkways, [.. plot.Plazas, .. plot.Enclosures.Select(pen => pen.Terrace)], planting.Tiles);
+        site.Pave(plot.Walkways, [.. plot.Plazas, .. plot.Enclosures.Select(pen => pen.Terrace)], planting.Accent);
         foreach (var shore in new Vector2[][] { [southWest, southEast], [northEast, northWest] })
         {
             Coast.Lay(site, shore);
             Seaside.Dress(site, shore[0], shore[1]);
+            Seaside.Moor(site, shore[0], shore[1]);
         }
 
         // The last plaza of a plot is the lookout at the head of its avenue.

@@ -92,16 +92,16 @@ internal sealed class Site
     }
 
     /// <summary>Strews the props over the free ground, in varying sizes and never closer than the spacing.</summary>
-    public void Scatter(IReadOnlyList<Prop> props, float spacing, Func<Vector2, bool>? where = null)
+    /// <param name="step">How finely the ground is searched for room.</param>
+    public void Scatter(IReadOnlyList<Prop> props, float spacing, float step = 2)
     {
-        const float Step = 2;
         var seed = 4 * ++scatterings;
         var strewn = new List<Vector2>();
-        foreach (var cell in Cells(Step).OrderBy(cell => Noise.At(cell.OnGround(), seed)))
+        foreach (var cell in Cells(step).OrderBy(cell => Noise.At(cell.OnGround(), seed)))
         {
             var dice = new Vector2(Noise.Signed(cell.OnGround(), seed + 1), Noise.Signed(cell.OnGround(), seed + 2));
-            var place = cell + dice * Step / 3;
-            if (IsWithin(strewn, place, spacing) || where?.Invoke(place) == false)
+            var place = cell + dice * step / 3;
+            if (IsWithin(strewn, place, spacing))
                 continue;
 
             var prop = props[strewn.Count % props.Count];

@@ -16,7 +16,11 @@ internal static class Coast
     private const float Step = 4.5f;
 
     private static readonly Color WetSand = Color.Hex(0xE6C582);
-    private static readonly Color Foam = Color.Hex(0xF4FDFD);
+
+    public static Color Foam { get; } = Color.Hex(0xF4FDFD);
+
+    /// <summary>The water between the shallows and the open sea.</summary>
+    public static Color Deepening { get; } = Color.Lerp(Palette.Shallows, Palette.Sea, 0.55f);
 
     /// <param name="shore">The edge of the land, with the sea on its right.</param>
     public static void Lay(Site site, Vector2[] shore)
@@ -39,7 +43,7 @@ internal static class Coast
         [
             Between(Contour(BeachWidth, 0), foam, Foam),
             Between(foam, shallows, Palette.Shallows),
-            Between(shallows, deep, Color.Lerp(Palette.Shallows, Palette.Sea, 0.55f)),
+            Between(shallows, deep, Deepening),
         ];
         site.Node.AddPart("Shallows", Vector3.Up * WaterLevel, water).Add(new Swell { Height = 0.13f });
     }

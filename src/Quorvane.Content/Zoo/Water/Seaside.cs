@@ -9,24 +9,27 @@ internal static class Seaside
     /// <summary>Dresses a straight stretch of shore, which has the sea on its right.</summary>
     public static void Dress(Site site, Vector2 from, Vector2 to)
     {
-        var along = (to - from).Normalized;
-        var seaward = new Vector2(along.Y, -along.X);
-        var first = (int)(Noise.At(from.OnGround()) * 60);
+        var (seaward, first) = (Seaward(from, to), FirstNumber(from));
         foreach (var (i, place) in Outlines.Along(from, to, Spacing).Skip(1).Index())
         {
             var spot = place + seaward * (3.4f + 0.5f * Noise.Signed(place.OnGround()));
             site.Add(OnTheSand(first + i).Facing(seaward.OnGround()).At(spot.OnGround(Coast.SandLevel)));
         }
+    }
 
+    /// <summary>Moors boats and buoys off a straight stretch of shore, which has the sea on its right.</summary>
+    public static void Moor(Site site, Vector2 from, Vector2 to)
+    {
+        var (seaward, first) = (Seaward(from, to), FirstNumber(from));
         foreach (var (i, place) in Outlines.Along(from, to, BoatSpacing / 2).Index().Where(pair => pair.Index % 2 == 1))
         {
-            var mooring = place + seaward * (22 + 16 * Noise.At(place.OnGround()));
-            Moor(site, (first + i) % 3 == 0 ? Buoy() : Sailboat(Festive(first + i)), mooring);
+            var mooring = place + seaward * (27 + 14 * Noise.At(place.OnGround()));
+            Float(site, (first + i) % 3 == 0 ? Buoy() : Sailboat(Festive(first + i)), mooring.OnGround(Sea.Level));
         }
     }
 
-    public static void Moor(Site site, Shape boat, Vector2 place) => site.Node
-        .AddPart("Boat", place.OnGround(Sea.Level), boat.Turned(yaw: 25 + 40 * Noise.Signed(place.OnGround())))
+    public static void Float(Site site, Shape boat, Vector3 place) => site.Node
+        .AddPart("Boat", place, boat.Turned(yaw: 25 + 40 * Noise.Signed(place)))
         .Swaying(new Vector3(2, 3, 5), seconds: 4.5f);
 
     public static Shape Sailboat(Color color) =>
@@ -54,10 +57,16 @@ internal static class Seaside
         Towel(Palette.Teal).At(-1.7f, 0, 0.7f),
     ];
 
-    private static Shape OnTheSand(int number) => (number % 6) switch
+    private static Vector2 Seaward(Vector2 from, Vector2 to) => new Vector2(to.Y - from.Y, from.X - to.X).Normalized;
+
+    /// <summary>Where in the round of things and colours a stretch starts.</summary>
+    private static int FirstNumber(Vector2 start) => (int)(Noise.At(start.OnGround()) * 60);
+
+    private static Shape OnTheSand(int number) => (number % 8) switch
     {
         0 or 3 => Sunbathing(Festive(number)),
-        1 => Trees.Palm(number).Scaled(0.85f).At(0, 0, -1) + Starfish().At(2, 0, 1.5f),
+        5 => Hut(Festive(number)).At(0, 0, -0.6f),
+        1 or 6 => Trees.Palm(number).Scaled(0.85f).At(0, 0, -1) + Starfish().At(2, 0, 1.5f),
         2 => Sandcastle(),
         4 => Plants.Rock(1.9f, Palette.Stone, number) + Plants.Rock(1.1f, Palette.StoneDark, number).At(2.2f, 0, 1),
         _ => Hull(Festive(number)).Scaled(0.65f).Turned(yaw: 50) + Starfish().At(-3, 0, 1),
@@ -77,6 +86,14 @@ internal static class Seaside
         Lathe([(0.55f, 0), (0.42f, 1.5f)], Palette.Straw, sides: 4).At(1, 0, 1).Around(4).WithoutShadow(),
         Cone(0.75f, 1.5f, Palette.Straw, sides: 5).Raised(1),
         Lathe([(0, 0), (0.7f, 0.4f), (0.7f, 1), (0, 1.4f)], (_, side) => side % 2 == 0 ? Palette.Red : Color.White, sides: 6).At(3, 0, 1),
+    ];
+
+    private static Shape Hut(Color color) =>
+    [
+        Box(0.7f, 3.2f, 3.2f, color).At(-1.4f, 0, 0).Row(3, Vector3.Right * 1.4f).WithoutShadow(),
+        Box(3.3f, 3.2f, 3.1f, Palette.Cream),
+        TaperedBox(4.2f, 3.9f, 1.4f, 0, 3.9f, color).Raised(3.2f),
+        Box(1.3f, 2.5f, 0.2f, Palette.Wood).At(0, 0, 1.6f).WithoutShadow(),
     ];
 
     private static Shape Buoy() =>
