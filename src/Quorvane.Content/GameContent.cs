@@ -1,4 +1,6 @@
 using Quorvane.Content.Boot;
+using Quorvane.Content.Pages;
+using Quorvane.Content.SceneWidgets;
 using Quorvane.Content.Zoo;
 
 namespace Quorvane.Content;
@@ -25,6 +27,8 @@ public static class GameContent
 
         // The interface.
         AtlasSprites.Register(assets);
+        PopupAssets.Register(assets);
+        SceneWidgetAssets.Register(assets);
 
         // The mini game.
 

@@ -28,8 +28,8 @@ internal static class Celebrations
         var counters = frame.AddGroup("MoneyGroup").Place(Anchor.Top, 0, -52, 720, 52);
         counters.AddCounter("Money_1", "coin", "GoldIcon").Place(-214, 0, 204, 52)
             .AddLabel("MText", TextStyle.Number.Sized(24)).Place(Anchor.Bottom, 12, -20, 220, 32);
-        counters.AddCounter("Money_2", "coin").Place(2, 0, 150, 52);
-        counters.AddCounter("Money_3", "coin").Place(226, 0, 220, 52);
+        counters.AddCounter("Money_2", "star").Place(2, 0, 150, 52);
+        counters.AddCounter("Money_3", "diamond").Place(226, 0, 220, 52);
         AddWayOn(frame.AddButton("CloseButton", Theme.Buy), LabelKeys.Welcome);
     }
 

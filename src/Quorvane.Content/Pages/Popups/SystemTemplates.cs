@@ -10,7 +10,7 @@ internal static class SystemTemplates
         const float Height = 560;
         var group = root.AsPopup().AddGroup("UiBgMask").AddGroup("TipsGroup").Place(0, 0, CardWidth, Height);
         var card = group.AddTitledCard("AdvertTipsBg", Height, Theme.Info, LabelKeys.QuitTitle);
-        card.AddIcon("Keeper", "popup-gift").Row(down: 186, height: 220, width: 220).Rocking();
+        card.AddIcon("Keeper", "keeper").Row(down: 186, height: 220, width: 220).Rocking();
         card.AddFixedLabel("Note", TextStyle.Body, LabelKeys.QuitNote).Row(down: 352, height: 80);
         card.AddCornerClose(Height);
 
