@@ -29,6 +29,7 @@ public static class GameContent
         AtlasSprites.Register(assets);
         PopupAssets.Register(assets);
         SceneWidgetAssets.Register(assets);
+        PlayPages.Register(assets);
 
         // The mini game.
 

@@ -48,6 +48,13 @@ public static class Layout
         return node;
     }
 
+    /// <summary>Multiplies the node's graphic by a colour.</summary>
+    public static SceneObject Tinted(this SceneObject node, Color color)
+    {
+        node.Require<Graphic>().Color = color;
+        return node;
+    }
+
     /// <summary>Makes the node's graphic stop the pointer.</summary>
     public static SceneObject Blocking(this SceneObject node)
     {

@@ -8,6 +8,7 @@ public static class Skins
     private const float Line = 4;
 
     private static readonly string Ink = Theme.Outline.ToHex();
+    private static readonly string Edge = Theme.Well.Darker(0.1f).ToHex();
     private static readonly Dictionary<string, Sprite> Made = [];
 
     /// <summary>An outlined panel with a shaded lower edge.</summary>
@@ -19,6 +20,37 @@ public static class Skins
     /// <summary>A plain rounded patch.</summary>
     public static Sprite Patch(Color fill, float radius = 18) =>
         Sliced(radius, side => Box(0, 0, side, side, radius, fill.ToHex(), fill.A));
+
+    /// <summary>A lightly edged panel that lies on a card.</summary>
+    public static Sprite Row(Color fill) => Sliced(32, side =>
+        Box(0, 0, side, side, 26, Edge) + Box(3, 3, side - 6, side - 10, 23, fill.ToHex()));
+
+    /// <summary>A flat patch in a deeper shade of its own colour.</summary>
+    public static Sprite Tile(Color fill, float radius = 22, float line = 3) => Sliced(radius, side =>
+        Box(0, 0, side, side, radius, fill.Darker(0.2f).ToHex())
+        + Box(line, line, side - 2 * line, side - 2 * line, radius - line, fill.ToHex()));
+
+    /// <summary>The dark ground of a counter of this height, legible over any scenery.</summary>
+    public static Sprite Pill(float height) => Sliced(height / 2, side =>
+        Box(0, 0, side, side, height / 2, Theme.Card.ToHex())
+        + Box(3, 3, side - 6, side - 6, height / 2 - 3, Theme.Outline.Darker(0.2f).ToHex())
+        + Box(3, 8, side - 6, side - 11, height / 2 - 5, Ink));
+
+    /// <summary>A speech bubble whose tail takes up the first 24 units on the left.</summary>
+    public static Sprite Bubble(Color fill) => Sprite(new Vector2(100, 140), new Insets(56, 32, 32, 100), $"""
+        <path d="M52 2H72Q98 2 98 28V112Q98 138 72 138H52Q26 138 26 112V92L3 86 26 62V28Q26 2 52 2Z"
+          fill="{fill.ToHex()}" stroke="{Ink}" stroke-width="4" stroke-linejoin="round"/>
+        """);
+
+    /// <summary>A backdrop that sets in softly, so many units below the top.</summary>
+    public static Sprite Shade(Color color, float clearTop) => Sprite(
+        new Vector2(16, clearTop + 100), new Insets(0, 0, 0, clearTop + 80), Invariant($"""
+        <linearGradient id="shade" gradientUnits="userSpaceOnUse" x1="0" x2="0" y1="{clearTop - 40}" y2="{clearTop + 80}">
+          <stop stop-color="{color.ToHex()}" stop-opacity="0"/>
+          <stop offset="1" stop-color="{color.ToHex()}" stop-opacity="{color.A}"/>
+        </linearGradient>
+        <rect width="100%" height="100%" fill="url(#shade)"/>
+        """));
 
     /// <summary>A raised, glossy face above a darker lip.</summary>
     public static Sprite Button(Color fill, float radius = 22) => Sliced(radius + 12, side =>

@@ -5,6 +5,7 @@ public sealed record TextStyle(float Size, Color Color, bool IsOutlined = false)
 {
     public static readonly TextStyle Title = new(42, Color.White, IsOutlined: true);
     public static readonly TextStyle Number = new(32, Color.White, IsOutlined: true);
+    public static readonly TextStyle Caption = new(24, Color.White, IsOutlined: true);
     public static readonly TextStyle Heading = new(32, Theme.Text);
     public static readonly TextStyle Body = new(28, Theme.Text) { Wraps = true };
     public static readonly TextStyle Note = new(24, Theme.SoftText);

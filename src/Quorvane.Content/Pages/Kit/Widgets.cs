@@ -42,7 +42,7 @@ public static class Widgets
 
     /// <summary>Dims the screen and blocks the pointer.</summary>
     public static SceneObject AddBackdrop(this SceneObject parent, string name = "Backdrop") =>
-        parent.AddTint(name, Theme.Backdrop).Blocking();
+        parent.AddTint(name, Theme.Backdrop).Fill(-Flourishes.EntranceDrop).Blocking();
 
     public static SceneObject AddCard(this SceneObject parent, string name = "Card") =>
         parent.AddImage(name, Skins.Card(Theme.Card)).Blocking();

@@ -48,16 +48,6 @@ internal static class PopupParts
     public static SceneObject AddPanel(this SceneObject parent, string name, Color? fill = null) =>
         parent.AddImage(name, Skins.Patch(fill ?? Theme.Well, radius: 24));
 
-    /// <summary>A label with an icon before it, which stay centred together however long the amount is.</summary>
-    public static SceneObject AddCenteredAmount(this SceneObject parent, string name, TextStyle style, string icon)
-    {
-        var side = style.Size * 1.25f;
-        var label = parent.AddLabel(name, style.Left);
-        label.AddIcon("Icon", icon).Place(Anchor.Left, -side * 0.6f, 0, side, side);
-        label.Add(new CenteredAmount { Lead = side * 1.1f });
-        return label;
-    }
-
     /// <summary>Gives a button a caption after the sign of a video.</summary>
     public static SceneObject WithVideoCaption(this SceneObject button, string key)
     {
@@ -91,27 +81,4 @@ internal static class PopupParts
                 SizeOverLife = float.SinPi,
             },
         }).SceneObject;
-
-    /// <summary>Plays the clip whenever the node is shown.</summary>
-    public static SceneObject Playing(this SceneObject node, AnimationClip clip) =>
-        node.Add(new Animator { Clips = [clip] }).SceneObject;
-
-    public static SceneObject PoppingIn(this SceneObject node, float from = 0.85f, float seconds = 0.22f)
-    {
-        node.Add<UIGroup>();
-        return node.Playing(new AnimationClip("pop", seconds)
-            .Scale("", t => new Vector3(float.Lerp(from, 1, Ease.OutBack(t))))
-            .Fade("", t => MathF.Min(1, 2 * t)));
-    }
-
-    public static SceneObject Turning(this SceneObject node, float seconds) =>
-        node.Playing(new AnimationClip("turn", seconds, loops: true).Turn("", t => new Vector3(0, 0, -360 * t)));
-
-    public static SceneObject Pulsing(this SceneObject node, float amount = 0.04f, float seconds = 1.2f) =>
-        node.Playing(new AnimationClip("pulse", seconds, loops: true)
-            .Scale("", t => new Vector3(1 + amount * Motion.Wave(t))));
-
-    public static SceneObject Rocking(this SceneObject node, float degrees = 3, float seconds = 2.6f) =>
-        node.Playing(new AnimationClip("rock", seconds, loops: true)
-            .Turn("", t => new Vector3(0, 0, degrees * Motion.Wave(t))));
 }
