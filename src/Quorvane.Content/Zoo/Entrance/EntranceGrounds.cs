@@ -71,7 +71,7 @@ internal static class EntranceGrounds
     private static void AddPlaza(Site site)
     {
         site.Add(Paving.PawTrail(new GroundStrip(5.5f, [new(134, -5), .. Plan.Walkways[0].CentreLine])));
-        site.Add(Flowers.Bed(1.7f, Palette.Coral).At(79.9f, 0, -14.4f));
+        site.Add(Flowers.Bed(1.7f, Palette.Coral).At(79.7f, 0, -14));
         EntranceArch.Add(site, new(121, -8.7f));
         Fountain.Add(site, Plan.Features[0]);
         var bed = Plan.Features[1];

@@ -1,3 +1,5 @@
+using Quorvane.Content.SceneWidgets;
+
 namespace Quorvane.Content.Zoo;
 
 /// <summary>The gift box, the shop and the love box, whose buttons pay the player for looking in.</summary>
@@ -8,10 +10,14 @@ internal static class RewardBuildings
     public static void AddTo(SceneObject scene)
     {
         var plan = ZooPlan.Entrance;
-        scene.AddChild("liwu01", plan.GiftBox.OnGround()).AddScenery(GiftBox());
-        scene.AddChild("liwu02", plan.Shop.OnGround()).AddScenery(Shop().Turned(yaw: 90));
-        scene.AddChild("liwu03", plan.LoveBox.OnGround()).AddScenery(LoveBox().Turned(yaw: 90));
+        SceneButtons.AddGiftBox(AddBuilding(scene, "liwu01", plan.GiftBox, GiftBox()));
+        SceneButtons.AddShop(AddBuilding(scene, "liwu02", plan.Shop, Shop().Turned(yaw: 90)));
+        SceneButtons.AddLoveBox(AddBuilding(scene, "liwu03", plan.LoveBox, LoveBox().Turned(yaw: 90)));
     }
+
+    /// <returns>The place above it at which its button's bubble points.</returns>
+    private static SceneObject AddBuilding(SceneObject scene, string name, Vector2 place, Shape shape) =>
+        scene.AddChild(name, place.OnGround()).AddScenery(shape).AddChild("Top", Vector3.Up * (shape.Bounds.Max.Y + 1));
 
     private static Shape GiftBox() =>
     [

@@ -13,7 +13,7 @@ internal sealed record Planting(Color Accent, Prop[] Trees, Prop[] Shrubs, Color
     private static readonly Color Sandstone = Color.Hex(0xDBA56B);
 
     private static readonly Prop Lamp = new(Furniture.Lamp(), 0.5f);
-    private static readonly Prop Bench = new(Furniture.Bench(), 1);
+    private static readonly Prop Bench = new(Furniture.Bench(), 0.9f) { Stretch = 1.4f };
     private static readonly Prop Bin = new(Furniture.Bin(), 0.7f);
     private static readonly Prop Signpost = new(Furniture.Signpost(), 0.8f);
 
@@ -83,7 +83,7 @@ internal sealed record Planting(Color Accent, Prop[] Trees, Prop[] Shrubs, Color
     /// <summary>Furnishes the edges of the paving and plants all the ground that is still free.</summary>
     public void Dress(Site site, IReadOnlyList<GroundStrip> walkways, IEnumerable<GroundArea> plazas)
     {
-        var border = new Prop(Flowers.Border(5.5f, Petals), 1.3f);
+        var border = new Prop(Flowers.Border(5.5f, Petals), 1.3f) { Stretch = 1.6f };
         foreach (var plaza in plazas)
             site.Ring(plaza, [Bench, border, Lamp, border], spacing: 6.5f);
         site.Line(walkways, [Signpost, Lamp, Bench, border, Lamp, Bin, Bench, Lamp, border], spacing: 10);

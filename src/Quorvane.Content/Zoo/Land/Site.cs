@@ -81,13 +81,19 @@ internal sealed class Site
     public bool TryPut(Prop prop, Vector2 place, Vector2 facing, float scale = 1)
     {
         var radius = prop.Radius * scale;
-        if (!HasRoom(place, radius) || HidesAnything(place, radius, prop.Height * scale))
-            return false;
+        var stretch = new Vector2(facing.Y, -facing.X).Normalized * prop.Stretch * scale;
+        ReadOnlySpan<Vector2> footprint = prop.Stretch > 0 ? [place, place + stretch, place - stretch] : [place];
+        foreach (var spot in footprint)
+        {
+            if (!HasRoom(spot, radius) || HidesAnything(spot, radius, prop.Height * scale))
+                return false;
+        }
 
         Add(prop.Shape.Transformed(Matrix4x4.CreateScale(scale)
             * Matrix4x4.CreateFromQuaternion(Rotations.Looking(facing.OnGround()))
             * Matrix4x4.CreateTranslation(place.OnGround())));
-        Reserve(place, radius);
+        foreach (var spot in footprint)
+            Reserve(spot, radius);
         return true;
     }
 

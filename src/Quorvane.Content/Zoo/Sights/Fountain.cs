@@ -17,7 +17,7 @@ internal static class Fountain
 
         // Each ring of drops is one part: widening it while it rises and falls throws all its drops outward.
         var water = site.Node.AddChild("Fountain", place.Centre.OnGround());
-        var drops = Ellipsoid(0.1f, 0.42f, 0.08f, Spray, sides: 4, rings: 2).At(1, 0, 0).Around(Jets);
+        var drops = Ellipsoid(0.13f, 0.55f, 0.11f, Spray, sides: 4, rings: 2).At(1, 0, 0).Around(Jets);
         for (var i = 0; i < DropsPerJet * 2; i++)
             water.AddPart($"Drops {i}", Vector3.Zero, drops.Turned(yaw: i % 2 * 180f / Jets));
         water.AddPart("Ripple", Vector3.Up * (PoolLevel + 0.06f), Strip(Outlines.Circle(1, 16), 0.05f, Spray, isClosed: true));
@@ -35,7 +35,7 @@ internal static class Fountain
 
     private static Shape Basin(float radius) => Lathe(
         [(radius, 0), (radius, 1.3f), (radius - 0.9f, 1.3f), (radius - 0.9f, PoolLevel), (radius - 2, PoolLevel), (0, PoolLevel)],
-        (band, _) => band < 3 ? Palette.Cream : band == 3 ? Palette.Shallows : Palette.Sea,
+        (band, _) => band switch { 0 => Palette.Coral, 3 => Palette.Shallows, 4 => Palette.Sea, _ => Palette.Cream },
         sides: 16);
 
     private static Shape Tiers() =>
@@ -47,6 +47,6 @@ internal static class Fountain
 
     private static Shape Bowl(float radius) => Lathe(
         [(radius * 0.35f, 0), (radius * 0.25f, 1.3f), (radius, 2.3f), (radius - 0.35f, 2.3f), (0, 2.2f)],
-        (band, _) => band == 3 ? Palette.Shallows : Palette.Cream,
+        (band, _) => band == 3 ? Palette.Shallows : Palette.Coral,
         sides: 10);
 }

@@ -5,12 +5,17 @@ internal static class CarPark
 {
     private const float GarageHeight = 7;
 
+    /// <summary>The strip between the northmost bays and the road in.</summary>
+    private const float DividerZ = 49;
+
     private static readonly Vector2 Counter = new(186, 64);
 
     /// <summary>The strips between the rows of bays that stand nose to nose.</summary>
     private static readonly float[] MedianZs = [24.45f, 0.23f, -24.6f];
 
     private static ParkingPlan Plan => ZooPlan.Parking;
+
+    private static IEnumerable<GroundStrip> Lanes => Plan.Roads.TakeLast(4);
 
     public static void Lay(Site site)
     {
@@ -24,7 +29,8 @@ internal static class CarPark
         site.Add([.. Plan.Roads.Select(Roads.CentreLine), .. MedianZs.Select(Median), Garage().At(Plan.Garage.Centre)]);
         site.Add(Roads.Bridge(Plan.Roads[0].CentreLine[0].Y, Plan.Roads[0].Width, Palette.Coral));
         site.Add(Roads.Bridge(Plan.Roads[1].CentreLine[^1].Y, Plan.Roads[1].Width, Palette.Coral));
-        site.Add([.. from z in MedianZs select Crossing().At(176.3f, Roads.PaintLevel + GroundLevel.Step, z)]);
+        site.Add([.. from lane in Lanes select Crossing().At(lane.CentreLine[0].OnGround(Roads.PaintLevel))]);
+        site.Add(Flowers.Hedge(new(184, DividerZ), new(222, DividerZ), height: 1.3f));
     }
 
     public static void BuildCounter(SceneObject counter)
@@ -56,8 +62,12 @@ internal static class CarPark
         Trees.Cypress(Palette.LeafDark).Scaled(0.6f).At(193, 0.5f, z).Row(2, Vector3.Right * 9),
     ];
 
+    /// <summary>From the start of a lane over the road to the footway. Its own asphalt covers the road's markings.</summary>
     private static Shape Crossing() =>
-        Tile(0.9f, 4, Palette.Cream).At(-4.6f, 0, 0).Row(6, Vector3.Right * 1.8f);
+    [
+        Tile(10, 5.6f, Roads.Asphalt).At(-2, GroundLevel.Step, 0),
+        Tile(0.9f, 4, Palette.Cream).At(-6.2f, 2 * GroundLevel.Step, 0).Row(6, Vector3.Right * 1.8f),
+    ];
 
     /// <summary>Cars go in at its west end and come out at its east end; people leave by the door to the south.</summary>
     private static Shape Garage()
