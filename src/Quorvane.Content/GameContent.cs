@@ -1,6 +1,9 @@
 using Quorvane.Content.Boot;
+using Quorvane.Content.Effects;
 using Quorvane.Content.Pages;
+using Quorvane.Content.People;
 using Quorvane.Content.SceneWidgets;
+using Quorvane.Content.Vehicles;
 using Quorvane.Content.Zoo;
 
 namespace Quorvane.Content;
@@ -24,6 +27,9 @@ public static class GameContent
         // Its residents.
 
         // What comes and goes.
+        Visitors.Register(assets);
+        VehicleAssets.Register(assets);
+        EffectAssets.Register(assets);
 
         // The interface.
         AtlasSprites.Register(assets);

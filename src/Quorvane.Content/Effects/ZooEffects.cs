@@ -1,0 +1,59 @@
+namespace Quorvane.Content.Effects;
+
+/// <summary>Effects that stand in the zoo, in world units.</summary>
+public static class ZooEffects
+{
+    /// <summary>Half the size of the ground that an enclosure's effect covers.</summary>
+    private static readonly Vector3 Pen = new(15, 1, 15);
+
+    /// <summary>The bouncing "!" over an enclosure that can be opened.</summary>
+    public static void OpeningHint(SceneObject root)
+    {
+        var middle = new Vector3(0, 6, 0);
+        root.Emit("Pulse", Sparks.Flash("fx-ring", 17, 1.1f) with { Loops = true, Colors = [Palette.Cream] }, middle);
+        root.AddChild("Mark", middle).Add(new SpriteRenderer { Sprite = Icons.Get("fx-alert"), Size = new(8, 9.6f) });
+        root.Emit("Glitter", Sparks.Twinkle(new(5), size: 2.4f), middle);
+        root.Looping(1.1f, clip => clip
+            .Move("Mark", t => new(0, 12 * t * (1 - t), 0))
+            .Scale("Mark", t => Vector3.One + new Vector3(0.14f, -0.14f, 0) * MathF.Pow(float.CosPi(t), 8)));
+    }
+
+    public static void Opening(SceneObject root) => Celebrate(root, delay: 0);
+
+    /// <summary>Arrows and glints rise from the pen, and confetti flies as the new look bounces.</summary>
+    public static void NewLook(SceneObject root)
+    {
+        var buildUp = globalConfig.getInstace().BuildUpShowBounceTime;
+        root.Emit("Cover", Dust());
+        root.Emit("Arrows", Sparks.Rising("fx-arrow", 16, Pen, size: 4.5f, buildUp - 0.4f));
+        root.Emit("Glints", Sparks.Rising("fx-glint", 44, Pen, size: 3, buildUp) with { Colors = Sparks.Gold });
+        Celebrate(root, delay: buildUp);
+    }
+
+    public static void AnimalLevelUp(SceneObject root) => root
+        .Emit("Arrows", Sparks.Rising("fx-arrow", 4, new(2, 0.5f, 2), size: 2, seconds: 0.6f), new(0, 2, 0))
+        .Emit("Stars", Sparks.Burst("fx-star", 10, new(5), size: 1.4f, seconds: 0.9f), new(0, 3, 0));
+
+    /// <summary>A small fountain of coins.</summary>
+    public static void Coins(SceneObject root, string sprite, Color tint) =>
+        root.Emit("Coins", Sparks.Burst(sprite, 7, new(1, 0.4f, 1), size: 1.8f, seconds: 0.9f) with
+        {
+            Velocity = new(0, 14, 0),
+            Gravity = new(0, -30, 0),
+            Drag = 0,
+            Colors = [tint],
+        });
+
+    private static void Celebrate(SceneObject root, float delay) => root
+        .Emit("Dust", Dust() with { Delay = delay })
+        .Emit("Confetti", Sparks.Confetti(90, height: 22, size: 1.7f) with { Delay = delay, Spread = Pen / 3 })
+        .Emit("Stars", Sparks.Burst("fx-star", 18, new(22, 12, 22), 3.6f, 1.5f) with { Delay = delay, Spin = 160 }, new(0, 10, 0));
+
+    private static ParticleStyle Dust() => Sparks.Burst("fx-puff", 30, new(20, 0, 20), size: 10, seconds: 1.1f) with
+    {
+        Spread = Pen / 4,
+        Velocity = new(0, 10, 0),
+        Spin = 50,
+        Colors = [Color.White, Palette.Cream],
+    };
+}

@@ -1,0 +1,35 @@
+using static Quorvane.Content.Modelling.Decals;
+
+namespace Quorvane.Content.People;
+
+/// <summary>What visitors hold, around the hand, and what they wear, around the hips.</summary>
+public static class Belongings
+{
+    /// <summary>It looks at the ground until the arm is raised.</summary>
+    public static Shape Camera() =>
+        (Box(0.66f, 0.46f, 0.26f, Palette.Iron) + Dot(0.17f, Palette.Glass, 5).OnFront(0.23f, 0.13f))
+        .Turned(pitch: 90).At(0, -0.08f, -0.15f);
+
+    public static Shape IceCream() =>
+        (Cone(0.3f, 0.8f, Palette.WoodLight, 4).Turned(pitch: 180).Raised(0.55f)
+            + Ball(0.4f, Palette.Blossom, 5, 3).Raised(0.72f))
+        .Turned(pitch: 40, roll: -15).At(0.05f, 0, 0.3f);
+
+    public static Shape Pennant(Color color) =>
+        (Cylinder(0.07f, 3.6f, Palette.WoodDark, 3)
+            + Face(color, new(0, 3.6f, 0), new(1.3f, 3.15f, -0.5f), new(0, 2.6f, 0)).TwoSided())
+        .Turned(pitch: 12, roll: -12).At(0, -0.2f, 0.2f);
+
+    public static Shape Bag(Color color) => TaperedBox(0.45f, 1, 0.65f, 0.25f, 0.75f, color).At(0.08f, -0.62f, 0);
+
+    public static Shape Backpack(Color color, Color flap) =>
+        TaperedBox(1.25f, 0.75f, 1.1f, 1.05f, 0.6f, color).PaintedWhere(face => face.Normal.Y > 0.9f, flap)
+            .At(0, 0.1f, -0.85f);
+
+    public static Shape Balloon(Color color)
+    {
+        var knot = new Vector3(-1.3f, 3.7f, -0.9f);
+        return Limb(new(-0.4f, 0.5f, -0.4f), knot, 0.04f, 0.04f, Palette.Cream, 3)
+            + Lathe([(0, 0), (0.75f, 0.75f), (0.65f, 1.4f), (0, 1.7f)], color, 7).At(knot);
+    }
+}

@@ -1,0 +1,83 @@
+using static Quorvane.Content.Modelling.Decals;
+
+namespace Quorvane.Content.People;
+
+/// <summary>A visitor's looks. Everybody has the same five moving parts, and a camera in the right hand.</summary>
+public sealed record Person
+{
+    public const string Body = "Body";
+    public const string LeftArm = "LeftArm";
+    public const string RightArm = "RightArm";
+    public const string LeftLeg = "LeftLeg";
+    public const string RightLeg = "RightLeg";
+
+    private const float ArmLength = 1.1f;
+    private const float ViewRadius = 8;
+
+    /// <summary>Degrees by which the head is thrown back, so that the face shows from above.</summary>
+    private const float HeadTilt = 13;
+
+    public required Color Skin { get; init; }
+    public required Color Top { get; init; }
+    public required Color Legs { get; init; }
+
+    /// <summary>Hair, hat and glasses, in the space of <see cref="Heads"/>.</summary>
+    public required Shape Headgear { get; init; }
+
+    public Color Shoes { get; init; } = Palette.Cream;
+
+    /// <summary>The colour of the top's lower band: a belt, a stripe or a skirt.</summary>
+    public Color? Hem { get; init; }
+
+    /// <summary>How far the top flares at its hem; a dress has about 1.4.</summary>
+    public float Flare { get; init; } = 1;
+
+    /// <summary>The torso's radius.</summary>
+    public float Girth { get; init; } = 0.72f;
+
+    public float LegLength { get; init; } = 0.95f;
+    public float TorsoHeight { get; init; } = 1.3f;
+
+    /// <summary>What is worn on the torso, around the hips' middle.</summary>
+    public Shape Worn { get; init; } = [];
+
+    /// <summary>What the left hand holds, around that hand.</summary>
+    public Shape Held { get; init; } = [];
+
+    /// <summary>Seconds for two steps.</summary>
+    public float Stride { get; init; } = 0.5f;
+
+    public void Build(SceneObject root)
+    {
+        root.AddBlobShadow(Girth * 3, Girth * 2.7f);
+        root.AddPart(LeftLeg, new Vector3(-Girth * 0.48f, LegLength, 0), Leg());
+        root.AddPart(RightLeg, new Vector3(Girth * 0.48f, LegLength, 0), Leg());
+
+        var head = (Heads.Head(Skin) + Headgear).Turned(pitch: -HeadTilt).At(0, TorsoHeight - 0.12f, 0.12f);
+        var body = root.AddPart(Body, new Vector3(0, LegLength, 0), [Torso(), head, Worn]);
+        var shoulder = new Vector3(Girth * 0.95f, TorsoHeight - 0.3f, 0);
+        body.AddPart(RightArm, shoulder, Arm(Belongings.Camera()));
+        body.AddPart(LeftArm, shoulder with { X = -shoulder.X }, Arm(Held).Scaled(-1, 1, 1));
+        root.Add(new Animator { Clips = VisitorClips.For(Stride), ViewRadius = ViewRadius });
+    }
+
+    private Shape Torso() => Lathe(
+            [(Girth * Flare, -0.12f), (Girth * 1.1f, TorsoHeight * 0.38f), (Girth * 0.8f, TorsoHeight)],
+            (band, _) => band == 0 ? Hem ?? Top : Top)
+        .Where(face => MathF.Abs(face.Normal.Y) < 0.9f)
+        .Scaled(1, 1, 0.85f);
+
+    private Shape Leg() =>
+    [
+        Box(0.46f, LegLength, 0.46f, Legs).Where(face => face.Normal.Y == 0).Raised(0.15f - LegLength),
+        TaperedBox(0.56f, 0.85f, 0.34f, 0.52f, 0.6f, Shoes).Bottomless().At(0, -LegLength, 0.1f),
+    ];
+
+    private Shape Arm(Shape held)
+    {
+        var hand = new Vector3(0.36f, -ArmLength, 0.05f);
+        var arm = Tube(
+            [(Vector3.Zero, 0.3f), (hand * 0.55f, 0.3f), (hand, 0.26f)], (part, _) => part == 0 ? Top : Skin, 4);
+        return arm + held.At(hand);
+    }
+}
