@@ -19,6 +19,7 @@ internal static class BootScene
         });
         managers.Add<GameSoundManager>();
         managers.Add<GameManager>();
+        managers.Add(new CrossRoadStageManager { rotateSpeed = 360 });
         managers.Add(new DeveloperShortcut { Options = options });
         return scene;
     }

@@ -13,5 +13,15 @@ internal sealed class DeveloperShortcut : Component
         Destroy();
         if (Options.Page is { } page)
             PageShortcuts.Show(page);
+        if (Options.MiniGameStage is { } stage)
+            EnterMiniGame(stage);
+    }
+
+    private static void EnterMiniGame(int stage)
+    {
+        var director = CrossRoadStageManager.GetInstance();
+        director.TeststageID = stage;
+        StateLoadAnimalInLittleZooForGame.EnterCrossRoad();
+        director.TeststageID = Const.Invalid_Int;
     }
 }

@@ -15,6 +15,8 @@ public static class EntityPools
         new EntityClass<EntityShuttle>(EntityFuncType.Shuttle),
         new EntityClass<EntityShip>(EntityFuncType.Ship, EntityFuncType.Train),
         new EntityClass<EntityGroundParkingCar>(EntityFuncType.GroundParkingCar),
+        new EntityClass<EntityCrossRoadCar>(EntityFuncType.CrossRoadCar),
+        new EntityClass<EntityCrossRoadAnimal>(EntityFuncType.Animal_LittleGame) { IsOwnedByCreator = true },
     ];
 
     /// <summary>The pool of one entity class.</summary>

@@ -13,6 +13,21 @@ public sealed class StateLoadAnimalInLittleZooForGame(FSMGameLoad machine)
     private bool isSendFinished;
     private bool isClosed;
 
+    /// <summary>Leaves the zoo for the mini game, unless the stage costs stamina that the player lacks.</summary>
+    public static void EnterCrossRoad()
+    {
+        var director = CrossRoadStageManager.GetInstance();
+        var stageID = director.TeststageID == Const.Invalid_Int ? CrossRoadStageManager.NextStage : director.TeststageID;
+        CrossRoadStageManager.ThrowIfNoStage(stageID);
+        if (stageID != CrossRoadStageManager.FirstStage && !CrossRoadStageManager.CheckStamina())
+            return;
+
+        // No zoo is there to pay for an absence until the player returns, so one that begins meanwhile must wait.
+        Data.isLoadingScene = true;
+        ZooGameLoader.GetInstance().UnLoad();
+        director.Load(stageID);
+    }
+
     public override void Enter(int preStateName)
     {
         base.Enter(preStateName);
