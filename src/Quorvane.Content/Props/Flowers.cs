@@ -42,8 +42,10 @@ public static class Flowers
         return
         [
             Cylinder(radius, 0.5f, Palette.Cream, sides: 10),
-            Lathe([(radius - 0.4f, 0.5f), (radius - 0.7f, 0.8f), (0, 0.95f)], Palette.LeafDark, sides: 10).WithoutShadow(),
-            Spiral(count, radius - 0.75f, i => Bloom(petals[i * petals.Length / count]).Raised(1.3f - 0.3f * i / count)),
+            Lathe([(radius - 0.4f, 0.5f), (radius - 0.7f, 0.8f), (0, 0.95f)], Palette.LeafDark, sides: 10)
+                .WithoutShadow(),
+            Spiral(
+                count, radius - 0.75f, i => Bloom(petals[i * petals.Length / count]).Raised(1.3f - 0.3f * i / count)),
         ];
     }
 
@@ -53,7 +55,8 @@ public static class Flowers
         Box(length, 0.45f, 2.5f, Palette.Cream),
         TaperedBox(length - 0.5f, 2, 0.4f, length - 0.9f, 1.6f, Palette.LeafDark).Raised(0.45f).WithoutShadow(),
         .. from i in Enumerable.Range(0, (int)((length - 1) / 0.8f))
-           select Bloom(petals[i / 2 % petals.Length]).At(0.9f - length / 2 + 0.8f * i, 1 + i % 2 * 0.1f, i % 2 * 0.9f - 0.45f),
+           select Bloom(petals[i / 2 % petals.Length])
+               .At(0.9f - length / 2 + 0.8f * i, 1 + i % 2 * 0.1f, i % 2 * 0.9f - 0.45f),
     ];
 
     /// <summary>A clipped hedge between two ground points.</summary>
@@ -66,7 +69,8 @@ public static class Flowers
     /// <summary>A clipped ball in a pot, about 4 high.</summary>
     public static Shape Topiary(Color leaves) =>
     [
-        Lathe([(0.65f, 0), (0.95f, 1.1f)], Palette.Coral, sides: 6).PaintedWhere(face => face.Normal.Y > 0.9f, Palette.WoodDark),
+        Lathe([(0.65f, 0), (0.95f, 1.1f)], Palette.Coral, sides: 6)
+            .PaintedWhere(face => face.Normal.Y > 0.9f, Palette.WoodDark),
         Cylinder(0.16f, 1, Palette.WoodDark, sides: 3).Raised(1.1f).WithoutShadow(),
         Ball(1.25f, leaves, sides: 6, rings: 4).Mottled().Raised(3),
     ];

@@ -3,7 +3,7 @@ namespace Quorvane.Content.Props;
 /// <summary>Park furniture, standing on the origin and facing +z.</summary>
 public static class Furniture
 {
-    private static readonly Color LampLight = Color.Hex(0xFFF2B0);
+    private static readonly Color LampLight = Color.Hex(0xFFE97A);
     private static readonly Color LampIron = Color.Hex(0x2F6F6A);
 
     /// <summary>The colours of flags, balloons and awnings.</summary>
@@ -14,8 +14,8 @@ public static class Furniture
     public static Shape Lamp() =>
     [
         Lathe([(0.5f, 0), (0.2f, 0.9f), (0.16f, 5.2f)], LampIron, sides: 4),
-        Lathe([(0.42f, 5.2f), (0.72f, 6.3f)], LampLight, sides: 4),
-        Cone(0.8f, 0.6f, LampIron, sides: 4).Raised(6.3f).WithoutShadow(),
+        Lathe([(0.4f, 5.2f), (0.8f, 5.9f), (0.5f, 6.6f)], LampLight, sides: 5),
+        Cone(0.5f, 0.5f, LampIron, sides: 4).Raised(6.6f).WithoutShadow(),
     ];
 
     /// <summary>About 4 long.</summary>
@@ -27,7 +27,10 @@ public static class Furniture
     ];
 
     public static Shape Bin() =>
-        Lathe([(0.55f, 0), (0.7f, 1.5f), (0.35f, 1.85f)], (band, _) => band == 0 ? Palette.Teal : Palette.Cream, sides: 6);
+        Lathe(
+            [(0.55f, 0), (0.7f, 1.5f), (0.35f, 1.85f)],
+            (band, _) => band == 0 ? Palette.Teal : Palette.Cream,
+            sides: 6);
 
     public static Shape Parasol(Color stripes) =>
     [
@@ -86,7 +89,8 @@ public static class Furniture
     {
         var length = Vector3.Distance(from, to);
         var count = (int)(length / 1.25f);
-        Vector3 Knot(float i) => Vector3.Lerp(from, to, i / count) - Vector3.Up * float.SinPi(i / count) * length * 0.07f;
+        Vector3 Knot(float i) =>
+            Vector3.Lerp(from, to, i / count) - Vector3.Up * float.SinPi(i / count) * length * 0.07f;
 
         // The pennants blow toward the sun, which keeps their colours bright.
         var hang = new Vector3(0.45f, -1.15f, -0.45f);
@@ -121,7 +125,9 @@ public static class Furniture
     public static Shape Balloons() =>
     [
         .. from i in Enumerable.Range(0, Festive.Count)
-           let place = i == 0 ? new Vector3(0, 5.3f, 0) : Rotations.Euler(0, i * 90, 0).Turn(new(0, 3.7f + i % 2 * 0.5f, 1.2f))
+           let place = i == 0
+               ? new Vector3(0, 5.3f, 0)
+               : Rotations.Euler(0, i * 90, 0).Turn(new(0, 3.7f + i % 2 * 0.5f, 1.2f))
            select Ellipsoid(0.85f, 1, 0.85f, Festive[i], sides: 6, rings: 4).At(place)
                + Limb(Vector3.Zero, place, 0.04f, 0.04f, Palette.Cream, sides: 3).WithoutShadow(),
     ];
@@ -129,7 +135,8 @@ public static class Furniture
     /// <summary>A low fence of posts and two rails between two ground points.</summary>
     public static Shape Railing(Vector2 from, Vector2 to, Color color, float spacing = 4) =>
     [
-        .. Outlines.Along(from, to, spacing).Append(to).Select(post => Box(0.45f, 2, 0.45f, color).At(post).WithoutShadow()),
+        .. Outlines.Along(from, to, spacing)
+            .Append(to).Select(post => Box(0.45f, 2, 0.45f, color).At(post).WithoutShadow()),
         Box(0.22f, 0.3f, Vector2.Distance(from, to), color).Raised(0.7f).Row(2, Vector3.Up * 0.7f)
             .Facing((to - from).OnGround()).At((from + to) / 2),
     ];

@@ -18,7 +18,8 @@ public static class Motion
 
     public static SceneObject Looping(this SceneObject part, float seconds, Func<AnimationClip, AnimationClip> tracks)
     {
-        part.Add(new Animator { Clips = [tracks(new AnimationClip("loop", seconds, loops: true))], ViewRadius = ViewRadius });
+        var clip = tracks(new AnimationClip("loop", seconds, loops: true));
+        part.Add(new Animator { Clips = [clip], ViewRadius = ViewRadius });
         return part;
     }
 

@@ -1,6 +1,8 @@
 namespace Quorvane.Content.Props;
 
-/// <summary>The trees of particular landscapes, standing on the origin. The common ones are in <see cref="Plants"/>.</summary>
+/// <summary>
+/// The trees of particular landscapes, standing on the origin. The common ones are in <see cref="Plants"/>.
+/// </summary>
 public static class Trees
 {
     private static readonly Color BirchBark = Color.Hex(0xF1EDE2);
@@ -10,7 +12,10 @@ public static class Trees
     {
         var top = new Vector3(1.5f, 8.6f, 0);
         (Vector3, float)[] spine =
-            [(Vector3.Zero, 0.7f), (new(0.1f, 2.2f, 0), 0.52f), (new(0.4f, 4.4f, 0), 0.46f), (new(0.9f, 6.6f, 0), 0.4f), (top, 0.36f)];
+        [
+            (Vector3.Zero, 0.7f), (new(0.1f, 2.2f, 0), 0.52f), (new(0.4f, 4.4f, 0), 0.46f), (new(0.9f, 6.6f, 0), 0.4f),
+            (top, 0.36f),
+        ];
         Shape crown =
         [
             Frond(4.6f, Palette.LeafDark).Around(4),
@@ -65,7 +70,8 @@ public static class Trees
     public static Shape Cactus(int seed = 0)
     {
         var green = Palette.LeafDark;
-        var arm = Tube([(new(0, 1.7f, 0), 0.36f), (new(1.2f, 1.9f, 0), 0.4f), (new(1.3f, 3.3f, 0), 0.3f)], green, sides: 4);
+        var arm =
+            Tube([(new(0, 1.7f, 0), 0.36f), (new(1.2f, 1.9f, 0), 0.4f), (new(1.3f, 3.3f, 0), 0.3f)], green, sides: 4);
         Shape cactus =
         [
             Lathe([(0.6f, 0), (0.65f, 3.8f), (0.25f, 4.4f)], green, sides: 6),

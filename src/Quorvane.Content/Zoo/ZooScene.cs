@@ -1,6 +1,8 @@
 namespace Quorvane.Content.Zoo;
 
-/// <summary>Everything that is there whatever the save holds: cameras, sea, entrance and the places for the rest.</summary>
+/// <summary>
+/// Everything that is there whatever the save holds: cameras, sea, entrance and the places for the rest.
+/// </summary>
 internal static class ZooScene
 {
     public static void Build(SceneObject scene)

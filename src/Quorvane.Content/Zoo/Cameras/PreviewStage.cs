@@ -54,18 +54,36 @@ internal sealed class PreviewStage : Component
     /// <summary>Seen from -z. It reaches far enough to each side for the widest window.</summary>
     private static Shape Garden() =>
     [
-        Tile(70, 34, Palette.Grass).At(0, 0, -9),
-        Disc(5.4f, Palette.Path, sides: 24).Raised(GroundLevel.Step),
-        .. from i in Enumerable.Range(-4, 9)
-           select Dome(5.5f, 1.2f + 0.5f * (i & 1), Palette.GrassDark, sides: 10).At(i * 7 + 2, 0, 9),
-        .. from i in Enumerable.Range(0, 6)
-           select (Trees.Palm(i).Scaled(0.62f).At(4.2f + 4.5f * i, 0, 6 - i % 2 * 2)
-               + Flowers.Shrub(Palette.Leaf, Furniture.Festive[i % 2 * 4], i).Scaled(0.6f).At(2.4f + 4.5f * i, 0, 6.4f)).Paired(),
-        .. from i in Enumerable.Range(0, 150)
-           let spot = new Vector3(Noise.Signed(Vector3.One, i) * 26, 0, Noise.At(Vector3.Zero, i) * -22 + 3)
-           where spot.Length() > 6.2f
-           select (i % 3 == 0 ? Plants.Tuft(Palette.GrassLight) : Flowers.Wild(Furniture.Festive[i % 5], i)).Scaled(0.5f).At(spot),
+        Tile(70, 32, Palette.Grass).At(0, 0, -9.5f),
+        Disc(4.5f, Palette.Path, sides: 24).Raised(GroundLevel.Step),
+        Strip([Vector2.Zero, new(0, -26)], 2.6f, Palette.Path).Raised(GroundLevel.Step),
+        Ornaments.Paw(Palette.Soil)
+            .Scaled(0.4f, 1, 0.8f).At(0.45f, 2 * GroundLevel.Step, -21).Row(6, Vector3.Forward * 3),
+        Ornaments.Paw(Palette.Soil)
+            .Scaled(0.4f, 1, 0.8f).At(-0.45f, 2 * GroundLevel.Step, -19.5f).Row(5, Vector3.Forward * 3),
+        Furniture.Bunting(new(-8, 12, 12), new(8, 12, 12)).Scaled(0.42f).WithoutShadow(),
+        Shape.Join([.. Enumerable.Range(0, 7).Select(Bay)]).Paired(),
     ];
+
+    /// <summary>One stretch of the garden to the right of the path, from the hills to the foreground.</summary>
+    private static Shape Bay(int number)
+    {
+        var petals = Furniture.Festive[number % 2];
+        Shape bay =
+        [
+            Dome(3.4f, 0.9f + number % 2 * 0.7f, Palette.GrassLight, sides: 10)
+                .Scaled(1, 1, 0.3f).At(1.8f, 0, 7).WithoutShadow(),
+            Trees.Palm(seed: 2 * number).Scaled(number == 0 ? 0.56f : 0.48f).At(3.2f, 0, 5.2f).WithoutShadow(),
+            Flowers.Shrub(Palette.Leaf, Palette.Blossom, number).Scaled(0.55f).At(1.9f, 0, 5.3f),
+            Flowers.Shrub(Palette.LeafDark, petals, number).Scaled(0.62f).At(3.4f, 0, -9 - number % 2 * 3),
+            Flowers.Spikes(Palette.Purple).Scaled(0.55f).At(2.4f, 0, -16 + number % 3),
+            Flowers.Fern(Palette.LeafDark).Scaled(0.7f).At(3.9f, 0, -18),
+            .. from i in Enumerable.Range(0, 4)
+               select Flowers.Bloom(i % 2 == 0 ? Palette.Cream : petals, radius: 0.26f).Turned(pitch: -45)
+                   .At(2.8f + Noise.Signed(Vector3.One * number, i), 0.25f, -5.5f - 2.7f * i),
+        ];
+        return bay.At(4.2f * number, 0, 0);
+    }
 
     private static Shape Sunburst() => Flat([Vector2.Zero, new(-4.5f, 40), new(4.5f, 40)], Color.White.WithAlpha(0.22f))
         .Around(Rays).Turned(pitch: -90);

@@ -12,7 +12,9 @@ internal static class ZooCameras
 
     private static readonly Color Sky = Color.Hex(0xBDE9FA);
 
-    /// <summary>The way the main camera looks, along the ground. What is h high hides the ground h further on.</summary>
+    /// <summary>
+    /// The way the main camera looks, along the ground. What is h high hides the ground h further on.
+    /// </summary>
     public static Vector2 Ahead { get; } = Rotations.Euler(0, Yaw, 0).Turn(Vector3.Forward).XZ;
 
     public static void AddTo(SceneObject scene)

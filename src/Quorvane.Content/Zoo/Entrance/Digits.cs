@@ -6,7 +6,10 @@ internal sealed class Digits(float height, Color color)
     private const float BoardThickness = 0.5f;
 
     private readonly Mesh[] meshes =
-        [.. from digit in "0123456789" select Lettering.Text($"{digit}", height, color).At(0, 0, BoardThickness).ToMesh()];
+    [
+        .. from digit in "0123456789"
+           select Lettering.Text($"{digit}", height, color).At(0, 0, BoardThickness).ToMesh(),
+    ];
 
     /// <summary>Adds a dark board that leans back to face the camera.</summary>
     public static SceneObject AddBoard(SceneObject parent, string name, Vector3 centre, float width, float height)

@@ -25,8 +25,10 @@ internal static class EntranceArch
 
     private static Shape Span()
     {
-        var curve = Enumerable.Range(-4, 9).Select(i => new Vector2(i / 4f * (HalfSpan - 1), 9.4f - i * i / 8f)).ToArray();
-        return Plate([.. curve, .. Enumerable.Reverse(curve).Select(point => point + new Vector2(0, 1.5f))], 1.8f, Palette.Teal);
+        var curve =
+            Enumerable.Range(-4, 9).Select(i => new Vector2(i / 4f * (HalfSpan - 1), 9.4f - i * i / 8f)).ToArray();
+        return Plate(
+            [.. curve, .. Enumerable.Reverse(curve).Select(point => point + new Vector2(0, 1.5f))], 1.8f, Palette.Teal);
     }
 
     private static Shape Sign()

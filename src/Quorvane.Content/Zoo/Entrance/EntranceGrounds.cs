@@ -52,7 +52,7 @@ internal static class EntranceGrounds
         ];
         site.Add(beach.Raised(Coast.SandLevel));
         Seaside.Float(site, Seaside.Sailboat(Palette.Coral).Scaled(0.85f), new(113, Coast.WaterLevel, -96));
-        Gulls.Add(site, new(116, -92), radius: 9);
+        Gulls.Add(site, new(126, -104), radius: 9);
     }
 
     /// <summary>The hedge that leaves the gates as the only way in.</summary>
@@ -65,7 +65,8 @@ internal static class EntranceGrounds
             site.KeepOff(line.DistanceTo);
         }
 
-        site.Add(Flowers.Topiary(Palette.Leaf).At(BoundaryX, 0, -39) + Flowers.Topiary(Palette.Leaf).At(BoundaryX, 0, 30));
+        site.Add(Flowers.Topiary(Palette.Leaf).At(BoundaryX, 0, -39));
+        site.Add(Flowers.Topiary(Palette.Leaf).At(BoundaryX, 0, 30));
     }
 
     private static void AddPlaza(Site site)
@@ -77,7 +78,8 @@ internal static class EntranceGrounds
         var bed = Plan.Features[1];
         site.Add(Flowers.Bed(bed.Radius, Palette.Yellow, Palette.Coral, Palette.Cream).At(bed.Centre));
         site.Add(Furniture.Kiosk(Palette.Teal).Turned(yaw: 130).At(92, 0, 12));
-        site.Add(Furniture.CafeTable(Palette.Yellow).At(92, 0, -21) + Furniture.CafeTable(Palette.Teal).At(115, 0, -24.5f));
+        site.Add(Furniture.CafeTable(Palette.Yellow).At(92, 0, -21));
+        site.Add(Furniture.CafeTable(Palette.Teal).At(115, 0, -24.5f));
         site.HangBunting(new(94.5f, 22), new(114.5f, 22), new(125, 20));
         site.HangBunting(new(91, -30), new(104, -31.2f), new(117, -31.2f));
     }
@@ -87,12 +89,17 @@ internal static class EntranceGrounds
         Rides.AddCarousel(site, new(119.5f, -58));
         site.Add(Furniture.CafeTable(Palette.Teal).At(105.5f, 0, -47));
         site.Add(Box(1.6f, 1.3f, 1.6f, Palette.Blue, bevel: 0.2f).At(104.5f, 0, -56));
-        site.Node.AddPart("Balloons", new Vector3(104.5f, 1.3f, -56), Furniture.Balloons()).Swaying(new Vector3(5, 12, 6), seconds: 3.6f);
+        site.Node.AddPart("Balloons", new Vector3(104.5f, 1.3f, -56), Furniture.Balloons())
+            .Swaying(new Vector3(5, 12, 6), seconds: 3.6f);
         site.Put(Flowers.Bed(3.4f, Palette.Cream, Palette.Purple, Palette.Blossom), new(117, -42), 3.4f);
+        site.Put(Plants.RoundTree(Palette.Blossom, seed: 1), new(107.5f, -66), 2.4f);
+        site.Put(Plants.RoundTree(Palette.Blossom.Lighter(0.2f)).Scaled(0.85f), new(109, -36), 2.2f);
     }
 
     private static GroundStrip ParkWalk() => new(4.5f,
-        [new(108, 20), new(112, 36), new(126, 44), new(132, 57), new(124, 68), new(104, 73), new(88, 80), new(79.5f, 80)]);
+    [
+        new(108, 20), new(112, 36), new(126, 44), new(132, 57), new(124, 68), new(104, 73), new(88, 80), new(79.5f, 80),
+    ]);
 
     private static void AddPark(Site site)
     {

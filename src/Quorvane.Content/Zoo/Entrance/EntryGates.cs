@@ -1,6 +1,8 @@
 namespace Quorvane.Content.Zoo;
 
-/// <summary>The eight lanes into the zoo. A closed one has a shuttered booth and a barrier, an open one a counter.</summary>
+/// <summary>
+/// The eight lanes into the zoo. A closed one has a shuttered booth and a barrier, an open one a counter.
+/// </summary>
 internal static class EntryGates
 {
     private const int FreePlaces = 8;
@@ -35,7 +37,8 @@ internal static class EntryGates
         return
         [
             Strip([lane.Mouth, lane.End + new Vector2(4, 0)], 3.4f, color.Lighter(0.45f)).Raised(GroundLevel.Marking),
-            Roads.Arrow(Color.White).Scaled(0.7f).Turned(yaw: -90).At(lane.Mouth.X - 3, GroundLevel.Marking + GroundLevel.Step, lane.Z),
+            Roads.Arrow(Color.White)
+                .Scaled(0.7f).Turned(yaw: -90).At(lane.Mouth.X - 3, GroundLevel.Marking + GroundLevel.Step, lane.Z),
             Limb(ropeStart.OnGround(1.5f), ropeEnd.OnGround(1.5f), 0.14f, 0.14f, Palette.Red, sides: 3),
             .. Ground.Along(ropeStart, ropeEnd, 4.5f).Select(post => Furniture.Pole(1.7f).At(post)),
         ];

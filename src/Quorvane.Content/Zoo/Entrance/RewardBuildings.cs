@@ -33,7 +33,8 @@ internal static class RewardBuildings
         Box(1, 0.7f, 1, paper),
         Box(1.12f, 0.22f, 1.12f, paper.Lighter(0.12f)).Raised(0.68f),
         (Box(0.22f, 0.7f, 1.03f, ribbon) + Box(0.22f, 0.26f, 1.15f, ribbon).Raised(0.66f)).Around(4).WithoutShadow(),
-        Ellipsoid(0.27f, 0.15f, 0.16f, ribbon, sides: 6, rings: 3).At(0.27f, 0, 0).Turned(roll: 28).Paired().Turned(yaw: -55).Raised(0.96f),
+        Ellipsoid(0.27f, 0.15f, 0.16f, ribbon, sides: 6, rings: 3)
+            .At(0.27f, 0, 0).Turned(roll: 28).Paired().Turned(yaw: -55).Raised(0.96f),
         Ball(0.12f, ribbon.Darker(0.1f), sides: 5, rings: 3).Raised(0.99f),
     ];
 
@@ -49,11 +50,16 @@ internal static class RewardBuildings
         Box(0.8f, 0.6f, 3.8f, Palette.Wood).At(4.3f, 1.1f, 0),
         Flowers.Bloom(Palette.Coral).At(4.4f, 1.9f, -1.3f).Row(4, Vector3.Forward * 0.87f),
         Furniture.Awning(8.4f, 1.7f, Palette.Coral, count: 9).At(0, 4.9f, 3),
-        (Cylinder(1.5f, 0.5f, Palette.Yellow, sides: 10) + Ornaments.Paw(Palette.WoodDark).Turned(yaw: 180).Raised(0.55f))
-            .Turned(pitch: 55).At(0, 6.6f, 2.2f),
+        PawBadge().Turned(pitch: 55).At(0, 6.6f, 2.2f),
         Box(3.6f, 1, 1.2f, Palette.WoodLight).At(1.2f, 0, 4.2f),
         .. from i in Enumerable.Range(0, 3)
            select Dome(0.55f, 0.7f, Furniture.Festive[i], sides: 5, rings: 2).At(i * 1.2f, 1, 4.2f).WithoutShadow(),
+    ];
+
+    private static Shape PawBadge() =>
+    [
+        Cylinder(1.5f, 0.5f, Palette.Yellow, sides: 10),
+        Ornaments.Paw(Palette.WoodDark).Turned(yaw: 180).Raised(0.55f),
     ];
 
     private static Shape LoveBox() =>
@@ -69,6 +75,7 @@ internal static class RewardBuildings
     private static Vector2[] Heart()
     {
         Vector2[] half = [new(1.7f, 0), new(1.9f, 0.8f), new(1.5f, 1.5f), new(0.7f, 1.6f)];
-        return [new(0, -1.7f), .. half, new(0, 0.9f), .. Enumerable.Reverse(half).Select(point => point with { X = -point.X })];
+        var otherHalf = Enumerable.Reverse(half).Select(point => point with { X = -point.X });
+        return [new(0, -1.7f), .. half, new(0, 0.9f), .. otherHalf];
     }
 }

@@ -25,8 +25,22 @@ internal static class Paving
         }
     }
 
+    public static void LayPatches(this Site site, Color color)
+    {
+        const float Radius = 8;
+        const float Level = GroundLevel.Lawn + GroundLevel.Step;
+        foreach (var (seed, cell) in site.Cells(2.2f * Radius).Index())
+        {
+            var place = cell + new Vector2(Noise.Signed(cell.OnGround()), Noise.Signed(cell.OnGround(), seed: 1)) * 5;
+            var room = MathF.Min(Radius, -0.8f * site.Land.DistanceTo(place));
+            if (room > Radius / 3)
+                site.Add(Flat(Outlines.Blob(room, room, seed), color).At(place.OnGround(Level)));
+        }
+    }
+
     /// <param name="accent">The colour of the odd tile in the plazas' pattern.</param>
-    public static void Pave(this Site site, IEnumerable<GroundStrip> walkways, IEnumerable<GroundArea> plazas, Color accent)
+    public static void Pave(
+        this Site site, IEnumerable<GroundStrip> walkways, IEnumerable<GroundArea> plazas, Color accent)
     {
         foreach (var walkway in walkways)
         {

@@ -1,6 +1,8 @@
 namespace Quorvane.Content.Zoo;
 
-/// <summary>What gives a piece of land its character: its grass, its plants and the colour of its furnishings.</summary>
+/// <summary>
+/// What gives a piece of land its character: its grass, its plants and the colour of its furnishings.
+/// </summary>
 internal sealed record Planting(Color Accent, Prop[] Trees, Prop[] Shrubs, Color[] Petals)
 {
     private const float TreeRadius = 2;
@@ -22,6 +24,9 @@ internal sealed record Planting(Color Accent, Prop[] Trees, Prop[] Shrubs, Color
     /// <summary>The least distance between two trees. Shrubs and flowers stand closer in proportion.</summary>
     public float Spacing { get; init; } = 7;
 
+    /// <summary>The colour of the patches of sand or fallen leaves in the grass, where there are any.</summary>
+    public Color? Patches { get; init; }
+
     public Color Stripes => Color.Lerp(Grass, Palette.LeafDark, 0.11f);
 
     public static Planting Park() => new(
@@ -33,7 +38,10 @@ internal sealed record Planting(Color Accent, Prop[] Trees, Prop[] Shrubs, Color
     public static Planting Tropics() => new(
         Palette.Coral,
         [.. Palms(), .. Round(Palette.LeafDark, Palette.Blossom), .. Palms()],
-        [.. InBloom(Palette.Red, Palette.Yellow, Rose), .. Prop.Each(ShrubRadius, (c, _) => Flowers.Fern(c), Palette.LeafDark)],
+        [
+            .. InBloom(Palette.Red, Palette.Yellow, Rose),
+            .. Prop.Each(ShrubRadius, (c, _) => Flowers.Fern(c), Palette.LeafDark),
+        ],
         [Palette.Coral, Palette.Yellow, Palette.Cream]);
 
     public static Planting Lakeland() => new(
@@ -46,12 +54,15 @@ internal sealed record Planting(Color Accent, Prop[] Trees, Prop[] Shrubs, Color
         Rust,
         [.. Round(Amber, Rust, Palette.Red), .. Prop.Each(TreeRadius, Props.Trees.Birch, Palette.Yellow)],
         [.. Bushes(Rust, Olive, Amber), .. Prop.Each(ShrubRadius, (c, _) => Ornaments.Toadstools(c), Palette.Red)],
-        [Amber, Palette.Yellow]) { Grass = Color.Hex(0x9FCB5B) };
+        [Amber, Palette.Yellow]) { Grass = Color.Hex(0x9FCB5B), Patches = Color.Hex(0xC9C455) };
 
     public static Planting Orchard() => new(
         Palette.Red,
         Prop.Each(TreeRadius, (c, i) => Props.Trees.Orchard(Palette.Leaf, c, i), Palette.Red, Amber, Palette.Yellow),
-        [.. InBloom(Palette.Red, Palette.Cream), .. Prop.Each(ShrubRadius, (c, _) => Ornaments.HayBale(c), Palette.Straw)],
+        [
+            .. InBloom(Palette.Red, Palette.Cream),
+            .. Prop.Each(ShrubRadius, (c, _) => Ornaments.HayBale(c), Palette.Straw),
+        ],
         [Palette.Red, Palette.Cream]);
 
     public static Planting BlossomGarden() => new(
@@ -69,20 +80,26 @@ internal sealed record Planting(Color Accent, Prop[] Trees, Prop[] Shrubs, Color
     public static Planting Oasis() => new(
         Palette.Teal,
         Palms(),
-        [.. Prop.Each(ShrubRadius, (_, i) => Props.Trees.Cactus(i), Palette.Leaf), .. Rocks(Sandstone), .. InBloom(Palette.Coral)],
-        [Palette.Coral, Palette.Yellow]) { Grass = Color.Hex(0xB9D06A), Spacing = 11 };
+        [
+            .. Prop.Each(ShrubRadius, (_, i) => Props.Trees.Cactus(i), Palette.Leaf), .. Rocks(Sandstone),
+            .. InBloom(Palette.Coral),
+        ],
+        [Palette.Coral, Palette.Yellow]) { Grass = Color.Hex(0xB9D06A), Spacing = 11, Patches = Palette.Sand };
 
     public static Planting Savanna() => new(
         Amber,
         Prop.Each(2.6f, Props.Trees.Acacia, Olive, Palette.Leaf, Olive.Lighter(0.1f)),
         [.. Bushes(Olive, Palette.Straw), .. Rocks(Sandstone)],
-        [Palette.Coral, Palette.Cream]) { Grass = Color.Hex(0xC3CF66), Spacing = 12 };
+        [Palette.Coral, Palette.Cream]) { Grass = Color.Hex(0xC3CF66), Spacing = 12, Patches = Color.Hex(0xE0CB78) };
 
     public static Planting Cape() => Lakeland() with { Trees = [.. Pines(), .. Round(Palette.Leaf)], Spacing = 9.5f };
 
     /// <summary>Furnishes the edges of the paving and plants all the ground that is still free.</summary>
     public void Dress(Site site, IReadOnlyList<GroundStrip> walkways, IEnumerable<GroundArea> plazas)
     {
+        if (Patches is { } patches)
+            site.LayPatches(patches);
+
         var border = new Prop(Flowers.Border(5.5f, Petals), 1.3f) { Stretch = 1.6f };
         foreach (var plaza in plazas)
             site.Ring(plaza, [Bench, border, Lamp, border], spacing: 6.5f);

@@ -98,9 +98,9 @@ internal sealed class Site
     }
 
     /// <summary>Strews the props over the free ground, in varying sizes and never closer than the spacing.</summary>
-    /// <param name="step">How finely the ground is searched for room.</param>
-    public void Scatter(IReadOnlyList<Prop> props, float spacing, float step = 2)
+    public void Scatter(IReadOnlyList<Prop> props, float spacing)
     {
+        var step = MathF.Max(2, spacing * 0.3f);
         var seed = 4 * ++scatterings;
         var strewn = new List<Vector2>();
         foreach (var cell in Cells(step).OrderBy(cell => Noise.At(cell.OnGround(), seed)))

@@ -4,7 +4,8 @@ namespace Quorvane.Content.Zoo;
 internal static class Fountain
 {
     private const int Jets = 8;
-    private const int DropsPerJet = 3;
+    private const int Rings = 6;
+    private const float FlightSeconds = 1.8f;
     private const float PoolLevel = 0.95f;
     private const float SpoutHeight = 6.4f;
 
@@ -18,12 +19,16 @@ internal static class Fountain
         // Each ring of drops is one part: widening it while it rises and falls throws all its drops outward.
         var water = site.Node.AddChild("Fountain", place.Centre.OnGround());
         var drops = Ellipsoid(0.13f, 0.55f, 0.11f, Spray, sides: 4, rings: 2).At(1, 0, 0).Around(Jets);
-        for (var i = 0; i < DropsPerJet * 2; i++)
-            water.AddPart($"Drops {i}", Vector3.Zero, drops.Turned(yaw: i % 2 * 180f / Jets));
-        water.AddPart("Ripple", Vector3.Up * (PoolLevel + 0.06f), Strip(Outlines.Circle(1, 16), 0.05f, Spray, isClosed: true));
-        water.Looping(seconds: 1.8f, clip => Enumerable.Range(0, DropsPerJet * 2).Aggregate(
-            clip.Scale("Ripple", phase => new Vector3(4.2f + 1.7f * phase, 1, 4.2f + 1.7f * phase)),
-            (tracks, i) => tracks.Track($"Drops {i}", (ring, _, phase) => Throw(ring, (phase + i / (DropsPerJet * 2f)) % 1))));
+        for (var i = 0; i < Rings; i++)
+        {
+            var lead = i / (float)Rings;
+            water.AddPart("Drops", Vector3.Zero, drops.Turned(yaw: i % 2 * 180f / Jets))
+                .Looping(FlightSeconds, clip => clip.Track("", (ring, _, phase) => Throw(ring, (phase + lead) % 1)));
+        }
+
+        var ripple = Strip(Outlines.Circle(4.2f, 16), 0.2f, Spray, isClosed: true);
+        water.AddPart("Ripple", Vector3.Up * (PoolLevel + 0.06f), ripple)
+            .Looping(FlightSeconds, clip => clip.Scale("", phase => Vector3.One * (1 + 0.4f * phase)));
     }
 
     private static void Throw(SceneObject ring, float flight)
@@ -34,7 +39,10 @@ internal static class Fountain
     }
 
     private static Shape Basin(float radius) => Lathe(
-        [(radius, 0), (radius, 1.3f), (radius - 0.9f, 1.3f), (radius - 0.9f, PoolLevel), (radius - 2, PoolLevel), (0, PoolLevel)],
+        [
+            (radius, 0), (radius, 1.3f), (radius - 0.9f, 1.3f), (radius - 0.9f, PoolLevel), (radius - 2, PoolLevel),
+            (0, PoolLevel),
+        ],
         (band, _) => band switch { 0 => Palette.Coral, 3 => Palette.Shallows, 4 => Palette.Sea, _ => Palette.Cream },
         sides: 16);
 

@@ -19,14 +19,16 @@ internal static class Ornaments
     {
         site.Add(Furniture.Pole(staff).At(foot));
         var cloth = Face(color, Vector3.Zero, new(0.5f, -1.7f, -0.2f), new(1.2f, -0.7f, 3.4f)).TwoSided();
-        site.Node.AddPart("Flag", foot + Vector3.Up * (staff - 0.2f), cloth).Swaying(new Vector3(4, 16, 0), seconds: 1.7f);
+        site.Node.AddPart("Flag", foot + Vector3.Up * (staff - 0.2f), cloth)
+            .Swaying(new Vector3(4, 16, 0), seconds: 1.7f);
     }
 
     /// <summary>A compass in the paving, with a telescope and benches that look north over the sea.</summary>
     public static Shape Lookout(Color accent) =>
     [
         Paving.Rosette(3.6f, accent),
-        Flat([new(-0.7f, 0), new(0.7f, 0), new(0, 2.6f)], accent).Around(4).Raised(GroundLevel.Marking + 2 * GroundLevel.Step),
+        Flat([new(-0.7f, 0), new(0.7f, 0), new(0, 2.6f)], accent)
+            .Around(4).Raised(GroundLevel.Marking + 2 * GroundLevel.Step),
         Furniture.Bench().At(0, 0, 4.6f).Turned(yaw: 52).Paired(),
         Cone(0.5f, 3, Palette.Iron, sides: 4).At(0, 0, 5),
         Limb(new(0, 2.7f, 4.2f), new(0, 3.3f, 6.2f), 0.25f, 0.45f, Palette.Yellow, sides: 5),
@@ -36,9 +38,10 @@ internal static class Ornaments
     public static Shape Barrier(float width) =>
     [
         Box(0.5f, 2.4f, 0.5f, Palette.Iron).At(width / 2, 0, 0).Paired(),
-        Lathe([.. Enumerable.Range(0, 6).Select(i => (0.36f, width * (i / 5f - 0.5f)))], (band, _) => band % 2 == 0 ? Palette.Red : Color.White, sides: 4)
-            .Turned(roll: 90).Raised(1.9f),
-        (Disc(1, Palette.Red, sides: 10) + Tile(1.4f, 0.4f, Color.White).Raised(0.05f)).Turned(pitch: 60).At(0, 2.3f, 0.5f),
+        .. from i in Enumerable.Range(-2, 5)
+           select Box(width / 5, 0.5f, 0.4f, i % 2 == 0 ? Palette.Red : Color.White).At(i * width / 5, 1.6f, 0),
+        (Disc(1, Palette.Red, sides: 10) + Tile(1.4f, 0.4f, Color.White).Raised(0.05f))
+            .Turned(pitch: 60).At(0, 2.3f, 0.5f),
     ];
 
     public static Shape Toadstools(Color caps)
@@ -55,11 +58,16 @@ internal static class Ornaments
     /// <summary>A flowering arch over a walkway that runs along x.</summary>
     public static Shape RoseArch()
     {
-        Vector3[] curve = [new(0, 0, -4), new(0, 4.6f, -4), new(0, 6.8f, -2.4f), new(0, 7.4f, 0), new(0, 6.8f, 2.4f), new(0, 4.6f, 4), new(0, 0, 4)];
+        Vector3[] curve =
+        [
+            new(0, 0, -4), new(0, 4.6f, -4), new(0, 6.8f, -2.4f), new(0, 7.4f, 0), new(0, 6.8f, 2.4f), new(0, 4.6f, 4),
+            new(0, 0, 4),
+        ];
         return
         [
             .. curve.Zip(curve.Skip(1), (from, to) => Limb(from, to, 0.62f, 0.62f, Palette.LeafDark, sides: 4)),
-            .. curve[1..^1].Select(knot => Ball(0.95f, Palette.Blossom, sides: 5, rings: 3).Mottled().At(knot).WithoutShadow()),
+            .. curve[1..^1].Select(
+                knot => Ball(0.95f, Palette.Blossom, sides: 5, rings: 3).Mottled().At(knot).WithoutShadow()),
         ];
     }
 

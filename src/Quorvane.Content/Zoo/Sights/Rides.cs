@@ -7,7 +7,10 @@ internal static class Rides
     {
         const float Radius = 5.8f;
         const int Ponies = 6;
-        site.Put(Paving.Rosette(Radius + 1.4f, Palette.Coral) + Cylinder(Radius, 0.6f, Palette.Teal, sides: 12), place, Radius + 1.4f);
+        site.Put(
+            Paving.Rosette(Radius + 1.4f, Palette.Coral) + Cylinder(Radius, 0.6f, Palette.Teal, sides: 12),
+            place,
+            Radius + 1.4f);
         site.Add(Cylinder(1.3f, 6.5f, Palette.Yellow, sides: 6).At(place));
         site.FlyFlag(place.OnGround(9.2f), Palette.Yellow, staff: 2.6f);
         Shape ride =
@@ -28,7 +31,10 @@ internal static class Rides
         site.Put(Paving.Rosette(8, Palette.Teal) + Cylinder(7, 0.5f, Palette.Blossom, sides: 16), place, 8);
         Shape ride =
         [
-            Lathe([(6.5f, 0.5f), (6.5f, 0.8f), (0, 0.8f)], (_, side) => side % 2 == 0 ? Palette.Cream : Palette.Yellow, sides: 16),
+            Lathe(
+                [(6.5f, 0.5f), (6.5f, 0.8f), (0, 0.8f)],
+                (_, side) => side % 2 == 0 ? Palette.Cream : Palette.Yellow,
+                sides: 16),
             Ellipsoid(2, 1.7f, 2, Palette.Teal).Raised(2.4f),
             Cone(1, 1.1f, Palette.Cream, sides: 6).Raised(3.8f),
             Limb(new(0, 2.2f, 1.6f), new(0, 3.8f, 3), 0.55f, 0.28f, Palette.Teal),
@@ -52,7 +58,8 @@ internal static class Rides
             Limb(new(0, 0, -2.4f), new(0, 0, 2.4f), 1.2f, 1.2f, Palette.Yellow),
             .. rim.Select(end => Limb(Vector3.Zero, end, 0.2f, 0.2f, Color.White, sides: 4)),
             .. rim.Select((end, i) => Limb(end, rim[(i + 1) % Cabins], 0.34f, 0.34f, Palette.Coral, sides: 4)),
-            .. rim.Select((end, i) => Limb(end * 0.55f, rim[(i + 1) % Cabins] * 0.55f, 0.2f, 0.2f, Palette.Yellow, sides: 3)),
+            .. rim.Select(
+                (end, i) => Limb(end * 0.55f, rim[(i + 1) % Cabins] * 0.55f, 0.2f, 0.2f, Palette.Yellow, sides: 3)),
         ];
         var wheel = site.Node.AddPart("BigWheel", place.OnGround(HubHeight), frame);
         wheel.LocalEuler = new Vector3(0, Yaw, 0);
@@ -96,6 +103,9 @@ internal static class Rides
     private static Shape Cabin(Color color) =>
     [
         Cone(1.7f, 1, color, sides: 6).Raised(-1),
-        Lathe([(0.9f, -3.3f), (1.5f, -2.7f), (1.5f, -2), (1.3f, -1)], (band, _) => band == 2 ? Palette.Glass : color, sides: 6),
+        Lathe(
+            [(0.9f, -3.3f), (1.5f, -2.7f), (1.5f, -2), (1.3f, -1)],
+            (band, _) => band == 2 ? Palette.Glass : color,
+            sides: 6),
     ];
 }

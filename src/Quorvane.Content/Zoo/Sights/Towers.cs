@@ -17,8 +17,10 @@ internal static class Towers
         ];
         site.Put(mill.Turned(yaw: FacingCamera), place, 4.5f);
 
-        var sail = Box(0.35f, 0.25f, 6.4f, Palette.WoodDark).At(0, 0, 3.2f) + Box(1.7f, 0.15f, 4.6f, Color.White).At(1, 0, 4);
-        var sails = site.Node.AddPart("Sails", (place - ZooCameras.Ahead * 4).OnGround(9.5f), sail.Around(4).Turned(pitch: 90));
+        var sail =
+            Box(0.35f, 0.25f, 6.4f, Palette.WoodDark).At(0, 0, 3.2f) + Box(1.7f, 0.15f, 4.6f, Color.White).At(1, 0, 4);
+        var sails =
+            site.Node.AddPart("Sails", (place - ZooCameras.Ahead * 4).OnGround(9.5f), sail.Around(4).Turned(pitch: 90));
         sails.LocalEuler = new Vector3(-10, FacingCamera, 0);
         sails.Spinning(new Vector3(0, 0, 360), seconds: 12);
     }
@@ -46,8 +48,8 @@ internal static class Towers
     [
         .. from step in Enumerable.Range(0, 5)
            let side = width * (1 - step / 5f)
-           select TaperedBox(side, side, width / 7, side - width / 6, side - width / 6, step == 4 ? Palette.Yellow : Palette.Sand)
-               .Raised(step * width / 7),
+           let stone = step == 4 ? Palette.Yellow : Palette.Sand
+           select TaperedBox(side, side, width / 7, side - width / 6, side - width / 6, stone).Raised(step * width / 7),
     ];
 
     public static Shape Watchtower() =>

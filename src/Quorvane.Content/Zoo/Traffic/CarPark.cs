@@ -37,7 +37,8 @@ internal static class CarPark
     {
         counter.AddChild("Center", Plan.Lot.Centre.OnGround());
         var post = Box(0.7f, 6, 0.7f, Palette.Iron).At(3.4f, 0, 0).Paired();
-        counter.AddScenery((post + Flowers.Border(10, Palette.Yellow, Palette.Cream)).Turned(yaw: ZooCameras.Yaw).At(Counter));
+        counter.AddScenery(
+            (post + Flowers.Border(10, Palette.Yellow, Palette.Cream)).Turned(yaw: ZooCameras.Yaw).At(Counter));
 
         var board = Digits.AddBoard(counter, "Board", Counter.OnGround(7), width: 11.5f, height: 5);
         board.AddPart("Symbol", new Vector3(3.3f, 0, 0.3f), ParkingSymbol(4));
@@ -62,24 +63,30 @@ internal static class CarPark
         Trees.Cypress(Palette.LeafDark).Scaled(0.6f).At(193, 0.5f, z).Row(2, Vector3.Right * 9),
     ];
 
-    /// <summary>From the start of a lane over the road to the footway. Its own asphalt covers the road's markings.</summary>
+    /// <summary>
+    /// From the start of a lane over the road to the footway. Its own asphalt covers the road's markings.
+    /// </summary>
     private static Shape Crossing() =>
     [
         Tile(10, 5.6f, Roads.Asphalt).At(-2, GroundLevel.Step, 0),
         Tile(0.9f, 4, Palette.Cream).At(-6.2f, 2 * GroundLevel.Step, 0).Row(6, Vector3.Right * 1.8f),
     ];
 
-    /// <summary>Cars go in at its west end and come out at its east end; people leave by the door to the south.</summary>
+    /// <summary>
+    /// Cars go in at its west end and come out at its east end; people leave by the door to the south.
+    /// </summary>
     private static Shape Garage()
     {
         var size = Plan.Garage.Max - Plan.Garage.Min;
-        var rampWall = Plate([new(0, 0), new(0, 3.2f), new(6, 0.6f), new(6, 0)], 0.6f, Palette.Stone).At(size.X / 2, 0, size.Y / 2 - 0.3f);
+        var rampWall = Plate([new(0, 0), new(0, 3.2f), new(6, 0.6f), new(6, 0)], 0.6f, Palette.Stone)
+            .At(size.X / 2, 0, size.Y / 2 - 0.3f);
         Shape ramp =
         [
             rampWall + rampWall.Scaled(1, 1, -1),
             Box(0.2f, 5.6f, size.Y - 1.8f, Palette.Ink).At(size.X / 2, 0, 0),
             .. from i in Enumerable.Range(0, 7)
-               select Box(0.3f, 0.7f, 1.05f, i % 2 == 0 ? Palette.Yellow : Palette.Iron).At(size.X / 2, 5.6f, 1.05f * (i - 3)).WithoutShadow(),
+               select Box(0.3f, 0.7f, 1.05f, i % 2 == 0 ? Palette.Yellow : Palette.Iron)
+                   .At(size.X / 2, 5.6f, 1.05f * (i - 3)).WithoutShadow(),
             .. from i in Enumerable.Range(0, 4)
                select Tile(1.5f, size.Y - 1.2f, Color.Lerp(Palette.Ink, Roads.Asphalt, 0.3f + 0.17f * i))
                    .At(size.X / 2 + 0.75f + 1.5f * i, Roads.PaintLevel + GroundLevel.Step, 0),

@@ -22,7 +22,8 @@ internal static class Railway
         site.Add(Box(0.8f, 2, 4, Palette.Red).At(buffer));
         site.Add(Strip(platform.CentreLine, platform.Width, Palette.Path).Raised(GroundLevel.Paving));
         site.Put(Halt(), new(200, TrackZ - 11.5f), 7.5f);
-        site.Add(Furniture.Lamp().At(180, 0, TrackZ - 7.6f).Row(2, Vector3.Right * 34) + Furniture.Bench().At(186, 0, TrackZ - 7.2f));
+        site.Add(Furniture.Lamp().At(180, 0, TrackZ - 7.6f).Row(2, Vector3.Right * 34));
+        site.Add(Furniture.Bench().At(186, 0, TrackZ - 7.2f));
         site.Add(Pier(ZooPlan.Transit.Pier));
     }
 
@@ -32,7 +33,8 @@ internal static class Railway
         return
         [
             Strip(track.CentreLine, track.Width, Palette.Stone).Raised(GroundLevel.Marking),
-            .. Outlines.Along(from, to, 2).Select(tie => Tile(0.9f, 4.4f, Palette.WoodDark).At(tie.OnGround(Roads.PaintLevel))),
+            .. Outlines.Along(from, to, 2)
+                .Select(tie => Tile(0.9f, 4.4f, Palette.WoodDark).At(tie.OnGround(Roads.PaintLevel))),
             Box(to.X - from.X, 0.3f, 0.3f, Palette.Iron).At(0, 0, HalfGauge).Around(2).At((from + to) / 2),
         ];
     }
@@ -51,11 +53,13 @@ internal static class Railway
 
     private static Shape Pier(GroundStrip pier)
     {
-        Vector2 foot = pier.CentreLine[0], head = pier.CentreLine[^1] + new Vector2(0, 3), side = new(pier.Width / 2, 0);
+        Vector2 foot = pier.CentreLine[0], head = pier.CentreLine[^1] + new Vector2(0, 3);
+        var side = new Vector2(pier.Width / 2, 0);
         return
         [
             .. Ground.Along(foot, head, 1.2f).Select((plank, i) =>
-                Box(pier.Width + 1, 0.5f, 1.1f, i % 2 == 0 ? Palette.WoodLight : Palette.Wood).At(plank.OnGround(-0.38f))),
+                Box(pier.Width + 1, 0.5f, 1.1f, i % 2 == 0 ? Palette.WoodLight : Palette.Wood)
+                    .At(plank.OnGround(-0.38f))),
             .. from post in Ground.Along(foot, head, 5)
                from offset in new[] { side, -side }
                select Cylinder(0.45f, 3, Palette.WoodDark, sides: 5).At((post + offset * 1.15f).OnGround(Sea.Level)),

@@ -15,7 +15,8 @@ internal static class Roads
     public static Shape Surface(IEnumerable<GroundStrip> roads) =>
     [
         .. from road in roads
-           select Paving.Band(road, 0.7f, Kerb).Raised(Level - GroundLevel.Step) + Paving.Band(road, 0, Asphalt).Raised(Level),
+           select Paving.Band(road, 0.7f, Kerb).Raised(Level - GroundLevel.Step)
+               + Paving.Band(road, 0, Asphalt).Raised(Level),
     ];
 
     /// <summary>Dashes along the road, with an arrow in the direction of its traffic now and then.</summary>
@@ -39,7 +40,8 @@ internal static class Roads
         return
         [
             Box(east.X - west.X + 6, 0.7f, width + 1.6f, Palette.Stone).At((west + east) / 2).Raised(-0.7f),
-            .. Outlines.Along(west, east, 9).Skip(1).Select(pier => Box(2, 2.2f, width + 3.4f, Palette.Stone).At(pier.OnGround(-2.3f))),
+            .. Outlines.Along(west, east, 9)
+                .Skip(1).Select(pier => Box(2, 2.2f, width + 3.4f, Palette.Stone).At(pier.OnGround(-2.3f))),
             Furniture.Railing(west + side, east + side, railing),
             Furniture.Railing(west - side, east - side, railing),
         ];

@@ -50,7 +50,8 @@ internal static class Coast
 
     private static Station[] Survey(Vector2[] shore)
     {
-        Vector2[] places = [.. shore.Zip(shore.Skip(1)).SelectMany(leg => Outlines.Along(leg.First, leg.Second, Step)), shore[^1]];
+        Vector2[] places =
+            [.. shore.Zip(shore.Skip(1)).SelectMany(leg => Outlines.Along(leg.First, leg.Second, Step)), shore[^1]];
         var last = places.Length - 1;
         var lead = Noise.At(shore[0].OnGround());
         return [.. places.Select((place, i) =>

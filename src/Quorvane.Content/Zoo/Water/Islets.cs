@@ -19,7 +19,8 @@ internal static class Islets
     private static Shape Islet(float radius, Shape palm, int seed)
     {
         var beach = Outlines.Blob(radius, radius * 0.72f, seed, sides: 14, wobble: 0.1f);
-        Shape Sheet(float margin, float height, Color color) => Flat(Outlines.Grown(beach, margin), color).Raised(height);
+        Shape Sheet(float margin, float height, Color color) =>
+            Flat(Outlines.Grown(beach, margin), color).Raised(height);
 
         Shape islet =
         [

@@ -42,7 +42,7 @@ internal static class Mainland
             top.Put(Cottage(Furniture.Festive[i % 4]).Turned(yaw: 90 + i % 3 * 20), place, 5.5f);
 
         Shape[] trees = [Plants.Pine(Palette.Pine), Plants.RoundTree(Palette.Leaf), Plants.Pine(Palette.LeafDark)];
-        top.Scatter([.. trees.Select(tree => new Prop(tree.Scaled(1.2f), 3))], spacing: 13, step: 6);
+        top.Scatter([.. trees.Select(tree => new Prop(tree.Scaled(1.2f), 3))], spacing: 13);
         top.Finish();
     }
 
@@ -73,7 +73,8 @@ internal static class Mainland
 
     private static Shape Portal()
     {
-        Vector2[] mouth = [new(-4.2f, 0), new(4.2f, 0), new(4.2f, 5.5f), new(2.4f, 7.8f), new(-2.4f, 7.8f), new(-4.2f, 5.5f)];
+        Vector2[] mouth =
+            [new(-4.2f, 0), new(4.2f, 0), new(4.2f, 5.5f), new(2.4f, 7.8f), new(-2.4f, 7.8f), new(-4.2f, 5.5f)];
         return [Box(12, 10.6f, 7, Palette.Stone, bevel: 0.8f), Plate(mouth, 0.2f, Palette.Ink).At(0, 0, 3.5f)];
     }
 }

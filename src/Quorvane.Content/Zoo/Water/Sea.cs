@@ -5,7 +5,9 @@ internal static class Sea
 {
     public const float Level = -1.2f;
 
-    /// <summary>How far the water reaches from the origin: to the horizon of the camera that circles a new pen.</summary>
+    /// <summary>
+    /// How far the water reaches from the origin: to the horizon of the camera that circles a new pen.
+    /// </summary>
     public const float Reach = 2500;
 
     private const float PatchSize = 150;
@@ -29,7 +31,9 @@ internal static class Sea
         }
     }
 
-    /// <summary>Flat little roofs, which seem to grow and shrink as they rise out of the water and sink again.</summary>
+    /// <summary>
+    /// Flat little roofs, which seem to grow and shrink as they rise out of the water and sink again.
+    /// </summary>
     private static Shape Patch(int seed)
     {
         var wavelet = Cone(1, Crest, Palette.Sea.Lighter(0.45f), sides: 4).Where(face => face.Normal.Y > 0)
@@ -38,7 +42,8 @@ internal static class Sea
         return
         [
             .. from i in Enumerable.Range(seed * WaveletsPerPatch, WaveletsPerPatch)
-               select pair.At(new Vector2(Noise.Signed(Vector3.UnitX, i), Noise.Signed(Vector3.UnitZ, i)) * PatchSize / 2),
+               let dice = new Vector2(Noise.Signed(Vector3.UnitX, i), Noise.Signed(Vector3.UnitZ, i))
+               select pair.At(dice * PatchSize / 2),
         ];
     }
 }

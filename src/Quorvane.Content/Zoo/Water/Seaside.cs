@@ -42,10 +42,16 @@ internal static class Seaside
 
     public static Shape Hull(Color color)
     {
-        Vector2[] deck = [new(1.3f, -3.4f), new(1.7f, -0.4f), new(1.2f, 2.3f), new(0, 4.2f), new(-1.2f, 2.3f), new(-1.7f, -0.4f), new(-1.3f, -3.4f)];
+        Vector2[] deck =
+        [
+            new(1.3f, -3.4f), new(1.7f, -0.4f), new(1.2f, 2.3f), new(0, 4.2f), new(-1.2f, 2.3f), new(-1.7f, -0.4f),
+            new(-1.3f, -3.4f),
+        ];
         return
         [
-            Loft([Level(deck.Select(p => p * 0.7f), -0.2f), Level(deck, 1.2f), Level(deck, 1.5f)], (band, _) => band == 0 ? color : Color.White),
+            Loft(
+                [Level(deck.Select(p => p * 0.7f), -0.2f), Level(deck, 1.2f), Level(deck, 1.5f)],
+                (band, _) => band == 0 ? color : Color.White),
             Flat([.. deck.Select(p => p * 0.8f)], Palette.WoodLight).Raised(1.55f),
         ];
     }
@@ -85,8 +91,11 @@ internal static class Seaside
         Box(2, 1, 2, Palette.Straw),
         Lathe([(0.55f, 0), (0.42f, 1.5f)], Palette.Straw, sides: 4).At(1, 0, 1).Around(4).WithoutShadow(),
         Cone(0.75f, 1.5f, Palette.Straw, sides: 5).Raised(1),
-        Lathe([(0, 0), (0.7f, 0.4f), (0.7f, 1), (0, 1.4f)], (_, side) => side % 2 == 0 ? Palette.Red : Color.White, sides: 6).At(3, 0, 1),
+        BeachBall().At(3, 0, 1),
     ];
+
+    private static Shape BeachBall() => Lathe(
+        [(0, 0), (0.7f, 0.4f), (0.7f, 1), (0, 1.4f)], (_, side) => side % 2 == 0 ? Palette.Red : Color.White, sides: 6);
 
     private static Shape Hut(Color color) =>
     [
@@ -97,5 +106,8 @@ internal static class Seaside
     ];
 
     private static Shape Buoy() =>
-        Lathe([(1.2f, 0), (1.2f, 1), (0.6f, 1.2f), (0.45f, 2.2f), (0.25f, 3.2f)], (band, _) => band == 2 ? Color.White : Palette.Red, sides: 6);
+        Lathe(
+            [(1.2f, 0), (1.2f, 1), (0.6f, 1.2f), (0.45f, 2.2f), (0.25f, 3.2f)],
+            (band, _) => band == 2 ? Color.White : Palette.Red,
+            sides: 6);
 }
