@@ -10,19 +10,19 @@ public static class SceneButtons
 
     public static SceneObject AddGiftBox(SceneObject parent)
     {
-        var widget = AddCoinButton(parent, "GiftBoxButton", "popup-gift", Theme.Gold);
+        var widget = AddCoinButton(parent, "GiftBoxButton", "gift", Theme.Gold);
         widget.AddGuideHand(MiddleOf(Width));
         return widget.Add<ScenceUIButton_coin>().SceneObject;
     }
 
     public static SceneObject AddShop(SceneObject parent) =>
-        AddCoinButton(parent, "ShopButton", "popup-shop", Theme.Info).Add<ScenceUIButton_coin1>().SceneObject;
+        AddCoinButton(parent, "ShopButton", "shop", Theme.Info).Add<ScenceUIButton_coin1>().SceneObject;
 
     public static SceneObject AddLoveBox(SceneObject parent)
     {
         var widget = parent.AddWorldCanvas("LoveBoxButton", WorldScale);
-        var button = widget.AddGroup("CoinButton").AddBubble("Button", "popup-love-box", Theme.Heart, Width);
-        button.Child("Bubble").AddIcon("VideoBadge", "popup-play").Place(Anchor.TopRight, -10, -10, 38, 38);
+        var button = widget.AddGroup("CoinButton").AddBubble("Button", "love-box", Theme.Heart, Width);
+        button.Child("Bubble").AddIcon("VideoBadge", "video").Place(Anchor.TopRight, -10, -10, 38, 38);
         widget.AddLabel("FlutterText", FlyingStyle).Hidden();
         return widget.Add<SceneUIButton_Ads>().SceneObject;
     }

@@ -43,7 +43,7 @@ internal static class AdvertTemplate
         prize.Add<Button>();
         prize.AddPanel("ButtonBg_1", Theme.Gold);
         prize.AddPanel("ButtonBg_2", Theme.Card).Hidden();
-        prize.AddIcon("Icon", "popup-gift").Place(0, 24, 68, 68);
+        prize.AddIcon("Icon", "gift").Place(0, 24, 68, 68);
         prize.AddCenteredAmount("NumberText", TextStyle.Number.Sized(26), "coin").Place(0, -34, 136, 36);
     }
 }

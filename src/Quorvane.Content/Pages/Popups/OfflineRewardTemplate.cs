@@ -28,7 +28,7 @@ internal static class OfflineRewardTemplate
     private static void BuildEarnings(SceneObject panel)
     {
         panel.AddRays(Color.White).Row(down: 140, height: 280, width: 280);
-        panel.AddIcon("Treasure", "popup-treasure").Row(down: 138, height: 230, width: 330).Pulsing(0.02f, 2);
+        panel.AddIcon("Treasure", "treasure").Row(down: 138, height: 230, width: 330).Pulsing(0.02f, 2);
         panel.AddGroup("Shine").Row(down: 130, height: 0).AddTwinkles(400, 180);
 
         var amounts = panel.AddGroup("TextGroup");

@@ -51,7 +51,7 @@ internal static class PopupParts
     /// <summary>Gives a button a caption after the sign of a video.</summary>
     public static SceneObject WithVideoCaption(this SceneObject button, string key)
     {
-        button.AddIcon("VideoIcon", "popup-play").Place(Anchor.Left, 52, Widgets.Lip / 2, 56, 56).Pulsing(0.07f);
+        button.AddIcon("VideoIcon", "video").Place(Anchor.Left, 52, Widgets.Lip / 2, 56, 56).Pulsing(0.07f);
         button.AddFixedLabel("Text_1", TextStyle.Number.Sized(34), key).Fill(84, 6 + Widgets.Lip, 20, 6);
         return button;
     }
@@ -72,7 +72,7 @@ internal static class PopupParts
         {
             Style = new ParticleStyle
             {
-                Sprite = Icons.Get("popup-twinkle"),
+                Sprite = Icons.Get("twinkle"),
                 Count = perSecond,
                 Loops = true,
                 Lifetime = (0.7f, 1.2f),

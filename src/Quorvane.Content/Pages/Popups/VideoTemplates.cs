@@ -8,8 +8,8 @@ internal static class VideoTemplates
     public static void BuildWait(SceneObject root)
     {
         var backdrop = root.Fill().AddBackdrop("bg");
-        backdrop.AddIcon("rotImg", "popup-spinner").Place(0, 0, 170, 170).Turning(seconds: 1.1f);
-        backdrop.AddIcon("Video", "popup-play").Place(0, 0, 84, 84);
+        backdrop.AddIcon("rotImg", "spinner").Place(0, 0, 170, 170).Turning(seconds: 1.1f);
+        backdrop.AddIcon("Video", "video").Place(0, 0, 84, 84);
         root.AddLabel("titleText", TextStyle.Number).Place(0, -140, InnerWidth, 44);
     }
 
@@ -32,7 +32,7 @@ internal static class VideoTemplates
     private static void AddLittleFilm(SceneObject screen)
     {
         screen.AddRays(Color.White).Place(0, 0, 280, 280);
-        screen.AddIcon("Gift", "popup-gift").Place(0, 0, 190, 190).Rocking(degrees: 8, seconds: 0.7f);
+        screen.AddIcon("Gift", "gift").Place(0, 0, 190, 190).Rocking(degrees: 8, seconds: 0.7f);
         screen.AddTwinkles(440, 220, perSecond: 8);
     }
 }

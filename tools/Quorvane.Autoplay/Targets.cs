@@ -1,0 +1,42 @@
+using System.Globalization;
+
+namespace Quorvane.Autoplay;
+
+/// <summary>Finds what a player clicks where a path alone does not tell it from its likes. Null while it is not shown.</summary>
+public static class Targets
+{
+    public const string QuickLevelUp = "LvUpGroup/LvUpButton";
+
+    // Paths within a row of a list.
+    public const string BuyAnimal = "OpenGroup/BuyButton";
+    public const string LevelUp = "Parameter_2/Button";
+    public const string StageUp = "Parameter_3/Button";
+    public const string Research = "StudySkillGroup/StudyButton";
+
+    private static ZooGameSceneData Scene => GlobalDataManager.GetInstance().zooGameSceneData;
+
+    public static SceneObject? Enclosure(int littleZooID) =>
+        Scene.littleZooParentNode!.Find(littleZooID.ToString(CultureInfo.InvariantCulture));
+
+    public static SceneObject? CollectButton(int littleZooID) =>
+        ButtonOf<SenceUISlider_Animal>(slider => slider.littleZooID == littleZooID);
+
+    public static SceneObject? Heart(int littleZooID) =>
+        ButtonOf<SceneUIButton_Heart>(heart => heart.littleZooID == littleZooID);
+
+    /// <summary>The button that a widget of this kind is showing in the zoo.</summary>
+    public static SceneObject? ButtonOf<TWidget>(Func<TWidget, bool>? isWanted = null)
+        where TWidget : SceneWidget => Canvas.Live
+        .Select(canvas => canvas.SceneObject.Get<TWidget>())
+        .Where(widget => widget is not null && isWanted?.Invoke(widget) != false)
+        .SelectMany(widget => widget!.SceneObject.GetAllBelow<Button>())
+        .FirstOrDefault()?.SceneObject;
+
+    /// <summary>The button at the end of a path, which may start at any depth of a row of the page's list.</summary>
+    public static SceneObject? InRow<TPage>(int row, string path)
+        where TPage : UIPage => !Play.IsShown<TPage>() ? null : Play.Page<TPage>().GetAllBelow<ScrollGridCell>()
+        .Where(cell => cell.index == row)
+        .SelectMany(cell => cell.SceneObject.SelfAndDescendants())
+        .Select(node => node.Find(path))
+        .FirstOrDefault(node => node is { IsActiveInWorld: true });
+}
