@@ -1,4 +1,5 @@
 using Microsoft.Xna.Framework.Graphics;
+using Quorvane.Desktop.Platform;
 
 namespace Quorvane.Desktop.Rendering.World;
 
@@ -8,6 +9,9 @@ internal sealed class MeshPass(GraphicsDevice device) : IDisposable
     /// <summary>A batch is sent off at this many vertices, while it is still in the processor's cache.</summary>
     private const int BatchSize = 3 * 4096;
 
+    private const int TrianglesPerHandover = 8000;
+
+    private readonly SoftwareDrawing software = new();
     private readonly BasicEffect effect = new(device) { VertexColorEnabled = true };
     private readonly StillMeshes stillMeshes = new(device);
     private readonly TriangleList batch = new();
@@ -22,11 +26,13 @@ internal sealed class MeshPass(GraphicsDevice device) : IDisposable
         StencilPass = StencilOperation.Increment,
     };
 
+    private long handedOver;
+
     public int TrianglesInView { get; private set; }
 
     public void BeginFrame()
     {
-        TrianglesInView = 0;
+        (TrianglesInView, handedOver) = (0, device.Metrics.PrimitiveCount);
         stillMeshes.BeginFrame();
     }
 
@@ -74,6 +80,11 @@ internal sealed class MeshPass(GraphicsDevice device) : IDisposable
             TrianglesInView += seen.Mesh.Triangles.Length;
             if (!stillMeshes.TryDraw(seen, viewDirection))
                 Batch(seen, viewDirection);
+            if (device.Metrics.PrimitiveCount - handedOver < TrianglesPerHandover)
+                continue;
+
+            handedOver = device.Metrics.PrimitiveCount;
+            software.StartRasterizing();
         }
 
         Flush();
