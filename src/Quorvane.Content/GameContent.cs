@@ -1,3 +1,4 @@
+using Quorvane.Content.Animals;
 using Quorvane.Content.Boot;
 using Quorvane.Content.Effects;
 using Quorvane.Content.Pages;
@@ -25,6 +26,7 @@ public static class GameContent
         ZooAssets.Register(assets);
 
         // Its residents.
+        AnimalAssets.Register(assets);
 
         // What comes and goes.
         Visitors.Register(assets);

@@ -1,0 +1,93 @@
+global using Joint = (float X, float Y, float Z, float Radius);
+
+namespace Quorvane.Content.Animals;
+
+/// <summary>The pieces that animals are made of. Meant for <c>using static</c>.</summary>
+internal static class Anatomy
+{
+    /// <summary>A tail, neck, horn or beak along its joints.</summary>
+    public static Shape Rod(Color color, Joint[] joints, int sides = 5) => Rod([color], joints, sides);
+
+    /// <param name="bands">The colours of its segments, repeated as needed.</param>
+    public static Shape Rod(Color[] bands, Joint[] joints, int sides = 5) => Tube(
+        [.. joints.Select(joint => (new Vector3(joint.X, joint.Y, joint.Z), joint.Radius))],
+        (segment, _) => bands[segment % bands.Length], sides);
+
+    /// <summary>A small plain ball, given by its three radii.</summary>
+    public static Shape Lump(float x, float y, float z, Color color) => Ellipsoid(x, y, z, color, 6, 4);
+
+    public static Shape Nose(float radius, Color color) =>
+        Lathe([(0, -0.75f), (1, 0.15f), (0.7f, 0.65f)], color, 5).Scaled(radius, radius, radius * 0.75f);
+
+    /// <summary>A blunt, smiling muzzle with its nose, given by its three radii.</summary>
+    public static Shape Muzzle(float x, float y, float z, Color color, Color nose, float noseSize = 0.24f) =>
+        Pelt.Round(color, 8, 4).Smile(-14, 24).Sized(x, y, z) + Nose(noseSize, nose).At(0, y * 0.5f, z * 0.8f);
+
+    /// <summary>A broad muzzle with two nostrils, as grazers have.</summary>
+    public static Shape Nostrils(float x, float y, float z, Color color) => Pelt.Round(color, 8, 4)
+        .Paired(color.Darker(0.6f), Patch.Oval(22, 24, 8, 10, corners: 5)).Smile(-14, 24).Sized(x, y, z);
+
+    /// <summary>A pointed snout from the origin forward, pale below, with its nose.</summary>
+    public static Shape Snout(float radius, float length, Color top, Color below) =>
+        Rod(top, [(0, 0, 0, radius), (0, -0.04f, length * 0.8f, radius * 0.6f), (0, -0.02f, length, radius * 0.35f)], 6)
+            .PaintedWhere(face => face.Normal.Y < 0.7f, below).Scaled(1.1f, 0.9f, 1)
+        + Nose(radius * 0.38f, Tints.Ink).At(0, radius * 0.2f, length);
+
+    /// <summary>A round ear, centred on the origin and open toward +z.</summary>
+    public static Shape RoundEar(float radius, Color outer, Color inner, int sides = 7) =>
+        Ear(Outlines.Circle(radius, sides), radius * 0.7f, outer, inner);
+
+    /// <summary>A leaf-shaped ear that stands on the origin and is open toward +z.</summary>
+    /// <param name="widest">At what share of its height it is widest.</param>
+    public static Shape PointedEar(float width, float height, Color outer, Color inner, float widest = 0.3f)
+    {
+        Vector2[] outline = [new(0.3f, -0.5f), new(0.5f, widest - 0.5f), new(0, 0.5f), new(-0.5f, widest - 0.5f), new(-0.3f, -0.5f)];
+        return Ear([.. outline.Select(point => point * new Vector2(width, height))], width * 0.5f, outer, inner)
+            .Raised(height / 2);
+    }
+
+    /// <summary>An ear with an anticlockwise outline around the origin, a rim in front and a bulge behind.</summary>
+    public static Shape Ear(Vector2[] outline, float depth, Color outer, Color inner)
+    {
+        var rings = new[] { (Scale: 0f, Z: -depth), (Scale: 1, Z: 0), (Scale: 0.62f, Z: depth * 0.3f), (Scale: 0, Z: depth * 0.15f) }
+            .Select(ring => outline.Reverse().Select(point => new Vector3(point * ring.Scale, ring.Z)).ToArray());
+        return Loft([.. rings], (band, _) => band == 2 ? inner : outer);
+    }
+
+    /// <summary>A stout leg that stands on the origin, with its paw pointing forward.</summary>
+    public static Shape Paw(float height, float radius, Color color, Color paw) => Lathe(
+            [(radius * 1.1f, 0), (radius * 1.05f, radius * 0.7f), (radius * 0.85f, radius * 1.25f), (radius * 1.3f, height)],
+            (band, _) => band < 2 ? paw : color, 6)
+        .Warped(corner => corner.Y < radius && corner.Z > 0 ? corner with { Z = corner.Z * 1.45f } : corner)
+        .Where(face => face.Center.Y < height - 0.01f);
+
+    /// <summary>A slender leg that stands on the origin.</summary>
+    public static Shape Hoofed(float height, float radius, Color thigh, Color shin, Color? hoof = null) => Lathe(
+            [(radius * 1.25f, 0), (radius * 1.05f, 0.32f), (radius, height * 0.5f), (radius * 1.75f, height)],
+            (band, _) => band switch { 0 => hoof ?? Tints.Hoof, 1 => shin, _ => thigh }, 6)
+        .Where(face => face.Center.Y < height - 0.01f);
+
+    /// <summary>A shaggy collar around the z axis: a mane, a ruff, a hood.</summary>
+    public static Shape Ruff(float radius, float depth, Color color, int tufts = 9, float shag = 0.2f)
+    {
+        Vector3[] Ring(float scale, float y, int stagger) =>
+        [
+            .. Outlines.Circle(radius * scale, tufts * 2)
+                .Select((point, i) => (point * ((i + stagger) % 2 == 0 ? 1 : 1 - shag)).OnGround(y * depth)),
+        ];
+
+        return Loft([Ring(0, -1.2f, 0), Ring(0.85f, -0.7f, 1), Ring(1, 0.1f, 0), Ring(0, 0.9f, 0)], color)
+            .Turned(roll: 0, yaw: 90f / tufts).Turned(pitch: 90).Mottled(0.05f);
+    }
+
+    /// <summary>A row of pointed tufts from one point to another: a bristling mane.</summary>
+    public static Shape Crest(Vector3 from, Vector3 to, int count, float size, Color color, float lean = -30) =>
+        Cone(size * 0.55f, size, color, 4).Where(face => face.Normal.Y > -0.9f).Scaled(0.75f, 1, 1.3f)
+            .Turned(pitch: lean).At(from).Row(count, (to - from) / (count - 1));
+
+    /// <summary>A thin tail that hangs from the origin and ends in a tassel.</summary>
+    public static Shape TasselTail(float length, Color color, Color tassel) => Rod(
+        [color, color, tassel, tassel],
+        [(0, 0, 0.1f, 0.13f), (0, -0.15f, -0.3f, 0.1f), (0, -0.6f, -0.45f, 0.08f), (0, -0.85f, -0.48f, 0.2f), (0, -1.2f, -0.5f, 0)],
+        4).Scaled(length / 1.2f);
+}

@@ -1,0 +1,38 @@
+using static Quorvane.Content.Animals.Anatomy;
+using static Quorvane.Content.Animals.Patch;
+using static Quorvane.Content.Animals.Plumage;
+
+namespace Quorvane.Content.Animals.Kinds;
+
+/// <summary>A boat of a body, arched wings and a neck like an S. The coat's pale is the wing tips, its dark the neck.</summary>
+internal static class Swans
+{
+    private static readonly Coat White = new(0xFDFDFB, 0xEEF2F8, 0xFDFDFB);
+
+    public static Func<Figure>[] Variants =>
+    [
+        () => Swan(White, bill: Tints.Soot, root: Tints.Soot), // Trumpeter
+        () => Swan(new(0x403C4A, 0x625E70, 0x403C4A), bill: Tints.Scarlet, root: Tints.Scarlet).Scaled(1.15f), // Black
+        () => Swan(new(0xFDFDFB, 0xEEF2F8, 0x38343F), bill: Color.Hex(0x9FB0C8), root: Tints.Scarlet), // Black-necked
+        () => Swan(White, bill: Tints.Soot, root: Tints.Amber).Scaled(0.92f), // Bewick's
+        () => Swan(White, bill: Tints.Amber, root: Tints.Amber).Scaled(1.05f), // Whooper
+    ];
+
+    private static Figure Swan(Coat coat, Color bill, Color root)
+    {
+        var neck = Rod(
+            coat.Dark,
+            [(0, -0.2f, -0.1f, 0.6f), (0, 0.4f, 0.42f, 0.44f), (0, 1.1f, 0.38f, 0.34f), (0, 1.8f, -0.05f, 0.31f), (0, 2.45f, -0.15f, 0.31f), (0, 2.9f, 0.25f, 0.36f)],
+            6);
+        var head = BirdHead(0.7f, Pelt.Round(coat.Dark).Marked(root, Oval(0, -6, 27, 24)))
+            + Rod([root, bill, bill], [(0, 0, 0.45f, 0.33f), (0, -0.05f, 0.9f, 0.25f), (0, -0.12f, 1.35f, 0.2f), (0, -0.15f, 1.5f, 0.08f)], 6)
+                .Scaled(1.1f, 0.7f, 1).Raised(-0.1f);
+        var foot = Rod(Tints.Soot, [(0, 0.1f, 0, 0.13f), (0, 0.9f, 0, 0.16f)], 4)
+            + Extrude([new(0, -0.2f), new(0.45f, 0.75f), new(0, 0.85f), new(-0.45f, 0.75f)], 0.2f, Tints.Soot);
+        return new Figure(Breast(1.1f, 0.9f, 1.7f, coat.Main).Raised(1.35f), Gaits.Waddle, Acts.Flap)
+            .Legs(0.48f, 0.1f, foot)
+            .Wings(new Vector3(0.92f, 1.6f, 0.7f), FoldedWing(2.6f, coat.Main, coat.Pale).Turned(pitch: 20, roll: 16))
+            .Head(1.6f, 1.15f, neck + head.Turned(pitch: 12).At(0, 2.9f, 0.5f))
+            .Tail(1.45f, -1.1f, Spray(Plume(1.4f, 0.7f, coat.Main), 3, 44).Turned(pitch: 32));
+    }
+}

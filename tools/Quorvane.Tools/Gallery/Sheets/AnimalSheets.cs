@@ -1,0 +1,47 @@
+using Quorvane.Content;
+using Quorvane.Content.Animals;
+
+namespace Quorvane.Tools.Gallery.Sheets;
+
+/// <summary>The animals: one of each kind, those of the zoo, every variant, their clips and their portraits.</summary>
+public sealed class AnimalSheets : ISheets
+{
+    /// <summary>Half the height of a small cell, in world units, at the zoo's starting zoom.</summary>
+    private const float StartingZoom = 6.9f;
+
+    private static readonly Shot CloseUp = new() { Width = 380, Height = 360, Pitch = 20, Yaw = 222 };
+    private static readonly Shot Small = new() { Width = 200, Height = 200, Pitch = 25, Yaw = 228 };
+    private static readonly Shot InZoo = new() { Width = 160, Height = 160, Size = StartingZoom };
+
+    public void Draw(Studio studio)
+    {
+        var all = animalupConfig.getInstace().AllData.Values.ToArray();
+        var emblems = all.Where(AnimalAssets.IsEmblem).ToArray();
+        var inZoo = ZooAnimals().ToArray();
+
+        studio.SaveGrid("animal-kinds", 5, emblems.Select(row => Photo(row, CloseUp)));
+        studio.SaveGrid("animal-zoo", 8, inZoo.Select(row => Photo(row, CloseUp with { Width = 250, Height = 280 })));
+        studio.SaveGrid("animal-zoo-scale", 10, inZoo.Select((row, i) => Photo(row, InZoo with { Yaw = i % 2 == 0 ? 235 : -65 })));
+        studio.SaveGrid("animal-variants", 10, all.Select(row => Photo(row, Small)));
+        studio.SaveGrid("animal-clips", 9, emblems.SelectMany(row => new[]
+        {
+            Moment(row, "idle", 0.7f), Moment(row, "walk", 0.2f), Moment(row, "pose", 0.9f),
+        }));
+        studio.SaveGrid("animal-portraits", 15, all.Select(row => Picture(NameOf(row), row.icon)));
+        studio.SaveGrid("animal-icons", 10, emblems.Select(AnimalAssets.KindOf)
+            .Select(kind => Picture(kind, AnimalAssets.IconPath(kind))));
+
+        Photo Photo(animalupCell row, Shot shot) => studio.Model(NameOf(row), AnimalAssets.ModelPath(row), shot);
+
+        Photo Moment(animalupCell row, string clip, float seconds) => studio.Model(
+            clip, AnimalAssets.ModelPath(row), Small with { Yaw = 245, Size = 6, Clip = clip, Seconds = seconds });
+
+        Photo Picture(string label, string path) => studio.Sprite(
+            label, GameContent.Assets.Load<Template>(path)!.Root.Require<SpriteRenderer>().Sprite!, side: 128);
+    }
+
+    private static IEnumerable<animalupCell> ZooAnimals() => buildupConfig.getInstace().AllData.Values
+        .SelectMany(row => new[] { row.ReserveAnimal, row.NormalAnimal }).Distinct().Select(id => animalupConfig.Row(id));
+
+    private static string NameOf(animalupCell row) => translateConfig.Row(row.nametranslate).en_US;
+}
