@@ -4,6 +4,7 @@ using Quorvane.Content.Effects;
 using Quorvane.Content.Pages;
 using Quorvane.Content.People;
 using Quorvane.Content.SceneWidgets;
+using Quorvane.Content.Sounds;
 using Quorvane.Content.Vehicles;
 using Quorvane.Content.Zoo;
 
@@ -32,6 +33,7 @@ public static class GameContent
         Visitors.Register(assets);
         VehicleAssets.Register(assets);
         EffectAssets.Register(assets);
+        SoundAssets.Register(assets);
 
         // The interface.
         AtlasSprites.Register(assets);

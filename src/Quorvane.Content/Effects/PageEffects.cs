@@ -25,8 +25,8 @@ public static class PageEffects
             };
 
             root.AddChild($"Shell{index + 1}", new Vector3(place, 0))
-                .Emit("Rays", InTurn(Sparks.Flash("fx-rays", 250, 0.8f)))
-                .Emit("Stars", InTurn(Sparks.Burst("fx-star", 16, new(165, 165, 0), 34, 1.4f) with { Spin = 200 }))
+                .Emit("Rays", InTurn(Sparks.Flash("fx-rays", 300, 0.8f)))
+                .Emit("Stars", InTurn(Sparks.Burst("fx-star", 16, new(165, 165, 0), 42, 1.4f) with { Spin = 200 }))
                 .Emit("Glints", InTurn(Sparks.Burst("fx-glint", 14, new(100, 100, 0), 28, 1.6f)));
         }
     }
@@ -34,6 +34,6 @@ public static class PageEffects
     /// <summary>The burst at a counter as money lands in it. Its page closes after half a second.</summary>
     public static void CounterBurst(SceneObject root) => root
         .Emit("Ring", Sparks.Flash("fx-ring", 150, 0.4f) with { Colors = [Palette.Cream] })
-        .Emit("Stars", Sparks.Burst("fx-star", 9, new(90, 90, 0), 32, 0.5f) with { Spin = 240 })
+        .Emit("Stars", Sparks.Burst("fx-star", 14, new(90, 90, 0), 32, 0.5f) with { Spin = 240 })
         .Emit("Glint", Sparks.Flash("fx-glint", 110, 0.3f));
 }

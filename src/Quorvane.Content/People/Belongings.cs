@@ -11,16 +11,16 @@ public static class Belongings
         .Turned(pitch: 90).At(0, -0.08f, -0.15f);
 
     public static Shape IceCream() =>
-        (Cone(0.3f, 0.8f, Palette.WoodLight, 4).Turned(pitch: 180).Raised(0.55f)
-            + Ball(0.4f, Palette.Blossom, 5, 3).Raised(0.72f))
-        .Turned(pitch: 40, roll: -15).At(0.05f, 0, 0.3f);
+        (Cone(0.42f, 1.2f, Palette.WoodLight, 5).Turned(pitch: 180).Raised(1)
+            + Ball(0.52f, Color.Hex(0xFF7FAE), 6, 3).Raised(1.25f))
+        .Turned(pitch: 20, roll: -22).At(0.05f, 0, 0.25f);
 
     public static Shape Pennant(Color color) =>
         (Cylinder(0.07f, 3.6f, Palette.WoodDark, 3)
             + Face(color, new(0, 3.6f, 0), new(1.3f, 3.15f, -0.5f), new(0, 2.6f, 0)).TwoSided())
         .Turned(pitch: 12, roll: -12).At(0, -0.2f, 0.2f);
 
-    public static Shape Bag(Color color) => TaperedBox(0.45f, 1, 0.65f, 0.25f, 0.75f, color).At(0.08f, -0.62f, 0);
+    public static Shape Bag(Color color) => TaperedBox(0.45f, 1, 0.65f, 0.25f, 0.75f, color).At(0.18f, -0.5f, 0);
 
     public static Shape Backpack(Color color, Color flap) =>
         TaperedBox(1.25f, 0.75f, 1.1f, 1.05f, 0.6f, color).PaintedWhere(face => face.Normal.Y > 0.9f, flap)

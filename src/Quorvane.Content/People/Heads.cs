@@ -10,6 +10,7 @@ public static class Heads
     private const float Front = Depth / 2;
     private const float EyeLevel = 0.8f;
     private const float Brow = 1.32f;
+    private const float Temple = 1.46f;
     private const float Crown = 1.85f;
 
     private static readonly Color Blush = Color.Hex(0xFF6F6F);
@@ -19,8 +20,9 @@ public static class Heads
     [
         Loft([Ring(0.66f, 0), Ring(1, 0.28f), Ring(1, Brow + 0.05f)], skin).Where(f => MathF.Abs(f.Normal.Y) < 0.9f),
         Dot(0.15f, Palette.Ink).Scaled(1, 1.45f, 1).At(0.34f, 0, 0).Paired().OnFront(EyeLevel, Front),
-        Patch(0.2f, 0.14f, Color.Lerp(skin, Blush, 0.5f)).At(0.47f, 0, 0).Paired().OnFront(0.47f, Front),
-        Dot(0.17f, Lips, 3).Scaled(1.3f, -0.7f, 1).Turned(roll: 180).OnFront(0.43f, Front),
+        Patch(0.24f, 0.16f, Color.Lerp(skin, Blush, 0.55f)).At(0.46f, 0, 0).Paired().OnFront(0.47f, Front),
+        Face(Lips, new(0.22f, 0, 0), new(-0.22f, 0, 0), new(-0.11f, -0.17f, 0), new(0.11f, -0.17f, 0))
+            .OnFront(0.52f, Front),
     ];
 
     /// <param name="nape">How far down it reaches at the back; below 0 it falls to the shoulders.</param>
@@ -28,19 +30,19 @@ public static class Heads
     {
         var hairline = Array.ConvertAll(Ring(1.1f, 0), p => p with
         {
-            Y = p.Z > Front ? Brow - 0.12f + p.X * 0.12f : p.Z > 0 ? nape + 0.4f : nape,
+            Y = p.Z > Front ? Brow - 0.03f + p.X * 0.12f : p.Z > 0 ? nape + 0.4f : nape,
         });
-        return Loft([hairline, Ring(1.1f, Brow + 0.1f), Ring(0.68f, Crown)], color).Where(f => f.Normal.Y > -0.2f);
+        return Loft([hairline, Ring(1.1f, Temple), Ring(0.68f, Crown)], color).Where(f => f.Normal.Y > -0.2f);
     }
 
     /// <summary>A ring of hair under a bald crown.</summary>
     public static Shape BaldCrown(Color hair, Color skin) =>
-        Hair(hair).PaintedWhere(face => face.Center.Y > Brow + 0.1f || face.Center.Z > Front * 0.8f, skin);
+        Hair(hair).PaintedWhere(face => face.Center.Y > Temple || face.Center.Z > Front * 0.8f, skin);
 
-    public static Shape Curls(Color color) => Hair(color).Where(face => face.Center.Y < Brow + 0.1f)
-        + Ellipsoid(1.4f, 0.95f, 1.25f, color, 7, 4).Mottled().At(0, 1.65f, -0.25f);
+    public static Shape Curls(Color color) => Hair(color).Where(face => face.Center.Y < Temple)
+        + Ellipsoid(1.35f, 1.15f, 1.15f, color, 9, 5).Roughened(0.1f).Mottled().At(0, 1.55f, -0.4f);
 
-    public static Shape Bun(Color color) => Ball(0.52f, color, 5, 3).At(0, Crown + 0.2f, -0.35f);
+    public static Shape Bun(Color color) => Ball(0.6f, color, 6, 4).At(0, Crown + 0.2f, -0.35f);
 
     public static Shape Pigtails(Color color) =>
         Tube([(new(0.9f, 1.4f, -0.2f), 0), (new(1.4f, 1.15f, -0.2f), 0.42f), (new(1.6f, 0.3f, -0.2f), 0)], color, 5)
@@ -48,31 +50,31 @@ public static class Heads
 
     public static Shape Cap(Color color, Color peak, Color hair) =>
     [
-        Hair(hair).PaintedWhere(face => face.Center.Y > Brow + 0.1f, color),
-        TaperedBox(1.4f, 0.85f, 0.14f, 1.3f, 0.75f, peak).Turned(pitch: -8).At(0, Brow + 0.08f, Front + 0.35f),
+        Hair(hair).PaintedWhere(face => face.Center.Y > Temple, color),
+        TaperedBox(1.4f, 0.85f, 0.14f, 1.3f, 0.75f, peak).Turned(pitch: -16).At(0, Temple + 0.06f, Front + 0.35f),
     ];
 
     /// <summary>A hat with a brim and a band, pushed back on the head.</summary>
     public static Shape Hat(float brim, Color color, Color band, Color hair, float nape = 0.45f) =>
     [
-        Hair(hair, nape).Where(face => face.Center.Y < Brow + 0.1f),
+        Hair(hair, nape).Where(face => face.Center.Y < Temple),
         Lathe([(brim, 0), (1, 0.16f), (0.95f, 0.4f), (0.7f, 0.8f)], (ring, _) => ring == 1 ? band : color)
-            .Turned(pitch: -6).At(0, Brow + 0.1f, -0.05f),
+            .Turned(pitch: -6).At(0, Temple, -0.05f),
     ];
 
     public static Shape BobbleHat(Color color, Color bobble, Color hair) =>
     [
-        Hair(hair).Where(face => face.Center.Y < Brow + 0.1f),
+        Hair(hair).Where(face => face.Center.Y < Temple),
         Loft([Ring(1.17f, Brow - 0.05f), Ring(1.12f, Brow + 0.3f), Ring(0.4f, 2.15f)], (band, _) => band == 0 ? bobble : color)
             .Bottomless(),
-        Ball(0.36f, bobble, 5, 2).Raised(2.35f),
+        Ball(0.45f, bobble, 5, 3).Raised(2.4f),
     ];
 
     /// <summary>A hairband with the tall ears of a rabbit.</summary>
     public static Shape RabbitEars() =>
-        (Tube([(Vector3.Zero, 0), (new(0, 0.8f, 0), 0.36f), (new(0, 1.45f, 0), 0)], Palette.Cream, 4).Scaled(1, 1, 0.5f)
-            .PaintedWhere(face => face.Normal.Z > 0.5f, Palette.Blossom))
-        .Turned(roll: -14).At(0.42f, Crown - 0.25f, 0).Paired();
+        Lathe([(0.2f, 0), (0.5f, 0.9f), (0.42f, 1.5f), (0, 1.85f)], Color.White, 4).Bottomless().Scaled(1, 1, 0.5f)
+            .PaintedWhere(face => face.Normal.Z > 0.9f, Palette.Blossom)
+            .Turned(roll: -14).At(0.42f, Crown - 0.25f, 0).Paired();
 
     public static Shape Sunglasses() =>
         (Dot(0.3f, Palette.Ink).At(0.33f, 0, 0).Paired() + Patch(1.3f, 0.1f, Palette.Ink).Raised(0.16f))

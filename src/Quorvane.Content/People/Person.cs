@@ -15,7 +15,7 @@ public sealed record Person
     private const float ViewRadius = 8;
 
     /// <summary>Degrees by which the head is thrown back, so that the face shows from above.</summary>
-    private const float HeadTilt = 13;
+    private const float HeadTilt = 17;
 
     public required Color Skin { get; init; }
     public required Color Top { get; init; }
@@ -53,7 +53,7 @@ public sealed record Person
         root.AddPart(LeftLeg, new Vector3(-Girth * 0.48f, LegLength, 0), Leg());
         root.AddPart(RightLeg, new Vector3(Girth * 0.48f, LegLength, 0), Leg());
 
-        var head = (Heads.Head(Skin) + Headgear).Turned(pitch: -HeadTilt).At(0, TorsoHeight - 0.12f, 0.12f);
+        var head = (Heads.Head(Skin) + Headgear).Turned(pitch: -HeadTilt).At(0, TorsoHeight - 0.1f, 0.2f);
         var body = root.AddPart(Body, new Vector3(0, LegLength, 0), [Torso(), head, Worn]);
         var shoulder = new Vector3(Girth * 0.95f, TorsoHeight - 0.3f, 0);
         body.AddPart(RightArm, shoulder, Arm(Belongings.Camera()));

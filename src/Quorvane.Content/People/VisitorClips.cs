@@ -31,7 +31,8 @@ public static class VisitorClips
         .Move(Person.LeftLeg, Hop)
         .Move(Person.RightLeg, Hop)
         .Turn(Person.Body, t => new(0, 0, 8 + 4 * Wave(2 * t)))
-        .Turn(RightArm, t => new(-20, 0, 105 + 24 * Wave(2 * t)))
+        .Turn(RightArm, t => new(0, -20, 92 + 26 * Wave(2 * t)))
+        .Scale(RightArm, _ => new(1.1f, 1.35f, 1.1f))
         .Turn(LeftArm, t => new(-12, 0, -6 * Wave(2 * t)));
 
     private static AnimationClip Photograph(float seconds) => new AnimationClip("pose02", seconds, loops: true)

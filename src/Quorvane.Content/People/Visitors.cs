@@ -84,7 +84,7 @@ public static class Visitors
     private static Person Student() => new()
     {
         Skin = Deep, Top = Palette.Cream, Hem = Palette.Coral, Legs = Palette.Coral, Shoes = Palette.Yellow,
-        Headgear = Curls(BlackHair),
+        Headgear = Curls(Color.Hex(0x4A3028)),
         Held = Bag(Palette.Teal),
         Girth = 0.64f, LegLength = 1.15f, Stride = 0.55f,
     };

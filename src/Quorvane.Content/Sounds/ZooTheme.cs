@@ -123,7 +123,7 @@ public static class ZooTheme
         const string blocks = ". . G5 . . . G5 . | . . G5 . . C6 G5 .";
         var shaker = Instrument.Shaker();
         for (var step = 0; step < steps; step++)
-            band.Play(shaker, step, step % 4 == 2 ? 0.17f : 0.09f);
+            band.Play(shaker, step, step % 4 == 2 ? 0.26f : 0.15f);
         for (var step = StepsPerSection / 2; step < steps; step += 2 * StepsPerBar)
         {
             band.Play(Instrument.Drum, drum, step, 0.28f);

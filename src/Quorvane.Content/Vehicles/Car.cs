@@ -21,7 +21,8 @@ public sealed record Car(Shape Body, float WheelRadius = 0.75f)
         var size = Body.Bounds.Size;
         var axle = new Vector3(0, WheelRadius, size.Z * 0.28f);
         var wheels = Wheel(WheelRadius).At(Coachwork.Width / 2 + 0.18f, 0, 0).Paired();
-        root.AddBlobShadow(Coachwork.Width + 1.3f, size.Z + 1.2f);
+        var shadow = Flat(Outlines.Rectangle(Coachwork.Width + 1, size.Z + 0.4f, bevel: 0.8f), Color.Black);
+        root.Show(shadow.Raised(GroundLevel.Shadow), MeshKind.Shadow);
         root.AddPart("Body", Vector3.Zero, Body.Bottomless());
         root.AddPart("FrontAxle", axle, wheels);
         root.AddPart("RearAxle", axle with { Z = -axle.Z }, wheels);

@@ -27,7 +27,7 @@ public static class Coupes
             Sports(Palette.Blue),
             Stripes(1.45f, Low, 2.02f),
             Stripes(0.7f, Low, -2.4f),
-            Stripes(1.06f, Low + 1.1f, -0.4f),
+            Stripes(1.5f, Low + 1.1f, -0.475f),
         ]);
     }
 
@@ -48,7 +48,7 @@ public static class Coupes
         WheelRadius: 0.9f);
 
     private static Shape Sports(Color paint) =>
-        Tub(6, paint, Low) + Cabin(-2.05f, 1.3f, paint, floor: Low, height: 1.1f, rake: (0.9f, 0.95f));
+        Tub(6, paint, Low) + Cabin(-2.05f, 1.3f, paint, floor: Low, height: 1.1f, rake: (0.6f, 0.8f));
 
     private static Shape Cockpit(Color leather) =>
     [

@@ -10,7 +10,8 @@ public static class FamilyCars
 
     public static Car Taxi() => new(
     [
-        Saloon(Palette.Yellow),
+        Tub(6, Palette.Yellow),
+        Cabin(-1.9f, 1.5f, Palette.Yellow),
         Box(1.3f, 0.45f, 0.55f, Palette.Cream).At(0, Roof, -0.3f),
         Patch(0.3f, 0.3f, Rubber).OnFlanks(Width, 1.42f, -0.6f).Row(3, new(0, 0, 0.6f)),
         Patch(0.3f, 0.3f, Rubber).OnFlanks(Width, 1.12f, -0.3f).Row(2, new(0, 0, 0.6f)),
@@ -37,14 +38,14 @@ public static class FamilyCars
 
     public static Car HolidayEstate() => new(
     [
-        Estate(Color.Hex(0x7FC8F0)),
+        Estate(Color.Hex(0xF2DDA8)),
         SideStripe(6.4f, Palette.Wood),
         Box(1.9f, 0.55f, 1.2f, Palette.Coral).At(0, Roof, -1.75f),
         Box(1.6f, 0.75f, 1.1f, Palette.Wood).At(0, Roof, -0.4f),
         Box(1.2f, 0.45f, 0.9f, Palette.Yellow).Turned(yaw: 20).At(0, Roof + 0.55f, -1.7f),
     ]);
 
-    public static Car Limousine() => new(
+    public static Car Saloon() => new(
     [
         Tub(6.6f, Palette.Snow),
         Cabin(-2.1f, 1.5f, Palette.Snow, Palette.Iron, height: 1.2f),
@@ -72,8 +73,6 @@ public static class FamilyCars
                 .At(0.6f, Waist + 1.25f, 0.55f).Paired(),
         ]);
     }
-
-    private static Shape Saloon(Color paint) => Tub(6, paint) + Cabin(-1.9f, 1.5f, paint);
 
     private static Shape Estate(Color paint) => Tub(6.4f, paint) + Cabin(-2.9f, 1.5f, paint, rake: (0.2f, 0.7f));
 }

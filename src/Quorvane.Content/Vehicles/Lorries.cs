@@ -11,13 +11,13 @@ public static class Lorries
 
     public static Car HayPickup()
     {
-        var bale = Box(2.3f, 0.9f, 1.1f, Palette.Straw).Mottled();
+        var bale = Box(2.3f, 0.9f, 1.1f, Palette.Straw);
         return new(
             [
                 Tub(6.4f, Palette.Teal),
                 Cabin(-0.4f, 1.9f, Palette.Teal, Palette.Cream, rake: (0.1f, 0.55f)),
                 Tile(2.6f, 2.4f, Palette.WoodDark).At(0, Waist + Lift, -1.65f),
-                bale.At(0, Waist, -2.3f).Row(2, new(0, 0, 1.2f)),
+                bale.Painted(Palette.Straw.Darker(0.12f)).At(0, Waist, -2.3f).Row(2, new(0, 0, 1.2f)),
                 bale.Turned(yaw: 14).At(0, Waist + 0.9f, -1.75f),
             ],
             WheelRadius);

@@ -23,9 +23,9 @@ public static class Vans
         Patch(2.6f, 1, Window).OnWalls(2.55f, -1.1f),
         Patch(1, 1, Window).OnWalls(2.55f, 1.05f),
         EndWindows(-3.05f, 2, 2.6f),
-        (Cone(0.75f, 2.2f, Palette.WoodLight, 6).Turned(pitch: 180)
-            + Ball(0.95f, Color.Hex(0xFF7FAE), 6, 4).Raised(0.45f)
-            + Ball(0.3f, Palette.Red, 4, 2).Raised(1.5f)).Turned(pitch: 50).At(0, 4.8f, -0.3f),
+        (Cone(0.9f, 2.4f, Palette.WoodLight, 6).Turned(pitch: 180)
+            + Ball(0.95f, Color.Hex(0xFF7FAE), 7, 4).Raised(0.5f)
+            + Ball(0.3f, Palette.Red, 4, 2).Raised(1.5f)).Turned(pitch: 12).At(0, 5.2f, -0.3f),
     ]);
 
     public static Car OffRoader() => new(

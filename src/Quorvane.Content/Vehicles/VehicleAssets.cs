@@ -14,7 +14,7 @@ public static class VehicleAssets
         Vans.Camper, Vans.IceCreamVan, Vans.OffRoader, Vans.Ambulance,
         Lorries.HayPickup, Lorries.FruitLorry, Lorries.MilkTanker, Lorries.FireEngine,
         FamilyCars.Taxi, FamilyCars.Patrol, FamilyCars.Runabout, FamilyCars.Hatchback,
-        FamilyCars.HolidayEstate, FamilyCars.Limousine, FamilyCars.CanoeEstate, FamilyCars.Ladybird,
+        FamilyCars.HolidayEstate, FamilyCars.Saloon, FamilyCars.CanoeEstate, FamilyCars.Ladybird,
     ];
 
     public static IEnumerable<string> CarPaths => Cars.Select((_, i) => resourceConfig.Row(FirstCarId + i).templatepath);
