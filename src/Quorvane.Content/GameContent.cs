@@ -1,6 +1,7 @@
 using Quorvane.Content.Animals;
 using Quorvane.Content.Boot;
 using Quorvane.Content.Effects;
+using Quorvane.Content.Enclosures;
 using Quorvane.Content.Pages;
 using Quorvane.Content.People;
 using Quorvane.Content.SceneWidgets;
@@ -24,6 +25,7 @@ public static class GameContent
         var assets = new AssetLibrary();
 
         // The zoo.
+        EnclosureAssets.Register(assets);
         ZooAssets.Register(assets);
 
         // Its residents.
