@@ -28,7 +28,7 @@ public static class CommandLine
         var pages = string.Join(", ", LaunchOptions.PageNames);
         var page = Describe(
             "--page", "NAME", $"For developers: opens a page once the zoo has loaded ({pages}).", $"one of {pages}",
-            text => LaunchOptions.PageNames.FirstOrDefault(name => name.Equals(text, StringComparison.OrdinalIgnoreCase)));
+            ParsePage);
         var miniGame = Describe(
             "--mini-game", "STAGE", "For developers: starts the mini game, at stage 1 if none is given.",
             $"a stage from 1 to {LastStage}", ParseStage);
@@ -81,6 +81,9 @@ public static class CommandLine
         && ParseNumber(second, WindowSize.Smallest.Height, WindowSize.Largest.Height) is { } height
             ? new WindowSize(width, height)
             : null;
+
+    private static string? ParsePage(string? text) =>
+        LaunchOptions.PageNames.FirstOrDefault(name => name.Equals(text, StringComparison.OrdinalIgnoreCase));
 
     private static int? ParseStage(string? text) => text is null ? 1 : ParseNumber(text, 1, LastStage);
 

@@ -26,6 +26,8 @@ internal static unsafe partial class Sdl
         if (OperatingSystem.IsLinux())
             SetHint(VideoDriverHint, IsSet("WAYLAND_DISPLAY") ? "x11,wayland" : "x11");
         SetHint("SDL_NO_SIGNAL_HANDLERS", "1");
+        SetHint("SDL_VIDEO_X11_NET_WM_BYPASS_COMPOSITOR", "0");
+        SetVariable("SDL_VIDEO_X11_WMCLASS", "Quorvane", overwrite: 0);
         if (InitSubSystem(VideoSubsystem) != 0)
             throw new StartupException("There is no display to open a window on.");
     }
@@ -75,6 +77,9 @@ internal static unsafe partial class Sdl
 
     [LibraryImport(Library, EntryPoint = "SDL_SetHint", StringMarshalling = StringMarshalling.Utf8)]
     private static partial int SetHint(string name, string value);
+
+    [LibraryImport(Library, EntryPoint = "SDL_setenv", StringMarshalling = StringMarshalling.Utf8)]
+    private static partial int SetVariable(string name, string value, int overwrite);
 
     [LibraryImport(Library, EntryPoint = "SDL_InitSubSystem")]
     private static partial int InitSubSystem(uint subsystems);

@@ -1,5 +1,6 @@
 using System.Runtime.InteropServices;
 using Microsoft.Xna.Framework.Audio;
+using Quorvane.Desktop.Platform;
 
 namespace Quorvane.Desktop.Sound;
 
@@ -80,6 +81,7 @@ internal sealed class Speaker : IAudioOutput, IDisposable
 
     private static bool OpenDevice()
     {
+        Alsa.DropComplaints();
         try
         {
             SoundEffect.Initialize();

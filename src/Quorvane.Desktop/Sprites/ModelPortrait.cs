@@ -14,6 +14,9 @@ internal static class ModelPortrait
     private const int OutlineStamps = 16;
     private const int LargestFinelySampled = 256;
 
+    /// <summary>Every portrait is lit as if seen this way, with the sun over the viewer's left shoulder.</summary>
+    private static readonly Quaternion AsInZoo = Rotations.Euler(30, -65, 0);
+
     public static void Draw(SKCanvas canvas, ModelSprite sprite, int width, int height)
     {
         var side = Math.Min(width, height);
@@ -91,7 +94,4 @@ internal static class ModelPortrait
         var info = new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);
         return SKImage.FromPixelCopy(info, MemoryMarshal.AsBytes(raster.Reduce(samples).AsSpan()));
     }
-
-    /// <summary>Whatever side a portrait shows, it is lit as if seen from here, with the sun over the left shoulder.</summary>
-    private static Quaternion AsInZoo => Rotations.Euler(30, -65, 0);
 }

@@ -7,7 +7,7 @@ public sealed class FontSet
 {
     private const float ShapeSize = 256;
 
-    /// <summary>In order of preference, with the ems by which each is thickened to look as bold as the others.</summary>
+    /// <summary>In order of preference, with the ems by which each is thickened to look bold enough.</summary>
     private static readonly (string Family, float Thickening)[] Preferred =
     [
         ("Quicksand", 0.014f),

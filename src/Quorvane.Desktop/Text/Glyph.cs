@@ -34,7 +34,7 @@ public sealed class Glyph
     /// <summary>Of a script that is written in squares and without spaces.</summary>
     public bool IsIdeograph => CodePoint >= FirstIdeograph;
 
-    /// <summary>Paints it with the pen at the canvas's origin, grown by the outline. Both sizes are in pixels.</summary>
+    /// <summary>Paints it with the pen at the canvas's origin, grown by the outline. Sizes are in pixels.</summary>
     public void Paint(SKCanvas canvas, float em, float outline, SKColor color)
     {
         var scale = em / pathEm;

@@ -55,7 +55,8 @@ public sealed class CommandLineTests
         Console.SetError(errors);
         try
         {
-            var exitCode = CommandLine.Run(line.Split(' ', StringSplitOptions.RemoveEmptyEntries), (settings, options) =>
+            var args = line.Split(' ', StringSplitOptions.RemoveEmptyEntries);
+            var exitCode = CommandLine.Run(args, (settings, options) =>
             {
                 played = (settings, options);
                 return 0;

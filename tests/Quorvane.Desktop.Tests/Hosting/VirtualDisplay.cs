@@ -45,7 +45,7 @@ public sealed partial class VirtualDisplay : IDisposable
         return [.. tool.Output];
     }
 
-    /// <summary>Clicks a mouse button at a pixel of the window, counted from its top left; 4 and 5 are the wheel.</summary>
+    /// <summary>Clicks at a pixel of the window, counted from its top left. Buttons 4 and 5 are the wheel.</summary>
     public void Click(int x, int y, int button = 1) => Do($"mousemove --window {Window} {x} {y} click {button}");
 
     /// <summary>The colour, as 0xRRGGBB, of a pixel of the window, counted from its top left.</summary>

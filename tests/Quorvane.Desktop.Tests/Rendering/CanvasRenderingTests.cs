@@ -22,7 +22,8 @@ public sealed class CanvasRenderingTests : RenderingTest
     [InlineData(ImageFill.Clockwise, 0.7f, new[] { Red, Red, Red, White })]
     public void AFillShowsItsShare(ImageFill fill, float amount, int[] quarters)
     {
-        Put(Page, Wide, new Image { Sprite = Framed(Red, Red), Fit = ImageFit.Sliced, Fill = fill, FillAmount = amount });
+        var sprite = Framed(Red, Red);
+        Put(Page, Wide, new Image { Sprite = sprite, Fit = ImageFit.Sliced, Fill = fill, FillAmount = amount });
 
         Assert.Equal(quarters, ColorsAt((50, 30), (50, -30), (-50, -30), (-50, 30)));
     }
@@ -36,7 +37,8 @@ public sealed class CanvasRenderingTests : RenderingTest
         outer.Add(new UIGroup { Alpha = 0.2f });
         Put(Page, new Rect(-90, -90, 20, 20), new Image { Color = Color.Hex(Blue) });
 
-        Assert.Equal([0xCCCCCC, White, White, White, Blue], ColorsAt((20, 20), (-20, 20), (60, 20), (20, -20), (-80, -80)));
+        Assert.Equal([White, White, White], ColorsAt((-20, 20), (60, 20), (20, -20)));
+        Assert.Equal([0xCCCCCC, Blue], ColorsAt((20, 20), (-80, -80)));
     }
 
     [LinuxFact]

@@ -44,7 +44,7 @@ public abstract class RenderingTest : IDisposable
         return job.GetAwaiter().GetResult();
     }
 
-    /// <summary>Draws a frame and gives the colours, as 0xRRGGBB, of the pixels above and right of the points.</summary>
+    /// <summary>Draws a frame and gives, as 0xRRGGBB, the pixels above and right of the points.</summary>
     protected static int[] ColorsAt(params (int X, int Y)[] points) => WithRenderer(renderer =>
     {
         using var picture = renderer.Capture();
@@ -81,7 +81,8 @@ public abstract class RenderingTest : IDisposable
     /// <summary>A square of 30 units in one colour, with a frame of 10 in another.</summary>
     protected static SvgSprite Framed(int frame, int middle) => new("framed", new Vector2(30), $"""
         <svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 30 30">
-          <rect width="30" height="30" fill="#{frame:X6}"/><rect x="10" y="10" width="10" height="10" fill="#{middle:X6}"/>
+          <rect width="30" height="30" fill="#{frame:X6}"/>
+          <rect x="10" y="10" width="10" height="10" fill="#{middle:X6}"/>
         </svg>
         """) { Border = new Insets(10) };
 

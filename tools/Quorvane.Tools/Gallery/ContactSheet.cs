@@ -26,7 +26,8 @@ internal static class ContactSheet
             using var restore = new SKAutoCanvasRestore(canvas);
             canvas.Translate(Gap + i % columns * (width + Gap), Gap + i / columns * (height + CaptionHeight));
             using var image = SKImage.FromBitmap(pixels);
-            canvas.DrawImage(image, (width - pixels.Width) / 2, (height - pixels.Height) / 2, SKSamplingOptions.Default);
+            var (left, top) = ((width - pixels.Width) / 2, (height - pixels.Height) / 2);
+            canvas.DrawImage(image, left, top, SKSamplingOptions.Default);
             canvas.Translate(0, height + CaptionBaseline);
             WriteCentered(canvas, [.. label.EnumerateRunes().Select(rune => fonts[rune.Value])], width);
         }

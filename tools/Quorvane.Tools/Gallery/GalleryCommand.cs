@@ -15,7 +15,7 @@ public static class GalleryCommand
         var folder = new Argument<DirectoryInfo>("DIR") { Description = "Where the PNG files go." };
         var only = new Option<string[]>("--only") { Description = "Draw only this family of sheets; may be repeated." };
         only.AcceptOnlyFromAmong([.. Families.Keys]);
-        var unlabelled = new Option<bool>("--unlabelled") { Description = "Number the pictures instead of naming them." };
+        var unlabelled = new Option<bool>("--unlabelled") { Description = "Show numbers in place of names." };
 
         var command = new Command("gallery", "Draws the content to PNG sheets.") { folder, only, unlabelled };
         command.SetAction(parsed =>

@@ -42,8 +42,8 @@ public sealed partial class Studio
     {
         Start(side, side);
         Aim(Vector3.Zero, 1).Background = background ?? Paper;
-        var image = AddCanvas(Screen.Size).AddChild("Sprite").Add(new Image { Sprite = sprite, Fit = ImageFit.Contain });
-        image.Rect.Stretch(new Insets(SpriteMargin));
+        var image = new Image { Sprite = sprite, Fit = ImageFit.Contain };
+        AddCanvas(Screen.Size).AddChild("Sprite").Add(image).Rect.Stretch(new Insets(SpriteMargin));
         return Shoot(label);
     }
 

@@ -4,7 +4,7 @@ namespace Quorvane.Desktop.Rendering.Flat;
 /// <param name="Density">
 /// Pixels per unit to rasterise at. It moves in coarse steps, so that a tween or a zoom needs few rasterisations.
 /// </param>
-/// <param name="IsExact">Upright and shown at just that density, so that aligning with the pixels makes it sharp.</param>
+/// <param name="IsExact">Upright and at just that density, so that it is sharp once aligned with the pixels.</param>
 internal readonly record struct Placement(Matrix3x2 ToPixels, float Density, bool IsExact)
 {
     /// <summary>How far a picture may be enlarged before the next step is taken.</summary>

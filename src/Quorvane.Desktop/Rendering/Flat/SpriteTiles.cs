@@ -6,7 +6,7 @@ namespace Quorvane.Desktop.Rendering.Flat;
 /// <summary>Sprites in the atlas, rasterised for the sizes they appear at.</summary>
 internal sealed class SpriteTiles : IDisposable
 {
-    /// <summary>A sprite that is wanted in more sizes than this is being resized, and makes do with near ones.</summary>
+    /// <summary>A sprite wanted in more sizes than this is being resized, and makes do with near ones.</summary>
     private const int MostExactSizes = 12;
 
     private const float SmallestSide = 8;

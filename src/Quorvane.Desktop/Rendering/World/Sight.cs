@@ -33,6 +33,19 @@ internal sealed class Sight
         Visit(Scenes.Roots);
     }
 
+    // A faulty clip is game code like any other: it goes to the log, and the frame goes on.
+    private static void Pose(Animator animator)
+    {
+        try
+        {
+            animator.Pose();
+        }
+        catch (Exception exception)
+        {
+            Log.Exception(exception);
+        }
+    }
+
     private void Visit(IReadOnlyList<SceneObject> nodes)
     {
         for (int i = 0, count = nodes.Count; i < count; i++)
@@ -60,7 +73,7 @@ internal sealed class Sight
                     ref readonly var world = ref node.WorldMatrix;
                     if (!frustum.Touches(world.Translation, animator.ViewRadius * world.Y.Length()))
                         return false;
-                    animator.Pose();
+                    Pose(animator);
                     break;
             }
         }
