@@ -84,7 +84,7 @@ internal sealed record Planting(Color Accent, Prop[] Trees, Prop[] Shrubs, Color
             .. Prop.Each(ShrubRadius, (_, i) => Props.Trees.Cactus(i), Palette.Leaf), .. Rocks(Sandstone),
             .. InBloom(Palette.Coral),
         ],
-        [Palette.Coral, Palette.Yellow]) { Grass = Color.Hex(0xB9D06A), Spacing = 11, Patches = Palette.Sand };
+        [Palette.Coral, Palette.Yellow]) { Grass = Color.Hex(0xB9D06A), Spacing = 11, Patches = Color.Hex(0xEBCE85) };
 
     public static Planting Savanna() => new(
         Amber,

@@ -48,7 +48,7 @@ internal static class Towers
     [
         .. from step in Enumerable.Range(0, 5)
            let side = width * (1 - step / 5f)
-           let stone = step == 4 ? Palette.Yellow : Palette.Sand
+           let stone = step == 4 ? Palette.Yellow : step % 2 == 0 ? Palette.WoodLight : Palette.Cream
            select TaperedBox(side, side, width / 7, side - width / 6, side - width / 6, stone).Raised(step * width / 7),
     ];
 
