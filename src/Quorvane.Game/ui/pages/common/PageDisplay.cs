@@ -33,8 +33,12 @@ public static class PageDisplay
             - InComeModule.CalcPerTimeLittleZooIncomeCoin(enclosure, 0));
 
         /// <summary>The caption of a level-up, which is named after the enclosure's reserve animal.</summary>
-        public void ShowLevelUpTitle(buildupCell enclosure) =>
-            label.ShowText("Ui_Text_140", Localize(animalupConfig.Row(enclosure.ReserveAnimal).nametranslate));
+        public void ShowLevelUpTitle(buildupCell enclosure)
+        {
+            // The text has no space after its slot, which suits only Chinese.
+            var animal = Localize(animalupConfig.Row(enclosure.ReserveAnimal).nametranslate);
+            label.ShowText("Ui_Text_140", animal is [.., var last] && char.IsAscii(last) ? animal + " " : animal);
+        }
     }
 
     extension(Image image)
