@@ -31,6 +31,11 @@ internal static class Acts
         .Turn(Parts.Head, t => Pitch((58 + 8 * Wave(5 * t)) * Held(t)))
         .Turn(Parts.Tail, t => new Vector3(0, 20 * Wave(4 * t) * Held(t), 0));
 
+    /// <summary>Sways a long neck from side to side, as if after leaves.</summary>
+    public static AnimationClip Browse { get; } = Act(3.2f)
+        .Turn(Parts.Head, t => new Vector3(16 + 4 * Wave(6 * t), 35 * Wave(t), -14 * Wave(t)) * Held(t))
+        .Turn(Parts.Tail, t => new Vector3(0, 0, 25 * Wave(4 * t) * Held(t)));
+
     /// <summary>Paws the ground with lowered horn, then tosses it.</summary>
     public static AnimationClip Toss { get; } = Act(2.4f)
         .Turn(Parts.Head, t => Pitch(22 * Wave(t) * Held(t)))
@@ -58,7 +63,7 @@ internal static class Acts
     public static AnimationClip Cheer { get; } = Act(2)
         .Move(Parts.Body, t => Vector3.UnitY * 0.8f * MathF.Abs(float.SinPi(3 * t)))
         .Turn(Parts.Head, t => new Vector3(-8, 0, 12 * Wave(1.5f * t)) * Held(t))
-        .TurnBoth(Parts.ForeLeft, Parts.ForeRight, t => new Vector3(-20, 0, 85 + 20 * Wave(3 * t)) * Held(t));
+        .TurnBoth(Parts.ForeLeft, Parts.ForeRight, t => new Vector3(-20, 0, 105 + 20 * Wave(3 * t)) * Held(t));
 
     public static AnimationClip Box { get; } = Rearing(2.2f, 8)
         .Turn(Parts.ForeLeft, t => Pitch((-45 + 35 * Wave(4 * t)) * Held(t)))

@@ -5,6 +5,9 @@ namespace Quorvane.Content.Animals;
 /// <summary>The pieces that animals are made of. Meant for <c>using static</c>.</summary>
 internal static class Anatomy
 {
+    /// <summary>How far a <see cref="Leg"/> reaches above its hip.</summary>
+    public const float Haunch = 0.6f;
+
     /// <summary>A tail, neck, horn or beak along its joints.</summary>
     public static Shape Rod(Color color, Joint[] joints, int sides = 5) => Rod([color], joints, sides);
 
@@ -21,7 +24,7 @@ internal static class Anatomy
 
     /// <summary>A blunt, smiling muzzle with its nose, given by its three radii.</summary>
     public static Shape Muzzle(float x, float y, float z, Color color, Color nose, float noseSize = 0.24f) =>
-        Pelt.Round(color, 8, 4).Smile(-14, 24).Sized(x, y, z) + Nose(noseSize, nose).At(0, y * 0.5f, z * 0.8f);
+        Pelt.Round(color, 8, 4).Smile(-10, 22).Sized(x, y, z) + Nose(noseSize, nose).At(0, y * 0.5f, z * 0.8f);
 
     /// <summary>A broad muzzle with two nostrils, as grazers have.</summary>
     public static Shape Nostrils(float x, float y, float z, Color color) => Pelt.Round(color, 8, 4)
@@ -55,17 +58,24 @@ internal static class Anatomy
     }
 
     /// <summary>A stout leg that stands on the origin, with its paw pointing forward.</summary>
-    public static Shape Paw(float height, float radius, Color color, Color paw) => Lathe(
-            [(radius * 1.1f, 0), (radius * 1.05f, radius * 0.7f), (radius * 0.85f, radius * 1.25f), (radius * 1.3f, height)],
-            (band, _) => band < 2 ? paw : color, 6)
-        .Warped(corner => corner.Y < radius && corner.Z > 0 ? corner with { Z = corner.Z * 1.45f } : corner)
-        .Where(face => face.Center.Y < height - 0.01f);
+    public static Shape Paw(float height, float radius, Color color, Color paw) => Leg(
+            [(radius * 1.08f, 0), (radius * 1.02f, radius * 0.7f), (radius * 0.92f, radius * 1.2f), (radius * 1.3f, height)],
+            [paw, paw, color])
+        .Warped(corner => corner.Y < radius && corner.Z > 0 ? corner with { Z = corner.Z * 1.4f } : corner);
 
     /// <summary>A slender leg that stands on the origin.</summary>
-    public static Shape Hoofed(float height, float radius, Color thigh, Color shin, Color? hoof = null) => Lathe(
-            [(radius * 1.25f, 0), (radius * 1.05f, 0.32f), (radius, height * 0.5f), (radius * 1.75f, height)],
-            (band, _) => band switch { 0 => hoof ?? Tints.Hoof, 1 => shin, _ => thigh }, 6)
-        .Where(face => face.Center.Y < height - 0.01f);
+    public static Shape Hoofed(float height, float radius, Color thigh, Color shin, Color? hoof = null) => Leg(
+        [(radius * 1.25f, 0), (radius * 1.05f, 0.32f), (radius, height * 0.45f), (radius * 1.7f, height)],
+        [hoof ?? Tints.Hoof, shin, thigh]);
+
+    /// <summary>A leg for the side at +x, from its sole to its hip, above which it leans into the torso.</summary>
+    /// <param name="bands">A colour for each stretch of the profile.</param>
+    public static Shape Leg((float Radius, float Y)[] profile, Color[] bands, int sides = 6)
+    {
+        var (radius, hip) = profile[^1];
+        return Lathe([.. profile, (0, hip + Haunch)], (band, _) => bands[Math.Min(band, bands.Length - 1)], sides)
+            .Warped(corner => corner.Y < hip ? corner : corner with { X = corner.X - radius * 0.15f });
+    }
 
     /// <summary>A shaggy collar around the z axis: a mane, a ruff, a hood.</summary>
     public static Shape Ruff(float radius, float depth, Color color, int tufts = 9, float shag = 0.2f)
@@ -77,7 +87,7 @@ internal static class Anatomy
         ];
 
         return Loft([Ring(0, -1.2f, 0), Ring(0.85f, -0.7f, 1), Ring(1, 0.1f, 0), Ring(0, 0.9f, 0)], color)
-            .Turned(roll: 0, yaw: 90f / tufts).Turned(pitch: 90).Mottled(0.05f);
+            .Turned(yaw: 90f / tufts).Turned(pitch: 90).Mottled(0.05f);
     }
 
     /// <summary>A row of pointed tufts from one point to another: a bristling mane.</summary>

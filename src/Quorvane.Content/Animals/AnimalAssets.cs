@@ -16,7 +16,7 @@ public static class AnimalAssets
         ["Wolf"] = new(Wolves.Variants, Emblem: 1),
         ["Lion"] = new(Cats.Lions, Emblem: 1),
         ["Bear"] = new(Bears.Variants, Emblem: 0),
-        ["Swan"] = new(Swans.Variants, Emblem: 0, IsKnownByHead: false),
+        ["Swan"] = new(Swans.Variants, Emblem: 4, IsKnownByHead: false),
         ["Kangaroo"] = new(Kangaroos.Variants, Emblem: 4, IsKnownByHead: false),
         ["Monkey"] = new(Monkeys.Variants, Emblem: 4),
         ["Deer"] = new(Deer.Variants, Emblem: 0),
@@ -64,7 +64,7 @@ public static class AnimalAssets
     private static Template HeadOf(Figure figure) => new("Head", root => root.Show(figure.HeadShape));
 
     private static ModelSprite Portrait(string name, Template model) =>
-        new(name, new Vector2(PortraitSide), model) { View = Rotations.Euler(12, 215, 0), Outline = PortraitOutline };
+        new(name, new Vector2(PortraitSide), model) { View = Rotations.Euler(12, 220, 0), Outline = PortraitOutline };
 
     /// <param name="Emblem">The variant on the kind's icon.</param>
     /// <param name="IsKnownByHead">Whether the icon shows only the head.</param>

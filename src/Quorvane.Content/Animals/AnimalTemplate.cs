@@ -61,7 +61,7 @@ internal static class AnimalTemplate
 
     private static void AddCollider(SceneObject root, Vector3 size)
     {
-        var collider = root.AddChild("Collider");
+        var collider = root.AddChild(CrossRoadNodes.Collider);
         collider.Add(new BoxCollider { Center = Vector3.UnitY * size.Y / 2, Size = size });
         collider.SetActive(false);
     }

@@ -18,7 +18,7 @@ internal static class Tints
     public static readonly Color Ink = Color.Hex(0x241E26);
     public static readonly Color Soot = Color.Hex(0x3B3742);
     public static readonly Color Pink = Color.Hex(0xF7A1A8);
-    public static readonly Color Tongue = Color.Hex(0xD9505E);
+    public static readonly Color Mouth = Color.Hex(0x6E2833);
     public static readonly Color Ivory = Color.Hex(0xFFF4D8);
     public static readonly Color Hoof = Color.Hex(0x4F3D36);
     public static readonly Color Amber = Color.Hex(0xFFB81F);

@@ -49,16 +49,17 @@ internal sealed class Figure(Shape torso, AnimationClip walk, AnimationClip pose
     public Figure Arms(Vector3 shoulder, Shape arm, Shape? held = null) =>
         Pair(Parts.ForeLeft, Parts.ForeRight, shoulder, arm, held);
 
-    /// <summary>Two legs. Unlike other parts a leg is given standing on the origin; it swings about its top.</summary>
-    public Figure Legs(float x, float z, Shape leg)
+    /// <summary>Two legs. Unlike other parts a leg is given standing on the origin.</summary>
+    /// <param name="sunk">How far below its top it swings.</param>
+    public Figure Legs(float x, float z, Shape leg, float sunk = 0)
     {
-        hips = new Vector3(0, leg.Bounds.Max.Y, z);
+        hips = new Vector3(0, leg.Bounds.Max.Y - sunk, z);
         return Pair(Parts.HindLeft, Parts.HindRight, hips with { X = x }, leg.Raised(-hips.Y));
     }
 
-    /// <summary>Four legs, as far before the origin as behind it.</summary>
+    /// <summary>Four of an <see cref="Anatomy.Leg"/>, as far before the origin as behind it.</summary>
     public Figure FourLegs(float x, float z, Shape leg) =>
-        Legs(x, -z, leg).Arms(new Vector3(x, hips.Y, z), leg.Raised(-hips.Y));
+        Legs(x, -z, leg, Anatomy.Haunch).Arms(new Vector3(x, hips.Y, z), leg.Raised(-hips.Y));
 
     public Figure Scaled(float factor)
     {

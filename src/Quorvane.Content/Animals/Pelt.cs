@@ -64,9 +64,9 @@ internal sealed class Pelt
     /// <summary>A small open mouth.</summary>
     public Pelt Smile(float rise = -22, float width = 22)
     {
-        var oval = Patch.Oval(0, rise, width, width * 0.9f);
+        var oval = Patch.Oval(0, rise, width, width * 0.8f);
         var lip = new Plane(Rotations.Euler(-rise, 0, 0).Turn(-Vector3.UnitY), 0);
-        return Marked(Tints.Tongue, new Patch([.. oval.Planes, lip]));
+        return Marked(Tints.Mouth, new Patch([.. oval.Planes, lip]));
     }
 
     /// <summary>The finished shape, given by its three radii.</summary>

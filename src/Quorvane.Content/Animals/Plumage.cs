@@ -14,7 +14,7 @@ internal static class Plumage
     /// <summary>A folded wing that runs back from its shoulder and ends in three long feathers.</summary>
     public static Shape FoldedWing(float length, Color color, Color tips)
     {
-        var quill = Rod(tips, [(0, 0, 0, 0.08f), (0, 0, -0.3f, 0.16f), (0, 0, -0.62f, 0)], 4).Scaled(0.55f, 1, 1).At(0, 0, -0.3f);
+        var quill = Rod(tips, [(0, 0, 0, 0.08f), (0, 0, -0.3f, 0.19f), (0, 0, -0.62f, 0)], 4).Scaled(0.8f, 1, 1).At(0, 0, -0.3f);
         Shape wing =
         [
             Pelt.Long(color, 6, 4).Sized(0.14f, 0.27f, 0.42f, taper: -0.15f).At(0, 0, -0.3f),

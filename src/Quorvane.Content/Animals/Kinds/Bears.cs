@@ -8,7 +8,7 @@ internal static class Bears
 {
     public static Func<Figure>[] Variants =>
     [
-        () => Bear(new(0x9C6238, 0xE8BF8A, 0x6E4226)), // Brown
+        () => Bear(new(0xA86B3C, 0xF0CB98, 0x855230)), // Brown
         () => Bear(new(0x413D4A, 0xD3A672, 0x2E2B36)).Scaled(0.95f), // American black
         () => Bear(new(0xF3E0B8, 0xFFF6E0, 0xD9B884)).Scaled(0.95f), // Kermode
         () => Bear(new(0xF8FAFC, 0xFFFFFF, 0xCFDAE8)).Scaled(1.15f), // Polar
@@ -29,12 +29,12 @@ internal static class Bears
         Shape head =
         [
             face.Sized(1.45f, 1.28f, 1.25f),
-            Muzzle(0.66f, 0.54f, 0.72f, coat.Pale, Tints.Ink, 0.3f).At(0, -0.38f, 1.05f),
-            RoundEar(0.47f, limbs, limbs == coat.Dark ? Tints.Soot : coat.Pale).At(1, 1.1f, 0).Paired(),
+            Muzzle(0.66f, 0.54f, 0.64f, coat.Pale, Tints.Ink, 0.3f).At(0, -0.38f, 1.05f),
+            RoundEar(0.52f, limbs, limbs == coat.Dark ? Tints.Soot : coat.Pale).At(1, 1.1f, 0).Paired(),
         ];
-        var body = torso.Sized(1.55f, 1.45f, 2, taper: 0.05f).Raised(2.25f) + Lump(0.4f, 0.4f, 0.4f, coat.Main).At(0, 2.6f, -2);
+        var body = torso.Sized(1.55f, 1.4f, 1.9f, taper: 0.05f).Raised(2.25f) + Lump(0.4f, 0.4f, 0.4f, coat.Main).At(0, 2.6f, -1.9f);
         return new Figure(body, Gaits.Amble, Acts.Rear)
             .FourLegs(0.8f, 1, Paw(1.9f, 0.56f, limbs, coat.Dark))
-            .Head(3.15f, 2, head.Turned(pitch: -8));
+            .Head(3.4f, 1.9f, head.Scaled(1.08f).Turned(pitch: -10));
     }
 }

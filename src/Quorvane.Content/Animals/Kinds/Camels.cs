@@ -19,39 +19,41 @@ internal static class Camels
         var hump = Lathe([(0.95f, 0), (0.76f, 0.8f), (0.46f, 1.35f), (0, 1.55f)], (band, _) => band == 0 ? coat.Main : coat.Dark, 7)
             .Scaled(1, 1, 0.9f);
         Shape torso = [Pelt.Long(coat.Main).Sized(1.25f, 1.1f, 2.15f).Raised(3), hump.At(0, 3.55f, 0.75f), hump.At(0, 3.55f, -0.95f)];
-        var neck = Rod(coat.Main, [(0, 0, -0.2f, 0.75f), (0, -0.1f, 0.8f, 0.62f), (0, 0.6f, 1.4f, 0.53f), (0, 1.8f, 1.5f, 0.48f)], 6)
-            + Lump(0.55f, 0.8f, 0.6f, coat.Dark).At(0, -0.25f, 1.2f);
+        var neck = Rod(
+                coat.Main, [(0, 0, -0.4f, 0.7f), (0, -0.2f, 0.8f, 0.62f), (0, 0.5f, 1.55f, 0.54f), (0, 2, 1.7f, 0.48f)], 6)
+            + Crest(new(0, -0.5f, 1.05f), new(0, 0.55f, 1.85f), 3, 0.9f, coat.Dark, lean: 150);
         Shape head =
         [
-            Pelt.Round(coat.Main).Eyes(35, 15, 15).Sized(0.95f, 0.85f, 0.95f),
+            Pelt.Round(coat.Main, 8).Eyes(35, 15, 15).Sized(0.95f, 0.85f, 0.95f),
             Nostrils(0.66f, 0.55f, 0.8f, coat.Pale).At(0, -0.28f, 0.92f),
             PointedEar(0.42f, 0.6f, coat.Main, coat.Dark, 0.5f).Turned(roll: -60).At(0.72f, 0.4f, -0.25f).Paired(),
             Lump(0.5f, 0.32f, 0.5f, coat.Dark).At(0, 0.82f, -0.05f),
         ];
         return new Figure(torso, Gaits.Amble, Acts.Feed)
-            .FourLegs(0.62f, 1.2f, Hoofed(2.7f, 0.3f, coat.Main, coat.Main, coat.Dark))
-            .Head(3, 1.7f, neck + head.At(0, 2.1f, 1.65f))
+            .FourLegs(0.62f, 1.2f, Hoofed(2.6f, 0.32f, coat.Main, coat.Main, coat.Dark))
+            .Head(3, 1.7f, neck + head.Scaled(1.1f).At(0, 2.35f, 1.85f))
             .Tail(3.3f, -2, TasselTail(1.4f, coat.Main, coat.Dark))
-            .Scaled(1.15f);
+            .Scaled(1.08f);
     }
 
     private static Figure Alpaca(Coat coat, bool hasLocks)
     {
-        var fleece = Pelt.Long(coat.Main, 10).Sized(1.3f, 1.2f, 1.75f).Roughened(0.11f).Mottled(0.03f);
-        var skirt = hasLocks ? Ruff(1.5f, 0.9f, coat.Dark, 8, 0.25f).Turned(pitch: 90).Scaled(1, 1, 1.3f).Raised(-0.6f) : [];
-        var neck = Rod(coat.Main, [(0, -0.2f, 0, 0.8f), (0, 0.6f, 0.2f, 0.78f), (0, 1.2f, 0.25f, 0.62f), (0, 1.8f, 0.3f, 0.72f), (0, 2.3f, 0.3f, 0.6f)], 7)
-            .Roughened(0.06f);
+        var curl = Ellipsoid(0.62f, hasLocks ? 1.05f : 0.75f, 0.66f, coat.Main, 5, 4);
+        var fleece = Pelt.Long(coat.Main, 8, 4).Sized(1.15f, 1.15f, 1.75f)
+            + curl.Turned(roll: 10).At(0.78f, hasLocks ? -0.25f : 0, -0.9f).Row(3, new(0, 0, 0.85f)).Paired();
+        var neck = Rod(coat.Main, [(0, -0.5f, 0, 0.7f), (0, 0.3f, 0.25f, 0.85f), (0, 2.2f, 0.3f, 0.62f)], 7);
         Shape head =
         [
-            Pelt.Round(coat.Main).Marked(coat.Pale, Patch.Oval(0, -2, 54, 38, corners: 10)).Eyes(28, 8, 14).Sized(1.08f, 1, 1),
+            Pelt.Round(coat.Main, 8).Dyed(coat.Pale, place => place is { Z: > 0.4f, Y: < 0.5f })
+                .Eyes(28, 8, 14).Sized(1.08f, 1, 1),
             Muzzle(0.5f, 0.42f, 0.55f, coat.Pale.Lighter(0.4f), Tints.Hoof, 0.17f).At(0, -0.38f, 0.9f),
             PointedEar(0.45f, 1.1f, coat.Main, Tints.Pink, 0.5f).Turned(roll: -16).At(0.62f, 0.65f, -0.1f).Paired(),
             Lump(0.7f, 0.45f, 0.65f, coat.Main).Roughened(0.07f).At(0, 0.85f, 0.3f),
         ];
-        return new Figure((fleece + skirt).Raised(2.4f), Gaits.Trot, Acts.Feed)
+        return new Figure(fleece.Raised(2.4f), Gaits.Trot, Acts.Feed)
             .FourLegs(0.6f, 0.92f, Hoofed(2, 0.3f, coat.Main, coat.Pale))
-            .Head(2.8f, 1.05f, neck + head.At(0, 2.6f, 0.45f))
-            .Tail(2.9f, -1.6f, Lump(0.42f, 0.45f, 0.5f, coat.Main).At(0, 0, -0.2f))
+            .Head(2.8f, 1.05f, neck + head.Scaled(1.1f).At(0, 2.7f, 0.45f))
+            .Tail(2.9f, -1.6f, Ellipsoid(0.42f, 0.45f, 0.5f, coat.Main, 5, 3).At(0, 0, -0.2f))
             .Scaled(1.15f);
     }
 }

@@ -51,9 +51,9 @@ internal static class Deer
             .PaintedWhere(face => face.Normal.Z > 0.7f, coat.Pale);
         return new Figure(torso.Raised(2.4f), Gaits.Trot, Acts.Feed)
             .FourLegs(0.48f, 0.95f, Hoofed(2.2f, 0.22f, coat.Main, coat.Main))
-            .Head(2.6f, 1.05f, neck + head.Turned(pitch: -5).At(0, 1.55f, 0.6f))
+            .Head(2.6f, 1.05f, neck + head.Scaled(1.15f, 1.08f, 1.1f).Turned(pitch: -5).At(0, 1.55f, 0.6f))
             .Tail(2.75f, -1.5f, Rod(coat.Pale, [(0, 0, 0.1f, 0.15f), (0, 0.25f, -0.25f, 0.3f), (0, 0.75f, -0.45f, 0)]))
-            .Scaled(0.95f);
+            .Scaled(1.02f);
     }
 
     private static Shape Torso(Coat coat) => Pelt.Long(coat.Main, 10).Belly(coat.Pale).Sized(0.95f, 0.92f, 1.65f);

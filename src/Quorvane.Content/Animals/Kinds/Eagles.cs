@@ -9,9 +9,9 @@ internal static class Eagles
 {
     public static Func<Figure>[] Variants =>
     [
-        () => Eagle(new(0x76849C, 0xF4F2EE, 0x464F64), head: Color.Hex(0x8E9BB0), isBarred: true), // Northern goshawk
+        () => Eagle(new(0x76819A, 0xF8F6F2, 0x454C62), head: Color.Hex(0xC9D0DE), isBarred: true), // Northern goshawk
         () => Eagle(new(0x63452F, 0x77553A, 0x3F2C20), head: Color.Hex(0xDDB268), shoulders: Color.White), // Eastern imperial
-        () => Eagle(new(0x4A3F3E, 0x574A46, 0x312A2C), head: Color.Hex(0x6A5A52), shoulders: Color.White, beak: 1.25f).Scaled(1.18f), // Steller's
+        () => Eagle(new(0x4A3F3E, 0x574A46, 0x312A2C), head: Color.Hex(0x6A5A52), shoulders: Color.White, beak: 1.25f).Scaled(1.12f), // Steller's
         () => Eagle(new(0x8F6540, 0xFFF6E4, 0x5C3F28), head: Color.Hex(0xE8CB98), isCrested: true), // Philippine
         () => Eagle(new(0x6B462C, 0x7A5234, 0x452C1C), head: Color.White), // Bald
     ];
@@ -40,7 +40,7 @@ internal static class Eagles
             .Wings(new Vector3(0.7f, 2.55f, -0.1f), Wing(coat, shoulders ?? coat.Main))
             .Head(3.55f, 0.5f, face.Turned(pitch: -8))
             .Tail(1.3f, -0.6f, tail)
-            .Scaled(0.95f);
+            .Scaled(1.08f);
     }
 
     /// <summary>Reaches out along +x, with its feathers trailing down and back.</summary>
@@ -50,9 +50,9 @@ internal static class Eagles
         [
             Pelt.Long(shoulder, 6, 4).Sized(0.5f, 0.24f, 0.95f).Turned(yaw: 80).At(0.7f, 0.05f, 0),
             .. from i in Enumerable.Range(0, 6)
-               select Plume(1.35f + 0.08f * i, 0.62f, i < 3 ? coat.Main : coat.Dark)
+               select Plume(1.55f + 0.07f * i, 0.75f, i < 3 ? coat.Main : coat.Dark)
                    .Turned(yaw: -16 * i).At(0.3f + 0.19f * i, 0, 0.1f + 0.03f * i),
         ];
-        return wing.Turned(pitch: -42).Turned(yaw: 24, roll: 14);
+        return wing.Turned(pitch: -62).Turned(yaw: 18, roll: 26);
     }
 }

@@ -16,7 +16,7 @@ internal static class Giraffes
 
     private static Figure Giraffe(Coat coat, float patches)
     {
-        var torso = Pelt.Long(coat.Main).Sized(1.15f, 1.12f, 1.8f, taper: -0.1f)
+        var torso = Pelt.Long(coat.Main).Sized(1.28f, 1.2f, 1.9f, taper: -0.1f)
             .Spotted(coat.Dark, patches, place => place.Y > -0.4f).Turned(pitch: -10).Raised(3.5f);
         var neck = Rod(coat.Main, [.. Enumerable.Range(0, 6).Select(i => (0f, 0.8f * i - 0.1f, 0.22f * i, 0.72f - 0.055f * i))], 6)
             .Where(face => MathF.Abs(face.Normal.Y) < 0.8f)
@@ -29,9 +29,9 @@ internal static class Giraffes
             PointedEar(0.55f, 1, coat.Main, Tints.Pink, 0.5f).Turned(roll: -72).At(0.75f, 0.35f, -0.2f).Paired(),
             Rod([coat.Main, coat.Dark, coat.Dark], [(0.35f, 0.7f, -0.1f, 0.14f), (0.43f, 1.3f, -0.2f, 0.11f), (0.45f, 1.48f, -0.22f, 0.27f), (0.48f, 1.75f, -0.25f, 0)], 4).Paired(),
         ];
-        return new Figure(torso, Gaits.Amble, Acts.Feed)
-            .FourLegs(0.58f, 1, Hoofed(3.3f, 0.26f, coat.Main, coat.Pale))
-            .Head(3.9f, 1, neck + mane + head.At(0, 4.3f, 1.25f))
+        return new Figure(torso, Gaits.Amble, Acts.Browse)
+            .FourLegs(0.58f, 1, Hoofed(3.2f, 0.29f, coat.Main, coat.Pale))
+            .Head(3.9f, 1, neck + mane + head.Scaled(1.22f).At(0, 4.3f, 1.25f))
             .Tail(3.6f, -1.65f, TasselTail(1.6f, coat.Main, coat.Dark))
             .Scaled(1.12f);
     }

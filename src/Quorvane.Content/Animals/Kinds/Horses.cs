@@ -10,7 +10,7 @@ internal static class Horses
     [
         () => Zebra(new(0xFCFAF5, 0xFFFFFF, 0x302D38)),
         () => Horse(new(0x4A4350, 0xFFFFFF, 0x28242E)), // Arabian
-        () => Horse(new(0xC4622D, 0xFFF6E6, 0x4A2A20)).Scaled(1.1f), // Ferghana
+        () => Horse(new(0xCE6F34, 0xFFF6E6, 0x4A2A20)).Scaled(1.1f), // Ferghana
         () => Horse(new(0xEDEEF2, 0xFFFFFF, 0xA3A9BA)), // Andalusian
         () => Horse(new(0xDDB06C, 0xF9ECCE, 0x54392A), legs: 1.8f).Scaled(0.95f), // Mongolian
     ];
@@ -21,7 +21,7 @@ internal static class Horses
         var mane = Rod(coat.Dark, [(0, 2.65f, 1.35f, 0.1f), (0, 2.85f, 0.65f, 0.42f), (0, 2.3f, -0.15f, 0.55f), (0, 1.2f, -0.5f, 0.55f), (0, 0.3f, -0.95f, 0.25f)], 6)
             .Scaled(0.75f, 1, 1);
         var tail = Rod(coat.Dark, [(0, 0, 0.2f, 0.18f), (0, 0.15f, -0.5f, 0.4f), (0, -0.7f, -0.95f, 0.5f), (0, -1.9f, -1.05f, 0.08f)], 6);
-        var muzzle = Color.Lerp(coat.Main, Tints.Pink, 0.35f).Lighter(0.25f);
+        var muzzle = Color.Lerp(coat.Main, Tints.Ivory, 0.5f);
         return Build(
             Pelt.Long(coat.Main, 10), Neck([coat.Main], 1) + mane + Head(coat, face, [coat.Main], muzzle),
             Hoofed(legs, 0.29f, coat.Main, coat.Pale), tail);
@@ -30,20 +30,20 @@ internal static class Horses
     private static Figure Zebra(Coat coat)
     {
         Color[] stripes = [coat.Main, coat.Dark];
-        var torso = Pelt.Long(coat.Main).Marked(coat.Dark, Enumerable.Range(0, 5).Select(i => Stripe(0.32f * i - 0.75f, 0.2f, -0.9f)));
+        var torso = Pelt.Long(coat.Main, 8, 5).Marked(coat.Dark, Enumerable.Range(0, 5).Select(i => Stripe(0.32f * i - 0.75f, 0.2f, -0.9f)));
         var face = Pelt.Round(coat.Main, 8).Marked(coat.Dark, Streak(0, 40, 26, 5), Streak(0, 60, 36, 6))
             .Paired(coat.Dark, Streak(85, 5, 7, 45), Streak(118, 5, 7, 45));
         var mane = Crest(new(0, 2.6f, 0.7f), new(0, 2.3f, 0.1f), 2, 0.8f, coat.Dark)
             + Crest(new(0, 1.75f, -0.05f), new(0, 0.6f, -0.45f), 3, 0.85f, coat.Dark, lean: -62);
-        var leg = Lathe(
-            [(0.36f, 0), (0.3f, 0.32f), (0.29f, 0.7f), (0.3f, 0.92f), (0.34f, 1.25f), (0.38f, 1.48f), (0.5f, 2.3f)],
-            (band, _) => stripes[(band + 1) % 2], 5).Where(side => MathF.Abs(side.Normal.Y) < 0.9f);
+        var leg = Leg(
+            [(0.4f, 0), (0.34f, 0.35f), (0.34f, 0.9f), (0.38f, 1.2f), (0.54f, 2.2f)],
+            [coat.Dark, coat.Main, coat.Dark, coat.Main], sides: 5);
         return Build(torso, Neck(stripes, 5) + mane + Head(coat, face, stripes, Tints.Soot.Lighter(0.1f)), leg, TasselTail(1.7f, coat.Main, coat.Dark));
     }
 
     private static Figure Build(Pelt torso, Shape head, Shape leg, Shape tail)
     {
-        var back = leg.Bounds.Max.Y + 0.35f;
+        var back = leg.Bounds.Max.Y - Haunch + 0.35f;
         return new Figure(torso.Sized(1.15f, 1.12f, 2).Raised(back), Gaits.Trot, Acts.Rear)
             .FourLegs(0.58f, 1.15f, leg)
             .Head(back + 0.2f, 1.3f, head)
@@ -62,5 +62,5 @@ internal static class Horses
         Rod(bands, [(0, -0.15f, 0.4f, 0.72f), (0, -0.27f, 0.95f, 0.63f), (0, -0.31f, 1.12f, 0.6f), (0, -0.38f, 1.45f, 0.56f)], 6),
         Nostrils(0.66f, 0.6f, 0.6f, muzzle).At(0, -0.4f, 1.55f),
         PointedEar(0.52f, 0.95f, coat.Main, coat.Dark, 0.45f).Turned(yaw: 20, roll: -14).At(0.5f, 0.65f, -0.2f).Paired(),
-    ]).Turned(pitch: 8).At(0, 1.85f, 0.75f);
+    ]).Scaled(1.06f).Turned(pitch: 8).At(0, 1.85f, 0.75f);
 }

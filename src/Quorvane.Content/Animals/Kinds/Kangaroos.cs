@@ -8,7 +8,7 @@ internal static class Kangaroos
 {
     public static Func<Figure>[] Variants =>
     [
-        () => Kangaroo(new(0x97704F, 0xF2C788, 0x45352E)).Scaled(0.92f), // Swamp wallaby
+        () => Kangaroo(new(0xA57C56, 0xFAD59A, 0x45352E)).Scaled(0.92f), // Swamp wallaby
         () => Kangaroo(new(0xDBA364, 0xFFF3DC, 0x7A5232)), // Antilopine
         () => Kangaroo(new(0x9C958E, 0xE9E4DA, 0x57514E)), // Western grey
         () => Kangaroo(new(0x6A6672, 0xBDB8BC, 0x37343E)), // Common wallaroo
@@ -33,8 +33,9 @@ internal static class Kangaroos
         return new Figure(torso + Pouch(coat).At(0, 1.75f, 0.75f), Gaits.Hop, Acts.Box)
             .Legs(0.88f, -0.2f, leg)
             .Arms(new Vector3(0.62f, 3.15f, 0.35f), arm)
-            .Head(4.3f, 0.55f, head.Turned(pitch: -5))
-            .Tail(1.4f, -0.8f, tail);
+            .Head(4.4f, 0.55f, head.Scaled(1.15f).Turned(pitch: -8))
+            .Tail(1.4f, -0.8f, tail)
+            .Scaled(1.12f);
     }
 
     private static Shape Pouch(Coat coat) =>

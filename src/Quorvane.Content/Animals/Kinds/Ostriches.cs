@@ -11,8 +11,8 @@ internal static class Ostriches
 
     public static Func<Figure>[] Variants =>
     [
-        () => Runner(new(0x3C3844, 0xFFFFFF, 0xF7C3B4), legs: Color.Hex(0xF0AC9C), bill: Color.Hex(0xFF9A5A), neck: 3), // Ostrich
-        () => Cassowary(new(0x33313F, 0x474558, 0x2F9BE8)),
+        () => Runner(new(0x45414F, 0xFFFFFF, 0xF7C3B4), legs: Color.Hex(0xF0AC9C), bill: Color.Hex(0xFF9A5A), neck: 3), // Ostrich
+        () => Cassowary(new(0x3C3A4C, 0x55536A, 0x2F9BE8)),
         () => Runner(new(0xA08C74, 0xF7F0E2, 0xB9A890), Slate, Horn, neck: 2.3f).Scaled(0.88f), // Lesser rhea
         () => Runner(new(0x78624E, 0x9A8268, 0x7F9CBA), Slate, Tints.Soot, neck: 2.5f), // Emu
         () => Runner(new(0x96979F, 0xDADBE0, 0xC4C4C8), Slate, Horn, neck: 2.7f).Scaled(0.95f), // Greater rhea
@@ -40,8 +40,8 @@ internal static class Ostriches
         return new Figure(torso, Gaits.Strut, Acts.Feed)
             .Legs(0.55f, 0, leg)
             .Wings(new Vector3(1.15f, 3.4f, 0.55f), FoldedWing(2.1f, coat.Main, coat.Pale).Turned(yaw: -4, roll: 12))
-            .Head(3.5f, 1.05f, throat + head.At(0, neck + 0.2f, 0.45f))
+            .Head(3.5f, 1.05f, throat + head.Scaled(1.2f).At(0, neck + 0.2f, 0.45f))
             .Tail(3.55f, -1.05f, Spray(Plume(1.6f, 0.95f, coat.Pale), 4, 75).Turned(pitch: 38))
-            .Scaled(0.95f);
+            .Scaled(1.02f);
     }
 }

@@ -12,9 +12,9 @@ internal static class Peacocks
 
     public static Func<Figure>[] Variants =>
     [
-        () => Peacock(new(0x4B4FC4, 0x1F9A86, 0x24705A), Turquoise, Color.Hex(0x5A34A8), fan: 2.5f, throat: Tints.Scarlet), // Congo
+        () => Peacock(new(0x5560DC, 0x25B59A, 0x2A8A68), Turquoise, Color.Hex(0x5A34A8), fan: 2.7f, throat: Tints.Scarlet), // Congo
         () => Peacock(new(0x2FAE6C, 0x7CC248, 0x22708A), Tints.Amber, Sapphire), // Green
-        () => Peacock(new(0x2470EC, 0x35B55E, 0xC9955A), Tints.Amber, Sapphire, fan: 3.3f).Scaled(1.08f), // Blue
+        () => Peacock(new(0x2470EC, 0x2FBF6A, 0xC9955A), Tints.Amber, Sapphire, fan: 3.3f).Scaled(1.08f), // Blue
         () => Peacock(new(0x2E3452, 0x3A5560, 0x26283A), Turquoise, Sapphire), // Black
         () => Peacock(new(0xFDFDFB, 0xF8F8F4, 0xE6E8EE), Color.Hex(0xF0DEAE), Color.Hex(0xBFD8EE)), // White
     ];
@@ -32,24 +32,24 @@ internal static class Peacocks
         return new Figure(Breast(0.85f, 0.8f, 1.2f, coat.Main).Turned(pitch: -12).Raised(1.65f)
                 + Pelt.Long(coat.Dark, 6, 4).Sized(0.3f, 0.52f, 0.95f, -0.3f).At(0.72f, 1.7f, -0.15f).Paired(), Gaits.Strut, Acts.Display)
             .Legs(0.35f, 0, Shank(1.2f, 0.1f, Color.Hex(0xC9A878), toes: 0.55f))
-            .Head(2, 0.7f, neck + head.At(0, 1.55f, 0.3f))
-            .Tail(1.6f, -0.85f, Fan(coat.Pale, ring, eye).Scaled(fan).Turned(pitch: -24));
+            .Head(2, 0.7f, neck + head.Scaled(1.1f).At(0, 1.55f, 0.3f))
+            .Tail(1.6f, -0.85f, Fan(coat.Pale, ring, eye).Scaled(fan).Turned(pitch: -42))
+            .Scaled(1.12f);
     }
 
-    /// <summary>Of radius 1, upright and alike on both sides.</summary>
+    /// <summary>Of radius 1 and alike on both sides. It is cupped, so that it never shows only an edge.</summary>
     private static Shape Fan(Color color, Color ring, Color eye)
     {
         const int Feathers = 9;
-        const float Step = 22;
-        Shape front =
+        const float Step = 23;
+        return
         [
             .. from i in Enumerable.Range(0, Feathers)
-               select Feather(i % 2 == 0 ? color : color.Darker(0.12f), ring, eye).Turned(roll: Step * (i - (Feathers - 1) / 2f)),
+               let front = Feather(i % 2 == 0 ? color : color.Darker(0.12f), ring, eye)
+               select (front + front.Scaled(1, 1, -1)).Turned(pitch: 22).Turned(roll: Step * (i - (Feathers - 1) / 2f)),
         ];
-        return front + front.Scaled(1, 1, -1);
     }
 
-    // Exactly one step wide, so that neighbours meet edge to edge.
     private static Shape Feather(Color color, Color ring, Color eye) =>
     [
         Face(color, new(0, 0, 0), new(0.163f, 0.84f, 0), new(0.09f, 0.98f, 0), new(-0.09f, 0.98f, 0), new(-0.163f, 0.84f, 0)),

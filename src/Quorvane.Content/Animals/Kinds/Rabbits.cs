@@ -8,9 +8,9 @@ internal static class Rabbits
 {
     public static Func<Figure>[] Variants =>
     [
-        () => Plain(new(0xCF9A5E, 0xFFF3DE, 0xB98248)).Scaled(1.18f), // Flemish giant
+        () => Plain(new(0xCF9A5E, 0xFFF3DE, 0xB98248)).Scaled(1.12f), // Flemish giant
         () => Plain(new(0x9A8D84, 0xF0EAE0, 0x7C7068)).Scaled(1.1f), // Darius
-        () => Angora(new(0xFFFCF8, 0xFFFFFF, 0xFBF0EC)),
+        () => Angora(new(0xFFFCF8, 0xFFFFFF, 0xFFE6E2)),
         () => Plain(new(0x45414F, 0x7C788A, 0x38343F)), // Chinese black
         () => Checkered(new(0xFDFCF8, 0xFFFFFF, 0x38343F)),
     ];
@@ -31,7 +31,7 @@ internal static class Rabbits
         var puff = Lump(0.72f, 0.7f, 0.75f, coat.Main);
         Shape wool = [puff.At(0.6f, 1.65f, -0.75f).Paired(), puff.At(0.75f, 1.3f, 0.2f).Paired(), puff.At(0, 2, -0.25f)];
         var cheeks = Ruff(1.5f, 0.7f, coat.Dark, tufts: 7, shag: 0.16f).Scaled(1, 0.82f, 1).At(0, -0.15f, -0.2f);
-        return Build(coat, Torso(Pelt.Long(coat.Main, 8, 4)) + wool, Head(coat, Pelt.Round(coat.Main), coat.Pale) + cheeks);
+        return Build(coat, Torso(Pelt.Long(coat.Main, 6, 4)) + wool, Head(coat, Pelt.Round(coat.Main), coat.Pale) + cheeks);
     }
 
     private static Figure Build(Coat coat, Shape torso, Shape head) =>
@@ -39,7 +39,7 @@ internal static class Rabbits
             .Legs(0.88f, -0.55f, Lump(0.45f, 0.65f, 0.7f, coat.Main).Raised(0.75f) + Foot(coat, 0.34f, 0.7f).At(0.1f, 0, 0.4f))
             .Arms(new Vector3(0.42f, 0.9f, 0.75f), Rod([coat.Main, coat.Pale], [(0, 0.1f, -0.1f, 0.3f), (0, -0.55f, 0.1f, 0.25f), (0, -0.88f, 0.2f, 0.3f)]))
             .Head(2.4f, 0.9f, head.Turned(pitch: -10))
-            .Scaled(0.95f);
+            .Scaled(1.12f);
 
     private static Shape Foot(Coat coat, float radius, float length) =>
         Ellipsoid(radius, 0.26f, length, coat.Pale, 5, 3).Raised(0.22f);
@@ -54,7 +54,7 @@ internal static class Rabbits
             face.Eyes(31, 8, 15).Sized(1.15f, 1, 1),
             Lump(0.52f, 0.32f, 0.36f, muzzle).At(0, -0.36f, 0.85f),
             Nose(0.17f, Tints.Pink).At(0, -0.16f, 1.15f),
-            Box(0.28f, 0.3f, 0.08f, Tints.Gleam).At(0, -0.82f, 1.03f),
+            Box(0.11f, 0.3f, 0.1f, Tints.Gleam).At(0.065f, -0.76f, 1).Paired(),
             Ear(ear, 0.35f, coat.Dark, Tints.Pink).Raised(1).Turned(pitch: -6, yaw: 14, roll: -13).At(0.42f, 0.7f, -0.1f).Paired(),
         ];
     }

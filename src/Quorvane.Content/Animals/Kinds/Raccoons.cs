@@ -37,7 +37,7 @@ internal static class Raccoons
             .FourLegs(0.55f, 0.72f, Paw(1.3f, 0.3f, coat.Main.Darker(0.25f), coat.Dark))
             .Head(2.45f, 1.35f, head.Turned(pitch: -10))
             .Tail(1.7f, -1.25f, tail)
-            .Scaled(0.95f);
+            .Scaled(1.08f);
 
     private static Shape MaskedHead(Coat coat, float snout) =>
     [

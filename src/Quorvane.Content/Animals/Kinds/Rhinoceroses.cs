@@ -8,7 +8,7 @@ internal static class Rhinoceroses
 {
     public static Func<Figure>[] Variants =>
     [
-        () => Rhinoceros(new(0x9A9AAC, 0xB9B6C4, 0x6F6E84), horn: 1.45f), // Indian
+        () => Rhinoceros(new(0xA3A3B8, 0xC0BDCC, 0x7A7992), horn: 1.45f), // Indian
         () => Rhinoceros(new(0xA5755A, 0xC29A7E, 0x7A523C), horn: 1, secondHorn: 0.5f).Scaled(0.9f), // Sumatran
         () => Rhinoceros(new(0x62636F, 0x83848F, 0x484955), horn: 1.8f, secondHorn: 1.1f), // Black
         () => Rhinoceros(new(0xCBCDD4, 0xE0E0E4, 0x9FA2AE), horn: 2, secondHorn: 0.85f).Scaled(1.12f), // White
@@ -32,7 +32,7 @@ internal static class Rhinoceroses
         ];
         return new Figure((hide + armour).Raised(2.15f), Gaits.Amble, Acts.Toss)
             .FourLegs(0.8f, 1.15f, Hoofed(1.7f, 0.44f, coat.Main, coat.Main, coat.Dark))
-            .Head(2.6f, 1.8f, head.At(0, 0, 0.35f))
+            .Head(2.75f, 1.75f, head.Scaled(1.1f).Turned(pitch: -4).At(0, 0, 0.35f))
             .Tail(2.6f, -2.05f, TasselTail(1.2f, coat.Main, coat.Dark))
             .Scaled(0.95f);
     }

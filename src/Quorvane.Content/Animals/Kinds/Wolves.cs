@@ -39,14 +39,14 @@ internal static class Wolves
 
     private static Figure Canine(Coat coat, Shape torso, Shape head, Shape leg, Color tailTip)
     {
-        var back = leg.Bounds.Max.Y + 0.25f;
+        var back = leg.Bounds.Max.Y - Haunch + 0.25f;
         var bib = Ruff(1.3f, 0.8f, coat.Pale, tufts: 6, shag: 0.25f).Turned(pitch: -25).At(0, 0.2f, 1.25f);
         var tail = Rod(
             [coat.Main, coat.Main, tailTip],
             [(0, 0, 0.2f, 0.2f), (0, 0.05f, -0.6f, 0.5f), (0, 0.3f, -1.3f, 0.48f), (0, 0.8f, -1.95f, 0)], 6);
         return new Figure((torso + bib).Raised(back), Gaits.Trot, Acts.Howl)
             .FourLegs(0.52f, 0.98f, leg)
-            .Head(back + 1.2f, 1.65f, head.Turned(pitch: -6))
+            .Head(back + 1.3f, 1.65f, head.Scaled(1.1f).Turned(pitch: -8))
             .Tail(back + 0.25f, -1.5f, tail);
     }
 
@@ -56,7 +56,7 @@ internal static class Wolves
     [
         Pelt.Round(coat.Main).Belly(cheeks, below: 0).Eyes(30, 14, 13, Tints.Amber)
             .Paired(coat.Dark, Streak(27, 31, 17, 4.5f, roll: 16)).Sized(1.2f, 1.05f, 1.08f),
-        Snout(0.58f, 1.35f, coat.Main, cheeks).At(0, -0.3f, 0.7f),
+        Snout(0.58f, 1.2f, coat.Main, cheeks).At(0, -0.3f, 0.7f),
         Rod(cheeks, [(0.7f, -0.25f, 0.05f, 0.55f), (1.65f, -0.55f, -0.25f, 0)], 4).Paired(),
         PointedEar(0.9f, ears + 0.15f, coat.Dark, coat.Pale).Turned(yaw: 15, roll: -14).At(0.58f, 0.62f, 0).Paired(),
     ];

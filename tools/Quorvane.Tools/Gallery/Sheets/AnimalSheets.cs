@@ -9,8 +9,8 @@ public sealed class AnimalSheets : ISheets
     /// <summary>Half the height of a small cell, in world units, at the zoo's starting zoom.</summary>
     private const float StartingZoom = 6.9f;
 
-    private static readonly Shot CloseUp = new() { Width = 380, Height = 360, Pitch = 20, Yaw = 222 };
-    private static readonly Shot Small = new() { Width = 200, Height = 200, Pitch = 25, Yaw = 228 };
+    private static readonly Shot CloseUp = new() { Width = 380, Height = 360, Pitch = 20, Yaw = -45, Prepare = TurnToCamera };
+    private static readonly Shot Small = new() { Width = 200, Height = 200, Pitch = 25, Yaw = -35, Prepare = TurnToCamera };
     private static readonly Shot InZoo = new() { Width = 160, Height = 160, Size = StartingZoom };
 
     public void Draw(Studio studio)
@@ -34,7 +34,7 @@ public sealed class AnimalSheets : ISheets
         Photo Photo(animalupCell row, Shot shot) => studio.Model(NameOf(row), AnimalAssets.ModelPath(row), shot);
 
         Photo Moment(animalupCell row, string clip, float seconds) => studio.Model(
-            clip, AnimalAssets.ModelPath(row), Small with { Yaw = 245, Size = 6, Clip = clip, Seconds = seconds });
+            clip, AnimalAssets.ModelPath(row), Small with { Yaw = -25, Size = 6, Clip = clip, Seconds = seconds });
 
         Photo Picture(string label, string path) => studio.Sprite(
             label, GameContent.Assets.Load<Template>(path)!.Root.Require<SpriteRenderer>().Sprite!, side: 128);
@@ -42,6 +42,9 @@ public sealed class AnimalSheets : ISheets
 
     private static IEnumerable<animalupCell> ZooAnimals() => buildupConfig.getInstace().AllData.Values
         .SelectMany(row => new[] { row.ReserveAnimal, row.NormalAnimal }).Distinct().Select(id => animalupConfig.Row(id));
+
+    // The sun stands behind the zoo camera, so it is the animal that turns.
+    private static void TurnToCamera(SceneObject animal) => animal.Rotation = Rotations.Euler(0, 95, 0);
 
     private static string NameOf(animalupCell row) => translateConfig.Row(row.nametranslate).en_US;
 }
