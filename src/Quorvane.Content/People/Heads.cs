@@ -12,6 +12,7 @@ public static class Heads
     private const float Brow = 1.32f;
     private const float Temple = 1.46f;
     private const float Crown = 1.85f;
+    private const float Short = 0.45f;
 
     private static readonly Color Blush = Color.Hex(0xFF6F6F);
     private static readonly Color Lips = Color.Hex(0x8C2F39);
@@ -26,11 +27,11 @@ public static class Heads
     ];
 
     /// <param name="nape">How far down it reaches at the back; below 0 it falls to the shoulders.</param>
-    public static Shape Hair(Color color, float nape = 0.45f)
+    public static Shape Hair(Color color, float nape = Short)
     {
         var hairline = Array.ConvertAll(Ring(1.1f, 0), p => p with
         {
-            Y = p.Z > Front ? Brow - 0.03f + p.X * 0.12f : p.Z > 0 ? nape + 0.4f : nape,
+            Y = p.Z > Front ? Brow - 0.03f + p.X * 0.12f : p.Z > 0 ? MathF.Min(Brow, 0.6f + 1.5f * nape) : nape,
         });
         return Loft([hairline, Ring(1.1f, Temple), Ring(0.68f, Crown)], color).Where(f => f.Normal.Y > -0.2f);
     }
@@ -39,8 +40,8 @@ public static class Heads
     public static Shape BaldCrown(Color hair, Color skin) =>
         Hair(hair).PaintedWhere(face => face.Center.Y > Temple || face.Center.Z > Front * 0.8f, skin);
 
-    public static Shape Curls(Color color) => Hair(color).Where(face => face.Center.Y < Temple)
-        + Ellipsoid(1.35f, 1.15f, 1.15f, color, 9, 5).Roughened(0.1f).Mottled().At(0, 1.55f, -0.4f);
+    public static Shape Curls(Color color) =>
+        Hair(color) + Ellipsoid(1.4f, 1, 1.15f, color, 8, 5).Roughened(0.08f).Mottled().At(0, 1.5f, -0.35f);
 
     public static Shape Bun(Color color) => Ball(0.6f, color, 6, 4).At(0, Crown + 0.2f, -0.35f);
 
@@ -55,18 +56,18 @@ public static class Heads
     ];
 
     /// <summary>A hat with a brim and a band, pushed back on the head.</summary>
-    public static Shape Hat(float brim, Color color, Color band, Color hair, float nape = 0.45f) =>
+    public static Shape Hat(float brim, Color color, Color band, Color hair, float nape = Short) =>
     [
-        Hair(hair, nape).Where(face => face.Center.Y < Temple),
+        Fringe(hair, nape),
         Lathe([(brim, 0), (1, 0.16f), (0.95f, 0.4f), (0.7f, 0.8f)], (ring, _) => ring == 1 ? band : color)
             .Turned(pitch: -6).At(0, Temple, -0.05f),
     ];
 
     public static Shape BobbleHat(Color color, Color bobble, Color hair) =>
     [
-        Hair(hair).Where(face => face.Center.Y < Temple),
-        Loft([Ring(1.17f, Brow - 0.05f), Ring(1.12f, Brow + 0.3f), Ring(0.4f, 2.15f)], (band, _) => band == 0 ? bobble : color)
-            .Bottomless(),
+        Fringe(hair),
+        Loft([Ring(1.17f, Brow - 0.05f), Ring(1.12f, Brow + 0.3f), Ring(0.4f, 2.15f)],
+            (band, _) => band == 0 ? bobble : color).Bottomless(),
         Ball(0.45f, bobble, 5, 3).Raised(2.4f),
     ];
 
@@ -86,6 +87,10 @@ public static class Heads
 
     public static Shape Beard(Color color) =>
         TaperedBox(0.8f, 0.3f, 0.7f, 1.5f, 0.45f, color).At(0, -0.2f, Front - 0.05f);
+
+    /// <summary>The hair that shows below a hat.</summary>
+    private static Shape Fringe(Color color, float nape = Short) =>
+        Hair(color, nape).Where(face => face.Center.Y < Temple);
 
     private static Vector3[] Ring(float scale, float y) =>
         Level(Outlines.Rectangle(Width * scale, Depth * scale, 0.36f * scale), y);

@@ -1,21 +1,22 @@
-using static Quorvane.Content.Modelling.Decals;
-
 namespace Quorvane.Content.People;
 
-/// <summary>A visitor's looks. Everybody has the same five moving parts, and a camera in the right hand.</summary>
+/// <summary>A visitor's looks. Everybody has the same five moving parts, and a camera to bring out.</summary>
 public sealed record Person
 {
     public const string Body = "Body";
     public const string LeftArm = "LeftArm";
     public const string RightArm = "RightArm";
+    public const string Camera = "Camera";
     public const string LeftLeg = "LeftLeg";
     public const string RightLeg = "RightLeg";
 
-    private const float ArmLength = 1.1f;
     private const float ViewRadius = 8;
 
     /// <summary>Degrees by which the head is thrown back, so that the face shows from above.</summary>
     private const float HeadTilt = 17;
+
+    /// <summary>The right hand, from its shoulder.</summary>
+    private static readonly Vector3 Hand = new(0.36f, -1.1f, 0.05f);
 
     public required Color Skin { get; init; }
     public required Color Top { get; init; }
@@ -56,8 +57,8 @@ public sealed record Person
         var head = (Heads.Head(Skin) + Headgear).Turned(pitch: -HeadTilt).At(0, TorsoHeight - 0.1f, 0.2f);
         var body = root.AddPart(Body, new Vector3(0, LegLength, 0), [Torso(), head, Worn]);
         var shoulder = new Vector3(Girth * 0.95f, TorsoHeight - 0.3f, 0);
-        body.AddPart(RightArm, shoulder, Arm(Belongings.Camera()));
-        body.AddPart(LeftArm, shoulder with { X = -shoulder.X }, Arm(Held).Scaled(-1, 1, 1));
+        body.AddPart(RightArm, shoulder, Arm()).AddPart(Camera, Hand, Belongings.Camera()).SetActive(false);
+        body.AddPart(LeftArm, shoulder with { X = -shoulder.X }, (Arm() + Held.At(Hand)).Scaled(-1, 1, 1));
         root.Add(new Animator { Clips = VisitorClips.For(Stride), ViewRadius = ViewRadius });
     }
 
@@ -73,11 +74,6 @@ public sealed record Person
         TaperedBox(0.56f, 0.85f, 0.34f, 0.52f, 0.6f, Shoes).Bottomless().At(0, -LegLength, 0.1f),
     ];
 
-    private Shape Arm(Shape held)
-    {
-        var hand = new Vector3(0.36f, -ArmLength, 0.05f);
-        var arm = Tube(
-            [(Vector3.Zero, 0.3f), (hand * 0.55f, 0.3f), (hand, 0.26f)], (part, _) => part == 0 ? Top : Skin, 4);
-        return arm + held.At(hand);
-    }
+    private Shape Arm() =>
+        Tube([(Vector3.Zero, 0.3f), (Hand * 0.55f, 0.3f), (Hand, 0.26f)], (part, _) => part == 0 ? Top : Skin, 4);
 }

@@ -33,6 +33,7 @@ public static class Buses
         Deck(-End, End, Waist, 3.3f, Palette.Red, Palette.Cream),
         (SideWindows(4, 0.4f - End, End - 0.4f, 2.45f) + EndWindows(-End, End, 2.45f)).Row(2, new(0, 1.7f, 0)),
         Patch(5.6f, 0.35f, Palette.Yellow).OnWalls(3.3f, 0),
+        Box(1.5f, 0.18f, 1.1f, Palette.Red).At(0, 5.2f, -1.8f).Row(3, new(0, 0, 1.8f)),
     ]);
 
     /// <summary>The zoo's own bus, dressed as a tiger.</summary>

@@ -1,4 +1,3 @@
-using Quorvane.Content.People;
 using static Quorvane.Content.Modelling.Decals;
 using static Quorvane.Content.Vehicles.Coachwork;
 
@@ -35,7 +34,8 @@ public static class Coupes
     [
         Tub(5.8f, Color.Hex(0xFF8FB8), Low),
         Cockpit(Palette.Cream),
-        Driver(Color.Hex(0xFFDDBF), Color.Hex(0xF7CE55)).At(-0.55f, Low + 0.1f, -0.25f),
+        Box(0.9f, 0.45f, 1.1f, Palette.Teal).At(0.6f, Low, -0.4f),
+        Cylinder(0.42f, 0.12f, Palette.Cream, 6).Turned(pitch: -50).At(-0.6f, Low + 0.4f, 0.4f),
     ]);
 
     public static Car HotRod() => new(
@@ -52,10 +52,8 @@ public static class Coupes
 
     private static Shape Cockpit(Color leather) =>
     [
-        Tile(2.5f, 2.5f, Rubber).At(0, Low + Lift, -0.3f),
+        Tile(2.5f, 2.5f, Palette.WoodDark).At(0, Low + Lift, -0.3f),
         Box(2.5f, 0.6f, 0.6f, leather).At(0, Low, -1.4f),
         Box(2.7f, 0.9f, 0.12f, Windscreen).Turned(pitch: -25).At(0, Low - 0.05f, 1.15f),
     ];
-
-    private static Shape Driver(Color skin, Color hair) => (Heads.Head(skin) + Heads.Hair(hair)).Scaled(0.72f);
 }
