@@ -1,6 +1,6 @@
 namespace Quorvane.Content.Effects;
 
-/// <summary>The particle styles that effects are mixed from. Each scales with its arguments, for the world or a page.</summary>
+/// <summary>The particle styles that effects are mixed from, at any scale: for the world or for a page.</summary>
 public static class Sparks
 {
     public static readonly Color[] Gold = [Palette.Yellow, Color.Hex(0xFFE680), Color.White];

@@ -47,7 +47,10 @@ public static class ZooEffects
     private static void Celebrate(SceneObject root, float delay) => root
         .Emit("Dust", Dust() with { Delay = delay })
         .Emit("Confetti", Sparks.Confetti(90, height: 22, size: 1.7f) with { Delay = delay, Spread = Pen / 3 })
-        .Emit("Stars", Sparks.Burst("fx-star", 18, new(22, 12, 22), 3.6f, 1.5f) with { Delay = delay, Spin = 160 }, new(0, 10, 0));
+        .Emit("Stars", Stars() with { Delay = delay }, new(0, 10, 0));
+
+    private static ParticleStyle Stars() =>
+        Sparks.Burst("fx-star", 18, new(22, 12, 22), size: 3.6f, seconds: 1.5f) with { Spin = 160 };
 
     private static ParticleStyle Dust() => Sparks.Burst("fx-puff", 30, new(20, 0, 20), size: 10, seconds: 1.1f) with
     {

@@ -40,7 +40,11 @@ public sealed record Instrument(params Overtone[] Overtones)
         new(new(1, 1, 0.45f), new(2, 0.55f, 0.26f), new(3, 0.24f, 0.14f), new(4, 0.1f, 0.08f)) { Attack = 0.007f };
 
     public static Instrument Woodblock { get; } =
-        new(new(1, 1, 0.014f), new(1.58f, 0.35f, 0.008f), new(2.7f, 0.15f, 0.004f)) { Attack = 0.001f, Release = 0.02f };
+        new(new(1, 1, 0.014f), new(1.58f, 0.35f, 0.008f), new(2.7f, 0.15f, 0.004f))
+        {
+            Attack = 0.001f,
+            Release = 0.02f,
+        };
 
     public static Instrument Drum { get; } = new(new(1, 1, 0.06f), new(1.7f, 0.5f, 0.025f), new(3.1f, 0.2f, 0.01f));
 

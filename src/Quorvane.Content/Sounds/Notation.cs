@@ -1,9 +1,9 @@
 namespace Quorvane.Content.Sounds;
 
-/// <summary>A note of a tune. Its start and length are counted in steps; its pitch in semitones, with middle C at 60.</summary>
+/// <summary>Its start and length are counted in steps; its pitch in semitones, with middle C at 60.</summary>
 public readonly record struct Note(int Step, int Length, int Pitch);
 
-/// <summary>Reads tunes that are written one word to a step: a note ("F#5"), "-" to hold it, or "." for a rest.</summary>
+/// <summary>Reads tunes written one word to a step: a note ("F#5"), "-" to hold it, or "." for a rest.</summary>
 public static class Notation
 {
     private const string Semitones = "C.D.EF.G.A.B";
@@ -19,7 +19,8 @@ public static class Notation
     }
 
     /// <summary>Bar lines are only for the reader.</summary>
-    public static string[] Words(string text) => text.Split([' ', '|', '\r', '\n'], StringSplitOptions.RemoveEmptyEntries);
+    public static string[] Words(string text) =>
+        text.Split([' ', '|', '\r', '\n'], StringSplitOptions.RemoveEmptyEntries);
 
     public static int Pitch(string note) =>
         12 * (note[^1] - '0' + 1) + Semitones.IndexOf(note[0]) + (note[1] == '#' ? 1 : 0);

@@ -3,7 +3,7 @@ using static Quorvane.Content.Props.Motion;
 
 namespace Quorvane.Content.Vehicles;
 
-/// <summary>The hot-air balloon that brings coins. Its root stays where the game puts it; the craft below it flies.</summary>
+/// <summary>The balloon that brings coins. Its root stays where the game puts it; only the craft flies.</summary>
 public static class Balloon
 {
     private const string Craft = "Craft";
@@ -18,17 +18,29 @@ public static class Balloon
     {
         root.Add(new BoxCollider { Center = new(0, Hover + 9, 0), Size = new(13, 20, 13) });
         var flight = root.AddChild("Flight");
-        flight.AddChild(Shadow, new(0, -MiscModule.GetBalloonEndPos().Y, 0)).AddBlobShadow(9, 9);
+        flight.AddChild(Shadow, new(0, GroundLevel.Shadow - MiscModule.GetBalloonEndPos().Y, 0))
+            .Show(Disc(4.5f, Color.Black, sides: 20), MeshKind.Shadow);
 
         var craft = flight.AddPart(Craft, new(0, Hover, 0), Basket());
         craft.AddPart("Envelope", new(0, 6.2f, 0), Envelope());
-        craft.AddChild("Badge", new(0, 11.5f, 0)).Add(new SpriteRenderer { Sprite = Icons.Get("fx-offer"), Size = new(6.4f) });
+        var badge = craft.AddChild("Badge", new(0, 12, 0));
+        badge.Add(new SpriteRenderer { Sprite = Icons.Get("fx-offer"), Size = new(6) });
+        craft.Emit("Coins", Sparks.Rising("coin", 2, new(1.5f, 0, 1.5f), size: 2.2f, seconds: 1.3f) with
+        {
+            Loops = true,
+            Velocity = new(0, 8, 0),
+            Scatter = new(4, 0, 4),
+            Gravity = new(0, -24, 0),
+        }, new(0, 2.5f, 0));
         craft.Emit("Glitter", Sparks.Twinkle(new(6, 7, 6), size: 2.4f), new(0, 9, 0));
         flight.Add(new Animator { Clips = [Idle(), Come(), Leave()] });
     }
 
     private static Shape Envelope() => Lathe(
-        [(1.5f, 0), (2.1f, 1), (4.7f, 3.8f), (6.1f, 6.4f), (6.2f, 8.2f), (5.3f, 10.4f), (3.2f, 12), (1.2f, 12.6f), (0, 12.7f)],
+        [
+            (1.5f, 0), (2.1f, 1), (4.7f, 3.8f), (6.1f, 6.4f), (6.2f, 8.2f), (5.3f, 10.4f), (3.2f, 12), (1.2f, 12.6f),
+            (0, 12.7f),
+        ],
         (band, gore) => (band, gore % 4) switch
         {
             (0 or 7, _) => Palette.Blue,
@@ -40,7 +52,8 @@ public static class Balloon
 
     private static Shape Basket() =>
     [
-        Lathe([(1.7f, 0), (2.1f, 0.9f), (2.2f, 1.8f)], (band, side) => (band + side) % 2 == 0 ? Palette.Wood : Palette.WoodLight, 12),
+        Lathe([(1.7f, 0), (2.1f, 0.9f), (2.2f, 1.8f)],
+            (band, side) => (band + side) % 2 == 0 ? Palette.Wood : Palette.WoodLight, sides: 12),
         Cylinder(2.45f, 0.4f, Palette.WoodDark, 12).Raised(1.8f),
         Dome(2.1f, 1.2f, Palette.Yellow).Roughened(0.15f).Mottled(0.2f).Raised(2.15f),
         Limb(new(1.6f, 2.1f, 1.6f), new(1.05f, 6.4f, 1.05f), 0.11f, 0.11f, Palette.WoodDark, 4).Around(4),

@@ -20,7 +20,7 @@ public static class Buses
     public static Car SchoolBus() => new(
     [
         Tub(Length, Palette.Yellow),
-        Deck(-End, 1.8f, Waist, 1.9f, Palette.Yellow),
+        Deck(-End, 1.8f, 1.9f, Palette.Yellow),
         SideWindows(4, 0.35f - End, 1.45f, WindowLevel),
         EndWindows(-End, 1.8f, WindowLevel),
         SideStripe(Length, Rubber),
@@ -30,7 +30,7 @@ public static class Buses
     public static Car DoubleDecker() => new(
     [
         Tub(Length, Palette.Red),
-        Deck(-End, End, Waist, 3.3f, Palette.Red, Palette.Cream),
+        Deck(-End, End, 3.3f, Palette.Red, Palette.Cream),
         (SideWindows(4, 0.4f - End, End - 0.4f, 2.45f) + EndWindows(-End, End, 2.45f)).Row(2, new(0, 1.7f, 0)),
         Patch(5.6f, 0.35f, Palette.Yellow).OnWalls(3.3f, 0),
         Box(1.5f, 0.18f, 1.1f, Palette.Red).At(0, 5.2f, -1.8f).Row(3, new(0, 0, 1.8f)),
@@ -39,7 +39,7 @@ public static class Buses
     /// <summary>The zoo's own bus, dressed as a tiger.</summary>
     public static Car TigerBus()
     {
-        var fur = Color.Hex(0xFF9F2E);
+        var fur = Paints.Orange;
         var stripe = Flat([new(1.3f, -0.28f), new(1.3f, 0.28f), new(0.15f, 0)], Rubber).Paired();
         var ear = Plate(Outlines.Circle(0.55f, 6), 0.3f, fur) + Dot(0.3f, Palette.Cream, 5).OnFront(0.05f, 0.15f);
         return new(
@@ -53,7 +53,7 @@ public static class Buses
     private static Shape Saloon(Color lower, Color upper, Color roof) =>
     [
         Tub(Length, lower),
-        Deck(-End, End, Waist, 1.9f, upper, roof),
+        Deck(-End, End, 1.9f, upper, roof),
         SideWindows(4, 0.4f - End, End - 0.4f, WindowLevel),
         EndWindows(-End, End, WindowLevel),
     ];

@@ -17,8 +17,10 @@ public static class Coachwork
 
     private const float Sill = 0.55f;
     private const float Corner = 0.5f;
+    private const float DeckWidth = Width - 0.1f;
 
     private static readonly Color Headlamp = Color.Hex(0xFFF6B8);
+    private static readonly Color TailLamp = Color.Hex(0xC4262E);
 
     /// <summary>The lower body, with its bumpers and lamps.</summary>
     public static Shape Tub(float length, Color paint, float height = Waist)
@@ -32,7 +34,7 @@ public static class Coachwork
                 Ring(Width - 0.4f, 0.25f - end, end - 0.25f, height)], paint),
             bumper.Around(2),
             (Dot(0.32f, Headlamp).At(0.88f, 0, 0).Paired() + Patch(0.85f, 0.26f, Rubber)).OnFront(lampLevel, end),
-            Patch(0.5f, 0.3f, Color.Hex(0xC4262E)).At(0.9f, 0, 0).Paired().OnBack(lampLevel, -end),
+            Patch(0.5f, 0.3f, TailLamp).At(0.9f, 0, 0).Paired().OnBack(lampLevel, -end),
         ];
     }
 
@@ -57,12 +59,12 @@ public static class Coachwork
         });
     }
 
-    /// <summary>A storey with upright walls, as of a bus or a van.</summary>
-    public static Shape Deck(float back, float front, float floor, float height, Color paint, Color? roof = null) => Loft(
+    /// <summary>Upright walls and a roof above the waist, as of a bus or a van.</summary>
+    public static Shape Deck(float back, float front, float height, Color paint, Color? roof = null) => Loft(
         [
-            Ring(Width - 0.1f, back, front, floor - 0.3f, 0.35f),
-            Ring(Width - 0.1f, back, front, floor + height - 0.3f, 0.35f),
-            Ring(Width - 0.8f, back + 0.35f, front - 0.35f, floor + height, 0.25f),
+            Ring(DeckWidth, back, front, Waist - 0.3f, 0.35f),
+            Ring(DeckWidth, back, front, Waist + height - 0.3f, 0.35f),
+            Ring(Width - 0.8f, back + 0.35f, front - 0.35f, Waist + height, 0.25f),
         ],
         (band, _) => band == 0 ? paint : roof ?? paint);
 
@@ -78,7 +80,7 @@ public static class Coachwork
         Patch(2.4f, 1.05f, Windscreen).OnFront(y, front) + Patch(2.1f, 0.8f, Window).OnBack(y, back);
 
     /// <summary>On both walls of a <see cref="Deck"/>.</summary>
-    public static Shape OnWalls(this Shape decal, float y, float z) => decal.OnFlanks(Width - 0.1f, y, z);
+    public static Shape OnWalls(this Shape decal, float y, float z) => decal.OnFlanks(DeckWidth, y, z);
 
     /// <summary>A band along both sides of a <see cref="Tub"/> of that length.</summary>
     public static Shape SideStripe(float length, Color color, float y = 1.4f) =>

@@ -32,7 +32,7 @@ public static class Coupes
 
     public static Car Convertible() => new(
     [
-        Tub(5.8f, Color.Hex(0xFF8FB8), Low),
+        Tub(5.8f, Paints.Candy, Low),
         Cockpit(Palette.Cream),
         Box(0.9f, 0.45f, 1.1f, Palette.Teal).At(0.6f, Low, -0.4f),
         Cylinder(0.42f, 0.12f, Palette.Cream, 6).Turned(pitch: -50).At(-0.6f, Low + 0.4f, 0.4f),

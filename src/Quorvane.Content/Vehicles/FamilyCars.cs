@@ -19,26 +19,26 @@ public static class FamilyCars
 
     public static Car Patrol() => new(
     [
-        Tub(6, Color.Hex(0x34508F)),
+        Tub(6, Paints.Navy),
         Cabin(-1.9f, 1.5f, Palette.Snow),
         Patch(1.8f, 0.9f, Palette.Snow).OnFlanks(Width, 1.15f, 0),
         Beacons().At(0, Roof, -0.3f),
     ]);
 
     public static Car Runabout() => new(
-        [Tub(4.4f, Color.Hex(0x8EDDC0)), Cabin(-1.9f, 1.3f, Color.Hex(0x8EDDC0), Palette.Cream, height: 1.55f)],
+        [Tub(4.4f, Paints.Mint), Cabin(-1.9f, 1.3f, Paints.Mint, Palette.Cream, height: 1.55f)],
         WheelRadius: 0.68f);
 
     public static Car Hatchback() => new(
     [
-        Tub(5.2f, Color.Hex(0xFF9F2E)),
-        Cabin(-2.3f, 1.4f, Color.Hex(0xFF9F2E), rake: (0.3f, 0.8f)),
+        Tub(5.2f, Paints.Orange),
+        Cabin(-2.3f, 1.4f, Paints.Orange, rake: (0.3f, 0.8f)),
         Tile(1.4f, 0.9f, Window).At(0, Roof + Lift, -0.4f),
     ]);
 
     public static Car HolidayEstate() => new(
     [
-        Estate(Color.Hex(0xF2DDA8)),
+        Estate(Palette.Sand),
         SideStripe(6.4f, Palette.Wood),
         Box(1.9f, 0.55f, 1.2f, Palette.Coral).At(0, Roof, -1.75f),
         Box(1.6f, 0.75f, 1.1f, Palette.Wood).At(0, Roof, -0.4f),
@@ -54,8 +54,8 @@ public static class FamilyCars
 
     public static Car CanoeEstate() => new(
     [
-        Estate(Color.Hex(0xB5476B)),
-        Tube([(new(0, 0, -2.9f), 0), (new(0, 0, -1.2f), 0.8f), (new(0, 0, 1.2f), 0.8f), (new(0, 0, 2.9f), 0)], Palette.Yellow)
+        Estate(Paints.Plum),
+        Lathe([(0, -2.9f), (0.8f, -1.2f), (0.8f, 1.2f), (0, 2.9f)], Palette.Yellow, 6).Turned(pitch: 90)
             .Scaled(1, 0.55f, 1).At(0, Roof + 0.35f, -0.3f),
         Disc(0.38f, Rubber, 6).Scaled(1, 1, 2).At(0, Roof + 0.74f + Lift, -0.3f),
     ]);
@@ -63,14 +63,14 @@ public static class FamilyCars
     public static Car Ladybird()
     {
         var spot = Disc(0.3f, Rubber, 6);
+        var feeler = Cylinder(0.08f, 0.9f, Rubber, 3) + Ball(0.3f, Rubber, 4, 2).Raised(1);
         return new(
         [
             Tub(4.8f, Palette.Red),
             Cabin(-2.1f, 1.2f, Palette.Red, height: 1.45f, rake: (0.6f, 0.55f)),
             spot.At(0.55f, Waist + 1.45f + Lift, -0.85f).Row(2, new(0, 0, 0.85f)).Paired(),
             spot.At(0.7f, Waist + Lift, 1.7f).Paired(),
-            (Limb(Vector3.Zero, new(0.3f, 0.8f, 0.4f), 0.07f, 0.07f, Rubber, 3) + Ball(0.24f, Rubber, 4, 2).At(0.3f, 0.9f, 0.45f))
-                .At(0.6f, Waist + 1.25f, 0.55f).Paired(),
+            feeler.Turned(pitch: 25, roll: -20).At(0.6f, Waist + 1.25f, 0.55f).Paired(),
         ]);
     }
 

@@ -25,7 +25,8 @@ public static class Lorries
 
     public static Car FruitLorry()
     {
-        var orange = Dot(0.85f, Palette.Coral, 8) + Dot(0.3f, Palette.LeafDark, 4).Scaled(1.5f, 0.7f, 1).At(0.3f, 0.85f, Lift);
+        var leaf = Dot(0.3f, Palette.LeafDark).Scaled(1.5f, 0.7f, 1).Turned(roll: 25);
+        var orange = Dot(0.85f, Paints.Orange, 10) + leaf.At(0.3f, 0.85f, Lift);
         return Hauling(Palette.LeafDark,
         [
             Box(Width, 2.5f, 4.1f, Palette.Cream).At(0, Waist - 0.1f, -1.2f),
@@ -46,7 +47,8 @@ public static class Lorries
         Box(Width - 0.3f, 1.3f, 3.9f, Palette.Red).At(0, Waist - 0.1f, -1.1f),
         Patch(1.5f, 0.8f, Chrome).OnFlanks(Width - 0.3f, 2.45f, -2).Row(2, new(0, 0, 1.75f)),
         (Box(0.2f, 0.25f, 4.4f, Chrome).At(0.6f, 0, 0).Paired()
-            + Tile(1, 0.2f, Chrome).At(0, 0.15f, -1.8f).Row(6, new(0, 0, 0.72f))).Turned(pitch: -11).At(0, 3.55f, -0.9f),
+            + Tile(1, 0.2f, Chrome).At(0, 0.15f, -1.8f).Row(6, new(0, 0, 0.72f)))
+            .Turned(pitch: -11).At(0, 3.55f, -0.9f),
         Beacons().At(0, 3.4f, 2.1f),
     ]);
 

@@ -7,10 +7,12 @@ namespace Quorvane.Content.Vehicles;
 public static class Ship
 {
     private const float DeckLevel = 2.6f;
-    private const float Beam = 10;
 
     private static readonly Vector2[] Plan =
-        [new(3, -13), new(5, -10), new(5, 4), new(3.4f, 10), new(0, 14.5f), new(-3.4f, 10), new(-5, 4), new(-5, -10), new(-3, -13)];
+    [
+        new(3, -13), new(5, -10), new(5, 4), new(3.4f, 10), new(0, 14.5f),
+        new(-3.4f, 10), new(-5, 4), new(-5, -10), new(-3, -13),
+    ];
 
     public static void Build(SceneObject root)
     {
@@ -30,7 +32,7 @@ public static class Ship
 
     private static Shape Cabins()
     {
-        const float width = Beam - 3;
+        const float width = 7;
         return
         [
             Box(width, 3, 15, Palette.Snow, 0.5f).At(0, DeckLevel, -2),

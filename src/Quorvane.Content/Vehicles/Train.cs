@@ -36,7 +36,8 @@ public static class Train
         Compartment(3, 1, Palette.LeafDark, Palette.Red).At(0, 0, -2.8f),
     ];
 
-    private static Shape Coach(Color paint) => Bogie(Palette.Iron, axles: 2) + Compartment(8.2f, 4, paint, Palette.Cream);
+    private static Shape Coach(Color paint) =>
+        Bogie(Palette.Iron, axles: 2) + Compartment(8.2f, 4, paint, Palette.Cream);
 
     private static Shape Compartment(float length, int windows, Color paint, Color roof) =>
     [

@@ -17,7 +17,8 @@ public static class VehicleAssets
         FamilyCars.HolidayEstate, FamilyCars.Saloon, FamilyCars.CanoeEstate, FamilyCars.Ladybird,
     ];
 
-    public static IEnumerable<string> CarPaths => Cars.Select((_, i) => resourceConfig.Row(FirstCarId + i).templatepath);
+    public static IEnumerable<string> CarPaths =>
+        Cars.Select((_, i) => resourceConfig.Row(FirstCarId + i).templatepath);
 
     public static string ShipPath => resourceConfig.Row(ShipId).templatepath;
 
@@ -29,6 +30,6 @@ public static class VehicleAssets
             assets.AddTemplate(path, root => car().Build(root));
         assets.AddTemplate(ShipPath, Ship.Build);
         assets.AddTemplate(TrainPath, Train.Build);
-        assets.Add(FreeItemAdConfig.AssetPath, () => new FreeItemAdConfig(new Template("HotAirBalloon", Balloon.Build)));
+        assets.Add(FreeItemAdConfig.AssetPath, () => new FreeItemAdConfig(new Template("Balloon", Balloon.Build)));
     }
 }
