@@ -1,5 +1,6 @@
 using Quorvane.Content.Animals;
 using Quorvane.Content.Boot;
+using Quorvane.Content.Crossing;
 using Quorvane.Content.Effects;
 using Quorvane.Content.Enclosures;
 using Quorvane.Content.Pages;
@@ -44,6 +45,7 @@ public static class GameContent
         PlayPages.Register(assets);
 
         // The mini game.
+        CrossRoadAssets.Register(assets);
 
         return assets;
     }

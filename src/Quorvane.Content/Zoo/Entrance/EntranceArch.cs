@@ -1,17 +1,21 @@
 namespace Quorvane.Content.Zoo;
 
-/// <summary>The arch under which every visit starts. It spans a walk that runs along x.</summary>
+/// <summary>The arch under which every visit starts.</summary>
 internal static class EntranceArch
 {
     private const float HalfSpan = 8.2f;
     private const float TowerHeight = 10;
     private const float RoofHeight = 3.4f;
 
-    public static void Add(Site site, Vector2 place)
+    /// <param name="yaw">The way its sign faces; as it is, it spans a walk that runs along x.</param>
+    public static void Add(Site site, Vector2 place, float yaw = 90)
     {
-        site.Add((Tower().At(HalfSpan, 0, 0).Paired() + Span() + Sign()).Turned(yaw: 90).At(place));
+        site.Add((Tower().At(HalfSpan, 0, 0).Paired() + Span() + Sign()).Turned(yaw: yaw).At(place));
         foreach (var side in (ReadOnlySpan<float>)[-HalfSpan, HalfSpan])
-            site.FlyFlag(new Vector3(place.X, TowerHeight + RoofHeight - 0.4f, place.Y + side), Palette.Yellow);
+        {
+            var rooftop = Rotations.Euler(0, yaw, 0).Turn(new(side, TowerHeight + RoofHeight - 0.4f, 0));
+            site.FlyFlag(place.OnGround() + rooftop, Palette.Yellow);
+        }
     }
 
     private static Shape Tower() =>

@@ -32,6 +32,9 @@ internal sealed class Site
 
     public GroundArea Land { get; }
 
+    /// <summary>The way along the ground in which the camera looks.</summary>
+    public Vector2 Ahead { get; init; } = ZooCameras.Ahead;
+
     /// <summary>A site in world coordinates, which knows the plan's paving and pens on and around it.</summary>
     public static Site InZoo(SceneObject node, GroundArea land)
     {
@@ -210,8 +213,8 @@ internal sealed class Site
         if (height <= LowHeight || radius <= PostRadius)
             return false;
 
-        var behindCrown = place + ZooCameras.Ahead * height * 0.6f;
-        var behindTop = place + ZooCameras.Ahead * height;
+        var behindCrown = place + Ahead * height * 0.6f;
+        var behindTop = place + Ahead * height;
         return DistanceTo(sights, behindCrown) < radius
             || DistanceTo(sights, behindTop) < -1
             || DistanceToPaving(behindCrown) < 0;

@@ -49,7 +49,7 @@ internal static class Mainland
     private static Shape Hill(float radius) => Dome(radius, radius * 0.45f, Palette.Grass, sides: 9)
         .Roughened(1.5f).Mottled(0.04f).Raised(-1.5f).WithoutShadow();
 
-    private static Shape Cottage(Color roof) =>
+    public static Shape Cottage(Color roof) =>
     [
         Box(7.5f, 4.2f, 6, Palette.Cream),
         TaperedBox(8.7f, 7.2f, 3, 8.1f, 0, roof).Raised(4.2f),

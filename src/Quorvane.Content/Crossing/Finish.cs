@@ -1,0 +1,99 @@
+using Quorvane.Content.Effects;
+using Quorvane.Content.Zoo;
+
+namespace Quorvane.Content.Crossing;
+
+/// <summary>The end of a stage: a finishing line, and a square before the zoo's gate where the team takes its bow.</summary>
+internal static class Finish
+{
+    private const float Depth = 44;
+    private const float Near = -Depth / 2;
+
+    /// <summary>The fairground behind the gate runs on until it is out of view.</summary>
+    private const float Far = 84;
+
+    private const float LineZ = Near + 7;
+    private const float GateZ = 22;
+    private const float GantryHalfSpan = 6.5f;
+    private const float GantryHeight = 8.5f;
+
+    private const int Rows = 3;
+    private const int SpotsPerRow = 5;
+    private const float SpotSpacing = 5.2f;
+
+    private static readonly Vector2 SquareCentre = new(0, 3);
+
+    public static void Build(SceneObject root)
+    {
+        Valley.Measure(root, 2 * Valley.HalfWidth, Depth);
+        root.AddChild(CrossRoadNodes.GatherSpot, new(0, 0, LineZ + 3));
+        AddStopSpots(root.AddChild(CrossRoadNodes.StopSpots));
+        AddConfetti(root.AddChild(CrossRoadNodes.EndEffect, new(0, GantryHeight, LineZ)));
+
+        var site = Valley.Floor(root, Near + 2.6f, Far);
+        GroundStrip[] walks = [new(Valley.FootpathWidth, [new(0, Near + 1.5f), new(0, Far)])];
+        GroundArea[] squares = [GroundArea.Round(SquareCentre, 16, sides: 16)];
+        site.KeepOff(walks, squares);
+        site.KeepInSight(squares[0]);
+        site.Pave(walks, squares, Palette.Coral);
+        AddFinishingLine(site);
+        AddFair(site);
+        Planting.Park().Dress(site, [], squares);
+        site.Finish();
+    }
+
+    /// <summary>Filled from the back and from the middle outward, so that nobody walks through those who stand.</summary>
+    private static void AddStopSpots(SceneObject spots)
+    {
+        for (var index = 0; index < Rows * SpotsPerRow; index++)
+        {
+            var (row, seat) = Math.DivRem(index, SpotsPerRow);
+            var across = (seat + 1) / 2 * (seat % 2 == 0 ? 1 : -1) + (row - 1) * 0.25f;
+            var place = SquareCentre + new Vector2(across, 1.3f - row * 1.15f) * SpotSpacing;
+            spots.AddChild($"Spot{index + 1}", place.OnGround());
+        }
+    }
+
+    private static void AddConfetti(SceneObject effect)
+    {
+        var style = Sparks.Confetti(count: 40, height: 13, size: 1.2f) with { Loops = true, Duration = 1.3f };
+        foreach (var side in (ReadOnlySpan<float>)[-GantryHalfSpan, GantryHalfSpan])
+            effect.AddChild("Cannon", Vector3.Right * side).Add(new ParticleEmitter { Style = style, PlaysAutomatically = false });
+    }
+
+    private static void AddFinishingLine(Site site)
+    {
+        site.Add(Chequer(across: 6, along: 2, side: 1.1f).At(0, GroundLevel.Marking + GroundLevel.Step, LineZ));
+        site.Add(Chequer(across: 12, along: 2, side: 1.05f).Turned(pitch: -80).TwoSided().At(0, GantryHeight - 1.2f, LineZ));
+        foreach (var side in (ReadOnlySpan<int>)[-1, 1])
+        {
+            var post = new Vector2(side * GantryHalfSpan, LineZ);
+            site.Put(Furniture.Pole(GantryHeight), post, 1);
+            site.Put(Furniture.Balloons(), post + new Vector2(side * 2.2f, -0.6f), 1.4f);
+            site.HangBunting(new(side * 11, LineZ + 3), new(side * 18, -3), new(side * 18, 9), new(side * 12, GateZ - 3));
+        }
+    }
+
+    private static void AddFair(Site site)
+    {
+        EntranceArch.Add(site, new(0, GateZ), yaw: 180);
+        foreach (var side in (ReadOnlySpan<int>)[-1, 1])
+        {
+            Vector2 gatepost = new(side * 10, GateZ), bank = new(side * Valley.HalfWidth, GateZ);
+            site.Add(Flowers.Hedge(gatepost, bank, height: 2.6f));
+            site.KeepOff(new GroundStrip(5, [Vector2.UnitY * GateZ, bank]).DistanceTo);
+        }
+
+        Rides.AddCarousel(site, new(-14, GateZ + 14));
+        Rides.AddTeacups(site, new(14, GateZ + 16));
+        site.Put(Ornaments.Tent(Palette.Purple), new(-15, GateZ + 33), 4.5f);
+    }
+
+    private static Shape Chequer(int across, int along, float side) =>
+    [
+        .. from x in Enumerable.Range(0, across)
+           from z in Enumerable.Range(0, along)
+           select Tile(side, side, (x + z) % 2 == 0 ? Palette.Ink : Color.White)
+               .At((x - (across - 1) / 2f) * side, 0, (z - (along - 1) / 2f) * side),
+    ];
+}
