@@ -11,23 +11,21 @@ internal static class BuildingPlot
     public static Shape Build(Site site, Habitat habitat)
     {
         var scheme = habitat.Scheme;
-        var nursery = site.Spring;
+        var nursery = site.Landmark;
         return
         [
             Flat(site.Pen.Corners, Earth),
             .. site.Scatter(1).Take(6).Select(place =>
                 PenGround.Patch(site, place, 3.2f * site.Scale, DugEarth).Raised(Sheet.Clearing)),
-            PenGround.Patch(site, nursery.Centre, 10 * site.Scale, scheme.Verge).Raised(Sheet.Patch),
+            PenGround.Patch(site, nursery.Point(0, 2), 11 * site.Scale, scheme.Verge).Raised(Sheet.Patch),
             PenGround.Patch(site, nursery.Point(0, 4), 4.5f * site.Scale, scheme.Clearing).Raised(Sheet.Markings),
             PawPrints(site),
             Ropes(site),
-            nursery.Place(habitat.Tree(0).Scaled(0.85f) + habitat.Shrub(0).At(2.6f, 0, 2) + habitat.Sprig(0).At(-1, 0, 5)),
-            site.Landmark.Place(Crane()),
-            site.Shelter.Place(Timber(scheme.Timber)),
-            .. site.Groves.Select(grove => grove.Place(
-                Vector2.Distance(grove.Centre, nursery.Centre) < Vector2.Distance(grove.Centre, site.Shelter.Centre)
-                    ? habitat.Tree(1).Scaled(0.65f)
-                    : Heaps(scheme.Rock))),
+            nursery.Place(habitat.Tree(0) + habitat.Shrub(0).At(2.6f, 0, 2) + habitat.Sprig(0).At(-1, 0, 5)),
+            site.Spring.Place(habitat.Tree(1).Scaled(0.7f) + habitat.Shrub(1).At(2.2f, 0, 2)),
+            site.Shelter.Place(Crane()),
+            site.Yard.Place(Timber(scheme.Timber)),
+            site.Grove.Place(Heaps(scheme.Rock)),
             .. site.Verge(3, 4).Where(place => !site.IsBackdrop(place)).Take(7).Select((place, i) =>
                 (i % 2 == 0 ? TrafficCone() : Nature.Grass(Palette.Leaf)).Scaled(site.PlantScale).At(place)),
         ];
@@ -65,7 +63,8 @@ internal static class BuildingPlot
     private static Shape Ropes(Site site)
     {
         var stakes = Fences.Posts(site, 7).ToList();
-        var stake = Box(0.5f, 2.2f, 0.5f, Palette.WoodLight).PaintedWhere(face => face.Normal.Y > 0.9f, Palette.Coral);
+        var stake = Box(0.6f, 2.3f, 0.6f, Palette.Wood).PaintedWhere(face => face.Normal.Y > 0.9f, Palette.Cream)
+            .WithoutShadow();
         return
         [
             .. stakes.Select(stake.At),

@@ -4,7 +4,8 @@ namespace Quorvane.Content.Enclosures;
 internal static class Fences
 {
     private const float PillarSpacing = 7.5f;
-    private const float WallHeight = 1.1f;
+    private const float BlockLength = 2.6f;
+    private const float WallHeight = 1.25f;
     private const float PillarHeight = 2.5f;
     private const float FlagHeight = 8.5f;
 
@@ -39,11 +40,19 @@ internal static class Fences
         ];
         return
         [
-            Run(site, 1.1f, WallHeight, stone.Darker(0.04f)),
-            Run(site, 0.4f, 0.4f, rail).Raised(1.75f),
+            Blocks(site, stone),
+            Run(site, 0.4f, 0.4f, rail).Raised(1.9f),
             .. Posts(site, PillarSpacing).Select(pillar.At),
         ];
     }
+
+    private static Shape Blocks(Site site, Color stone) =>
+    [
+        .. from block in Outlines.Edges([.. Posts(site, BlockLength)]).Index()
+           let shade = stone.Darker(block.Index % 2 * 0.1f + 0.08f * Noise.At(block.Item.From.OnGround()))
+           select Bar(block.Item, 1.2f, WallHeight, shade).WithoutShadow(),
+        Run(site, 1, WallHeight - 0.1f, stone),
+    ];
 
     private static Shape Festive(Site site, Scheme scheme)
     {
@@ -52,8 +61,8 @@ internal static class Fences
         var height = FlagHeight * site.PlantScale;
         return
         [
-            Wall(site, Palette.Cream, Palette.Yellow, scheme.Accent),
-            Run(site, 1.35f, 0.3f, scheme.Accent).Raised(WallHeight).WithoutShadow(),
+            Wall(site, Color.White, Palette.Yellow, scheme.Accent),
+            Run(site, 1.35f, 0.4f, scheme.Accent).WithoutShadow(),
             .. Posts(site, PillarSpacing).Except(site.Pen.Corners).Select(knob.At),
             .. site.Pen.Corners.Except(masts).Select(Lantern(Palette.Yellow).At),
             .. masts.Select(Fittings.Flag(height, scheme.Accent).Turned(yaw: Site.TowardCamera).At),
@@ -71,15 +80,15 @@ internal static class Fences
 
     private static Shape AtCorners(Site site, Shape shape) => [.. site.Pen.Corners.Select(shape.At)];
 
-    /// <summary>A bar along every edge, without the ends, which posts hide.</summary>
     private static Shape Run(Site site, float width, float height, Color color) =>
-    [
-        .. from edge in site.Pen.Edges
-           select Box(width, height, Vector2.Distance(edge.From, edge.To), color)
-               .Where(face => MathF.Abs(face.Normal.Z) < 0.5f)
-               .Facing((edge.To - edge.From).OnGround())
-               .At((edge.From + edge.To) / 2),
-    ];
+        [.. site.Pen.Edges.Select(edge => Bar(edge, width, height, color))];
+
+    /// <summary>Has no ends: posts and other bars hide them.</summary>
+    private static Shape Bar((Vector2 From, Vector2 To) span, float width, float height, Color color) =>
+        Box(width, height, Vector2.Distance(span.From, span.To), color)
+            .Where(face => MathF.Abs(face.Normal.Z) < 0.5f)
+            .Facing((span.To - span.From).OnGround())
+            .At((span.From + span.To) / 2);
 
     private static bool IsTop(Triangle face) => face.Normal.Y > 0.9f;
 }

@@ -14,14 +14,21 @@ internal sealed class OpenEnclosure(Site site, Habitat habitat, Look look)
     // The order matters: what is placed later keeps clear of what stands already.
     private Shape Build() =>
     [
-        PenGround.Lay(site, scheme),
+        PenGround.Lay(site, scheme, hasShore: habitat.Waters == Waters.Lake),
         habitat.Markings(site, look).Raised(Sheet.Markings),
-        look >= Look.Tended && habitat.HasTrail ? PenGround.Trail(site, scheme.Trail) : [],
+        look >= Look.Tended && habitat.HasTrail ? PenGround.Trail(site, scheme.Trail, isPaved: look == Look.Grand) : [],
         water?.Build(scheme) ?? [],
         Fences.Build(site, scheme, look),
         Put(site.Landmark, look == Look.Grand ? habitat.Landmark() : habitat.Centrepiece()),
         Put(site.Shelter, look >= Look.Walled ? habitat.Shelter() : Fittings.FeedingPlace(scheme)),
-        Put(site.Spring, look >= Look.Planted ? habitat.Spring() : Thicket()),
+        Put(site.Spring, look >= Look.Planted ? habitat.Spring() : Thicket(7)),
+        Put(site.Yard, look switch
+        {
+            Look.Grand => habitat.Centrepiece().Scaled(0.85f),
+            >= Look.Walled => Fittings.FeedingPlace(scheme),
+            _ => Thicket(4),
+        }),
+        Put(site.Grove with { Scale = 0.72f * site.PlantScale }, habitat.Tree(2)),
         Trees(),
         Verge(),
         Floor(),
@@ -33,19 +40,18 @@ internal sealed class OpenEnclosure(Site site, Habitat habitat, Look look)
         return spot.Place(prop);
     }
 
-    private Shape Thicket() =>
+    private Shape Thicket(int seed) =>
     [
-        habitat.Tree(7).Scaled(look >= Look.Walled ? 1 : 0.8f).At(0, 0, -1),
-        habitat.Shrub(0).At(2.2f, 0, 1.8f),
-        Plants.Rock(1.5f, scheme.Rock, 3).At(-1.8f, 0, 1.9f),
+        habitat.Tree(seed).Scaled(look >= Look.Walled ? 1 : 0.8f).At(0, 0, -1),
+        habitat.Shrub(seed).At(2.2f, 0, 1.8f),
+        Plants.Rock(1.5f, scheme.Rock, seed).At(-1.8f, 0, 1.9f),
     ];
 
-    private Shape Trees()
-    {
-        var places = site.Groves.Select(grove => grove.Centre)
-            .Concat(site.Verge(2.2f * site.PlantScale, 1).Where(site.IsBackdrop));
-        return Plant(places, abundance.Trees, 1.9f, i => habitat.Tree(i).Scaled(abundance.TreeSize * (i < 2 ? 1 : 0.8f)));
-    }
+    private Shape Trees() => Plant(
+        site.Verge(1.9f * site.PlantScale, 1).Where(site.IsBackdrop),
+        abundance.Trees,
+        radius: 1.3f,
+        i => habitat.Tree(i).Scaled(abundance.TreeSize * (1 - i % 3 * 0.1f)));
 
     private Shape Verge()
     {
@@ -93,7 +99,7 @@ internal sealed class OpenEnclosure(Site site, Habitat habitat, Look look)
     {
         public static Abundance Of(Look look) => look switch
         {
-            Look.Fenced => new(Trees: 2, TreeSize: 0.9f, Shrubs: 5, Beds: 0, Sprigs: 14),
+            Look.Fenced => new(Trees: 1, TreeSize: 0.9f, Shrubs: 5, Beds: 0, Sprigs: 14),
             Look.Tended => new(Trees: 2, TreeSize: 1, Shrubs: 7, Beds: 0, Sprigs: 16),
             Look.Walled => new(Trees: 3, TreeSize: 1, Shrubs: 8, Beds: 0, Sprigs: 18),
             Look.Planted => new(Trees: 5, TreeSize: 1.1f, Shrubs: 8, Beds: 8, Sprigs: 20),

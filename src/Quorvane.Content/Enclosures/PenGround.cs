@@ -4,10 +4,11 @@ namespace Quorvane.Content.Enclosures;
 internal static class PenGround
 {
     /// <summary>The verge, with a clearing in it and patches on both.</summary>
-    public static Shape Lay(Site site, Scheme scheme) =>
+    public static Shape Lay(Site site, Scheme scheme, bool hasShore) =>
     [
         Flat(site.Pen.Corners, scheme.Verge),
-        .. Clearing(site, scheme.Clearing).Raised(Sheet.Clearing),
+        hasShore ? Clearing(site, 0.6f, scheme.Shore).Raised(Sheet.Clearing / 2) : [],
+        Clearing(site, hasShore ? -0.4f : 0, scheme.Clearing).Raised(Sheet.Clearing),
         .. from place in site.Scatter(site.Seed).Take(7).Index()
            let radius = (4.4f - 0.4f * place.Index) * site.Scale
            let centre = Vector2.Lerp(place.Item, site.Floor.Centre, 0.2f)
@@ -19,7 +20,7 @@ internal static class PenGround
         Flat(site.Confined(Curves.Puddle(centre, radius, radius * 1.25f, radius > 3 ? 14 : 10)), color);
 
     /// <summary>The way that the animals have worn from the shelter across the floor.</summary>
-    public static Shape Trail(Site site, Color color)
+    public static Shape Trail(Site site, Color color, bool isPaved)
     {
         var side = MathF.Sign(site.Shelter.Centre.Y - site.Spring.Centre.Y);
         Vector2[] bends =
@@ -27,20 +28,29 @@ internal static class PenGround
             site.Shelter.Centre, site.OnFloor(-0.45f, 0.25f * side), site.OnFloor(0.05f, 0.75f * side),
             site.OnFloor(0.65f, 0.45f * side), site.OnFloor(0.8f, 0),
         ];
+        var line = Curves.Smoothed(bends);
         return
         [
-            Curves.Ribbon(Curves.Smoothed(bends), 3.2f * site.Scale, 1.8f * site.Scale, color).Raised(Sheet.Markings),
+            isPaved ? Flagstones(line, site.Scale, color.Lighter(0.45f)) : [],
+            Curves.Ribbon(line, 3.2f * site.Scale, 1.8f * site.Scale, color).Raised(Sheet.Markings),
             Disc(0.9f * site.Scale, color, sides: 8).At(bends[^1]).Raised(Sheet.Markings),
             Patch(site, site.Shelter.Point(0, 1.5f), site.Shelter.Radius, color).Raised(Sheet.Markings),
         ];
     }
 
-    private static Shape Clearing(Site site, Color color)
+    private static Shape Flagstones(Vector2[] line, float scale, Color color) =>
+    [
+        .. from step in line.Zip(line.Skip(1))
+           from place in Outlines.Along(step.First, step.Second, 2.4f * scale)
+           select Flat(Curves.Puddle(place, 0.8f * scale, 0.85f * scale, 6), color).Raised(Sheet.Inlay),
+    ];
+
+    private static Shape Clearing(Site site, float margin, Color color)
     {
         var edge = site.Floor.Around(5.5f * site.Scale).Select((point, i) =>
         {
             var outward = (point - site.Floor.Centre).Normalized;
-            var reach = (i % 2 == 0 ? 2.2f : -0.2f) + Noise.Signed(point.OnGround());
+            var reach = margin + (i % 2 == 0 ? 2.2f : -0.2f) + Noise.Signed(point.OnGround());
             return point + outward * reach * site.Scale;
         });
         return Flat(site.Confined(Curves.Smoothed([.. edge], isClosed: true)), color);

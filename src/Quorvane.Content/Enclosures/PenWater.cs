@@ -36,7 +36,7 @@ internal sealed class PenWater
             Bed(0.9f, scheme.Shore).Raised(Sheet.Shore),
             Bed(0, scheme.Water.Lighter(0.25f)).Raised(Sheet.Water),
             Flat(Curves.Puddle(centre, 0.72f * radius, 0.9f * radius, 14), scheme.Water).Raised(Sheet.Deep),
-            Nature.Ripples().Scaled(site.Scale, 1, site.Scale).At(centre),
+            Nature.Ripples().Scaled(site.Scale, 1, site.Scale).Turned(yaw: Site.TowardCamera).At(centre),
             .. from i in (int[])[0, 1, 4, 11, 12, 15]
                select Nature.Pebble((0.9f - i % 2 * 0.3f) * site.PlantScale, scheme.Rock, i).At(rim[i]),
         ];

@@ -38,9 +38,9 @@ internal sealed class Site
 
         var spots = plan.PropSpots.Take(5).OrderBy(spot => spot.Centre.Y)
             .Select(spot => SpotAt(spot.Centre - plan.Position, spot.Radius)).ToArray();
-        Landmark = spots[3] with { Scale = MathF.Min(Scale, 1.6f), Yaw = 122 };
-        (Shelter, Spring) = isMirrored ? (spots[4], spots[1]) : (spots[1], spots[4]);
-        Groves = [spots[2], spots[0]];
+        Landmark = spots[3] with { Scale = MathF.Min(Scale, 1.6f), Yaw = 137 };
+        (Shelter, Spring) = isMirrored ? (spots[4], spots[2]) : (spots[2], spots[4]);
+        (Grove, Yard) = (spots[0], spots[1]);
     }
 
     public int Seed { get; }
@@ -64,8 +64,11 @@ internal sealed class Site
     /// <summary>Where the water comes from.</summary>
     public Spot Spring { get; }
 
-    /// <summary>The two back corners, south first.</summary>
-    public IReadOnlyList<Spot> Groves { get; }
+    /// <summary>Takes what a later look moves out of the way.</summary>
+    public Spot Yard { get; }
+
+    /// <summary>The spot nearest to the camera, where nothing very tall should stand.</summary>
+    public Spot Grove { get; }
 
     /// <summary>A point of the floor's bounding box, each way from -1 to 1: toward the front and toward the north.</summary>
     public Vector2 OnFloor(float forward, float north) =>
@@ -73,7 +76,7 @@ internal sealed class Site
 
     /// <summary>Whether something tall at the point would hide neither the animals nor their visitors.</summary>
     public bool IsBackdrop(Vector2 point) =>
-        Terrace.DistanceTo(point) > 12 && point.X < OnFloor(point.Y > Floor.Centre.Y ? 0.35f : -0.35f, 0).X;
+        Terrace.DistanceTo(point) > 12 && point.X < OnFloor(point.Y > Floor.Centre.Y ? 0.35f : -0.9f, 0).X;
 
     /// <summary>The outline, flattened against the fence wherever it would leave the pen.</summary>
     public Vector2[] Confined(IEnumerable<Vector2> outline) =>
@@ -111,5 +114,5 @@ internal sealed class Site
 
     // Props turn a little toward the middle of the pen, like the wings of a stage.
     private Spot SpotAt(Vector2 centre, float radius) => new(
-        centre, MathF.Max(radius / PropRadius, 0.88f * Scale), 105 + 1.7f * (centre.Y - Floor.Centre.Y) / Scale);
+        centre, MathF.Max(radius / PropRadius, 0.88f * Scale), 103 + 2.2f * (centre.Y - Floor.Centre.Y) / Scale);
 }

@@ -42,7 +42,7 @@ internal static class Nature
     public static Shape Ripples() =>
     [
         .. from i in Enumerable.Range(0, 3)
-           select Tile(0.28f, 2 - 0.4f * i, Foam).At(1.2f * i - 1.2f, Sheet.Afloat, i % 2 * 2.2f - 1.2f).Turned(yaw: 25),
+           select Tile(2 - 0.4f * i, 0.3f, Foam).At(i % 2 * 1.4f - 0.8f, Sheet.Afloat, i - 1),
     ];
 
     public static Shape Pebble(float radius, Color color, int seed) =>
