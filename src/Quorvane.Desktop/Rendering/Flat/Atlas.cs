@@ -20,7 +20,10 @@ internal sealed class Atlas(GraphicsDevice device) : IDisposable
     private const int Margin = 1;
 
     // Exceeded only while a single frame needs more.
-    private const int PageBudget = 3;
+    private const int PageBudget = 4;
+
+    // Large pictures keep to pages of their own, or they would scatter the letters of a line over several.
+    private const int LargestSmallTile = 256;
 
     private readonly List<AtlasPage> pages = [];
     private byte[] pixels = [];
@@ -84,9 +87,10 @@ internal sealed class Atlas(GraphicsDevice device) : IDisposable
 
     private (AtlasPage, Xna.Rectangle) Allocate(int width, int height)
     {
+        var isLarge = Math.Max(width, height) > LargestSmallTile;
         foreach (var page in pages)
         {
-            if (page.Allocate(width, height) is { } slot)
+            if (page.Allocate(width, height, isLarge) is { } slot)
                 return (page, slot);
         }
 
@@ -95,7 +99,7 @@ internal sealed class Atlas(GraphicsDevice device) : IDisposable
             pages.Add(emptied = new AtlasPage(device));
         else
             Evict(emptied);
-        return (emptied, emptied.Allocate(width, height)!.Value);
+        return (emptied, emptied.Allocate(width, height, isLarge)!.Value);
     }
 
     private void Evict(AtlasPage page)

@@ -10,15 +10,20 @@ internal sealed class AtlasPage(GraphicsDevice device)
 
     private readonly List<(int Top, int Height, int Filled)> shelves = [];
     private int bottom;
+    private bool holdsLarge;
 
     public Texture2D Texture { get; } = new(device, Side, Side);
 
     /// <summary>The last frame that drew from it.</summary>
     public long UsedAt { get; set; }
 
-    /// <summary>Null when there is no room.</summary>
-    public Xna.Rectangle? Allocate(int width, int height)
+    /// <summary>Null when there is no room. The first picture decides whether it takes large or small ones.</summary>
+    public Xna.Rectangle? Allocate(int width, int height, bool isLarge)
     {
+        if (bottom > 0 && isLarge != holdsLarge)
+            return null;
+
+        holdsLarge = isLarge;
         var tallest = height + height / 4 + 4;
         foreach (ref var shelf in CollectionsMarshal.AsSpan(shelves))
         {
