@@ -21,6 +21,13 @@ public static class GameContent
     /// <summary>Starts the game in the current run.</summary>
     public static void Launch(LaunchOptions? options = null) => Scenes.Open(BootScene.Build(options ?? new()));
 
+    /// <summary>The assets with the zoo's scene built, for a host that has time for it before the run starts.</summary>
+    public static AssetLibrary Preload()
+    {
+        Assets.Load<SceneAsset>(ZooAssets.SceneName);
+        return Assets;
+    }
+
     private static AssetLibrary Collect()
     {
         var assets = new AssetLibrary();
