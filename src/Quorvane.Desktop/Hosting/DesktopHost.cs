@@ -1,4 +1,5 @@
 using Quorvane.Desktop.Platform;
+using Quorvane.Desktop.Rendering;
 using Quorvane.Desktop.Sound;
 using Quorvane.Desktop.Text;
 
@@ -44,6 +45,7 @@ public static class DesktopHost
         var fonts = Task.Run(() => FindFonts(language));
 
         using var window = MainWindow.Open(settings.Size);
+        using var renderer = new Renderer(window.GraphicsDevice, fonts.GetAwaiter().GetResult());
         using var speaker = new Speaker();
         var runtime = new Runtime(new HostServices
         {
@@ -56,14 +58,11 @@ public static class DesktopHost
         });
         Log.Written += Report;
         App.FocusChanged += speaker.SetAudible;
-
-        // Fonts come first: a game that cannot start must not run its quit callback either.
-        var fontSet = fonts.GetAwaiter().GetResult();
         DisplayLoss.Handle(runtime.Quit);
         try
         {
             launch();
-            window.Play(runtime, fontSet, afterFrame: () =>
+            window.Play(runtime, renderer, afterFrame: () =>
             {
                 speaker.Update();
                 if (signals.WasReceived)

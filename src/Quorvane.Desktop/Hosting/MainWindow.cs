@@ -1,7 +1,6 @@
 using Microsoft.Xna.Framework.Graphics;
 using Quorvane.Desktop.Platform;
 using Quorvane.Desktop.Rendering;
-using Quorvane.Desktop.Text;
 
 namespace Quorvane.Desktop.Hosting;
 
@@ -60,10 +59,9 @@ internal sealed class MainWindow : Xna.Game
         return window;
     }
 
-    public void Play(Runtime runtime, FontSet fonts, Action afterFrame)
+    public void Play(Runtime runtime, Renderer renderer, Action afterFrame)
     {
         using var events = new WindowEvents();
-        using var renderer = new Renderer(GraphicsDevice, fonts);
         play = new Playing(runtime, renderer, events, afterFrame);
         icon.ShowOn(Window.Handle);
         Run();

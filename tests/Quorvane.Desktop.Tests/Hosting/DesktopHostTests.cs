@@ -1,6 +1,6 @@
 namespace Quorvane.Desktop.Tests.Hosting;
 
-/// <summary>The real window, showing the <see cref="TestScene"/>.</summary>
+/// <summary>The real window, mostly showing the <see cref="TestScene"/>.</summary>
 public sealed class DesktopHostTests : WindowTest
 {
     private const string SceneAssembly = "Quorvane.Desktop.Tests";
@@ -84,6 +84,18 @@ public sealed class DesktopHostTests : WindowTest
         game.WaitUntil(() => Display.PixelAt(20, 20) == Green);
         game.Signal("TERM");
         Assert.Equal(0, game.WaitForExit());
+    }
+
+    [LinuxFact]
+    public void TheGameItselfOpensAndSavesAsItQuits()
+    {
+        var game = Start("Quorvane", ["--size", "360x640", "--language", "zh"]);
+        game.WaitUntil(() => Display.Window is not null && Display.PixelAt(180, 320) != 0);
+        Display.CloseWindow();
+
+        Assert.Equal(0, game.WaitForExit());
+        Assert.DoesNotContain(game.Errors, line => line.Contains("Exception"));
+        Assert.True(File.Exists(Path.Combine(DataFolder, "PlayerData.json")));
     }
 
     [LinuxFact]

@@ -25,7 +25,8 @@ internal sealed class Atlas(GraphicsDevice device) : IDisposable
     // Large pictures keep to pages of their own, or they would scatter the letters of a line over several.
     private const int LargestSmallTile = 256;
 
-    private readonly List<AtlasPage> pages = [];
+    // One of each kind from the start, when making them does not hold up a frame.
+    private readonly List<AtlasPage> pages = [new(device), new(device)];
     private byte[] pixels = [];
     private Tile white;
     private long frame;
