@@ -67,7 +67,7 @@ internal static class ZooCameras
         node.Add(new Camera
         {
             IsOrthographic = false,
-            FieldOfView = 64,
+            FieldOfView = 74,
             Near = 8,
             Far = 2 * Sea.Reach,
             Depth = 1,

@@ -48,11 +48,11 @@ internal static class EntranceGrounds
             Seaside.Sunbathing(Palette.Coral).Turned(yaw: 180).At(91, 0, -84),
             Seaside.Sunbathing(Palette.Yellow).Turned(yaw: 170).At(101, 0, -84.4f),
             Seaside.Sunbathing(Palette.Blue).Turned(yaw: 190).At(111, 0, -84),
-            Trees.Palm(seed: 2).Scaled(0.9f).At(118, 0, -83),
+            Trees.Palm(seed: 2).Scaled(0.9f).At(121, 0, -83),
         ];
         site.Add(beach.Raised(Coast.SandLevel));
         Seaside.Float(site, Seaside.Sailboat(Palette.Coral).Scaled(0.85f), new(113, Coast.WaterLevel, -96));
-        Gulls.Add(site, new(126, -104), radius: 9);
+        Gulls.Add(site, new(134, -106), radius: 9);
     }
 
     /// <summary>The hedge that leaves the gates as the only way in.</summary>
@@ -92,7 +92,7 @@ internal static class EntranceGrounds
         site.Node.AddPart("Balloons", new Vector3(104.5f, 1.3f, -56), Furniture.Balloons())
             .Swaying(new Vector3(5, 12, 6), seconds: 3.6f);
         site.Put(Flowers.Bed(3.4f, Palette.Cream, Palette.Purple, Palette.Blossom), new(117, -42), 3.4f);
-        site.Put(Plants.RoundTree(Palette.Blossom, seed: 1), new(107.5f, -66), 2.4f);
+        site.Put(Plants.RoundTree(Palette.Blossom, seed: 1), new(107.5f, -66), 4);
         site.Put(Plants.RoundTree(Palette.Blossom.Lighter(0.2f)).Scaled(0.85f), new(109, -36), 2.2f);
     }
 
@@ -105,6 +105,7 @@ internal static class EntranceGrounds
     {
         Pond.Dig(site, new(106, 54), new(16, 11));
         Rides.AddBigWheel(site, new(131, 79));
+        Rides.AddBandstand(site, new(155, 68), Palette.Blue);
         site.Put(Furniture.PicnicTable(), new(97, 33), 3);
         site.Put(Furniture.Kiosk(Palette.Yellow).Turned(yaw: 150), new(100, 81.5f), 4);
         Seaside.Float(site, Seaside.Sailboat(Palette.Yellow).Scaled(0.6f), new(96, 0, 52));

@@ -7,12 +7,15 @@ internal static class PlotSights
     {
         site.HangBunting(new(44, -14.6f), new(44, -6.2f));
         site.HangBunting(new(72, 34.6f), new(72, 43.4f));
+        foreach (var z in (ReadOnlySpan<float>)[-54, -41])
+            site.Put(Flowers.Border(10, Palette.Coral, Palette.Cream).Turned(yaw: 90), new(77.5f, z), 5);
         site.Put(Flowers.Bed(2.6f, Palette.Yellow, Palette.Coral), new(75.2f, -66.8f), 2.6f);
     }
 
     public static void Lakeland(Site site, PlotPlan plot)
     {
-        Rides.AddBandstand(site, plot.Features[0].Centre, Palette.Blue);
+        // The balloon lands in front of it, so this plaza's centrepiece is a low one.
+        FlowerClock.Add(site, plot.Features[0]);
         site.Add(Furniture.CafeTable(Palette.Blue).At(-16, 0, 8) + Furniture.CafeTable(Palette.Teal).At(-16, 0, 17));
         site.Reserve(ZooPlan.Entrance.LoveBox, 4);
         site.Put(Furniture.PicnicTable(), new(3, -65), 3);

@@ -7,7 +7,7 @@ internal static class Railway
     private const float HalfGauge = 1.4f;
 
     /// <summary>How far the track runs on beyond the place where the train's middle stops.</summary>
-    private const float Overrun = 9;
+    private const float Overrun = 16;
 
     public static float TrackZ => ZooPlan.Transit.TrainRoute[0].Y;
 

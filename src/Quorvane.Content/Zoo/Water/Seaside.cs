@@ -40,7 +40,7 @@ internal static class Seaside
         Face(color.Lighter(0.2f), new(0, 2.3f, 0.9f), new(0, 8.2f, 0.9f), new(0.5f, 2.1f, 4.1f)).TwoSided(),
     ];
 
-    public static Shape Hull(Color color)
+    private static Shape Hull(Color color)
     {
         Vector2[] deck =
         [

@@ -21,7 +21,7 @@ public sealed class TransitPlan
         Ground.Points((245, 160), (226, 125), (203, 111), (168, 111));
 
     /// <summary>Along the north shore to a halt beside the pier.</summary>
-    public IReadOnlyList<Vector2> TrainRoute { get; } = Ground.Points((432.8f, 85), (182, 85));
+    public IReadOnlyList<Vector2> TrainRoute { get; } = Ground.Points((432.8f, 85), (190, 85));
 
     /// <summary>Where each exit gate's queue starts, from south to north. It runs 10 west from there.</summary>
     public IReadOnlyList<Vector2> ExitLanes { get; } =

@@ -1,0 +1,60 @@
+using Quorvane.Autoplay;
+
+namespace Quorvane.Tools.Gallery.Sheets;
+
+/// <summary>The zoo in play, without its pages: the whole island, the first view and a tour of its parts.</summary>
+public sealed class ZooSheets : ISheets
+{
+    /// <summary>Long enough for the cars to bring the first visitors to the animals.</summary>
+    private const float OpeningSeconds = 45;
+
+    private const float NearestSize = 55;
+    private const float WidestSize = 110;
+
+    private static readonly Vector2 Start = ZooPlan.Enclosure(GameConst.First_LittleZooID).Position;
+
+    public void Draw(Studio studio)
+    {
+        Visit(Saves.Full, 3200, 1300, () => Save(studio, "zoo-whole", new(-130, 5), size: 165, yaw: -18));
+        Visit(Saves.Early, 720, 1280, () => Save(studio, "zoo-new", Start, NearestSize));
+        Visit(Saves.Full, 720, 1280, () =>
+        {
+            Save(studio, "zoo-full", Start, NearestSize);
+            Save(studio, "zoo-full-widest", Start, WidestSize);
+        });
+        Visit(Saves.Full, 1200, 700, () => studio.SaveGrid("zoo-tour", 2,
+        [
+            Stop(studio, "entrance", ZooPlan.Entrance.EntrancePoint),
+            Stop(studio, "car park", ZooPlan.Parking.Lot.Centre),
+            .. ZooPlan.Plots.Select(plot => Stop(studio, $"plot {plot.GroupId}", new((plot.East + plot.West) / 2, 5))),
+        ]));
+    }
+
+    private static void Visit(string save, int width, int height, Action takePictures)
+    {
+        using var play = new Play(save, new HostServices { ScreenWidth = width, ScreenHeight = height });
+        play.Wait(OpeningSeconds);
+        Play.Page<UINewIdleUIMainPage>().SetActive(false);
+        takePictures();
+    }
+
+    private static void Save(Studio studio, string name, Vector2 centre, float size, float yaw = Shot.ZooYaw)
+    {
+        Look(centre, size, yaw);
+        studio.Save(name);
+    }
+
+    private static Photo Stop(Studio studio, string label, Vector2 centre)
+    {
+        Look(centre, NearestSize, Shot.ZooYaw);
+        return studio.Shoot(label);
+    }
+
+    private static void Look(Vector2 centre, float size, float yaw)
+    {
+        var camera = Camera.Main!;
+        camera.Size = size;
+        camera.SceneObject.Position = centre.OnGround();
+        camera.SceneObject.Rotation = Rotations.Euler(Shot.ZooPitch, yaw, 0);
+    }
+}
