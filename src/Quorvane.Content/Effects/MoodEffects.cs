@@ -9,7 +9,7 @@ public static class MoodEffects
     private static readonly Vector3 Lens = new(0.2f, -2.3f, 1.7f);
 
     public static void Love(SceneObject root) =>
-        root.Emit("Hearts", Sparks.Rising("heart", 3, new(0.7f, 0, 0.7f), size: 1.6f, seconds: 1.5f) with
+        root.Emit("Hearts", Sparks.Rising("heart", 3, new(0.7f, 0, 0.7f), size: 1.9f, seconds: 1.5f) with
         {
             Loops = true,
             Lifetime = (1.2f, 1.5f),

@@ -7,7 +7,7 @@ public static class PageEffects
 
     /// <summary>In the order in which they go off. They keep clear of the middle, where the enclosure turns.</summary>
     private static readonly Vector2[] Shells =
-        [new(-210, 330), new(220, 230), new(-20, 470), new(-250, 90), new(200, 440), new(250, -10)];
+        [new(-220, 310), new(230, 60), new(20, 360), new(-240, 50), new(220, 320), new(-90, 350)];
 
     /// <summary>Endless fireworks.</summary>
     public static void Fireworks(SceneObject root)
@@ -20,7 +20,7 @@ public static class PageEffects
                 Loops = true,
                 Duration = SecondsPerVolley,
                 Delay = SecondsPerVolley * index / Shells.Length,
-                Colors = [color, color.Lighter(0.4f)],
+                Colors = [color, color.Lighter(0.4f), Color.White],
                 Gravity = new(0, -70, 0),
             };
 

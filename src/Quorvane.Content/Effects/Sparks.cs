@@ -48,10 +48,10 @@ public static class Sparks
 
     /// <summary>Scraps of paper, thrown up to about that height, that flutter down.</summary>
     public static ParticleStyle Confetti(int count, float height, float size) =>
-        Burst("fx-confetti", count, new Vector3(height * 0.8f, height * 0.4f, height * 0.8f), size, seconds: 2.6f) with
+        Burst("fx-confetti", count, new Vector3(height, height * 0.4f, height), size, seconds: 3) with
         {
-            Velocity = new(0, height * 1.9f, 0),
-            Gravity = new(0, -height * 0.35f, 0),
+            Velocity = new(0, height * 1.3f, 0),
+            Gravity = new(0, -height * 0.25f, 0),
             Spin = 420,
             Colors = Party,
         };

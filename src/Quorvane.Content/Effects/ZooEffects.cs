@@ -4,7 +4,7 @@ namespace Quorvane.Content.Effects;
 public static class ZooEffects
 {
     /// <summary>Half the size of the ground that an enclosure's effect covers.</summary>
-    private static readonly Vector3 Pen = new(15, 1, 15);
+    private static readonly Vector3 Pen = new(15, 1, 19);
 
     /// <summary>The bouncing "!" over an enclosure that can be opened.</summary>
     public static void OpeningHint(SceneObject root)
@@ -25,8 +25,8 @@ public static class ZooEffects
     {
         var buildUp = globalConfig.getInstace().BuildUpShowBounceTime;
         root.Emit("Cover", Dust());
-        root.Emit("Arrows", Sparks.Rising("fx-arrow", 16, Pen, size: 4.5f, buildUp - 0.4f));
-        root.Emit("Glints", Sparks.Rising("fx-glint", 44, Pen, size: 3, buildUp) with { Colors = Sparks.Gold });
+        root.Emit("Arrows", Sparks.Rising("fx-arrow", 24, Pen, size: 5, buildUp - 0.4f));
+        root.Emit("Glints", Sparks.Rising("fx-glint", 44, Pen, size: 4, buildUp) with { Colors = Sparks.Gold });
         Celebrate(root, delay: buildUp);
     }
 
@@ -46,13 +46,13 @@ public static class ZooEffects
 
     private static void Celebrate(SceneObject root, float delay) => root
         .Emit("Dust", Dust() with { Delay = delay })
-        .Emit("Confetti", Sparks.Confetti(90, height: 22, size: 1.7f) with { Delay = delay, Spread = Pen / 3 })
+        .Emit("Confetti", Sparks.Confetti(110, height: 26, size: 2.6f) with { Delay = delay, Spread = Pen / 3 })
         .Emit("Stars", Stars() with { Delay = delay }, new(0, 10, 0));
 
     private static ParticleStyle Stars() =>
         Sparks.Burst("fx-star", 18, new(22, 12, 22), size: 3.6f, seconds: 1.5f) with { Spin = 160 };
 
-    private static ParticleStyle Dust() => Sparks.Burst("fx-puff", 30, new(20, 0, 20), size: 10, seconds: 1.1f) with
+    private static ParticleStyle Dust() => Sparks.Burst("fx-puff", 40, new(23, 0, 28), size: 8.5f, seconds: 1) with
     {
         Spread = Pen / 4,
         Velocity = new(0, 10, 0),

@@ -24,7 +24,7 @@ public static class Belongings
 
     public static Shape Backpack(Color color, Color flap) =>
         TaperedBox(1.25f, 0.75f, 1.1f, 1.05f, 0.6f, color).PaintedWhere(face => face.Normal.Y > 0.9f, flap)
-            .At(0, 0.1f, -0.85f);
+            .At(0, 0.25f, -0.9f);
 
     public static Shape Balloon(Color color)
     {

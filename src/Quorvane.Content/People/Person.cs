@@ -13,7 +13,7 @@ public sealed record Person
     private const float ViewRadius = 8;
 
     /// <summary>Degrees by which the head is thrown back, so that the face shows from above.</summary>
-    private const float HeadTilt = 17;
+    private const float HeadTilt = 13;
 
     /// <summary>The right hand, from its shoulder.</summary>
     private static readonly Vector3 Hand = new(0.36f, -1.1f, 0.05f);
@@ -34,10 +34,10 @@ public sealed record Person
     public float Flare { get; init; } = 1;
 
     /// <summary>The torso's radius.</summary>
-    public float Girth { get; init; } = 0.72f;
+    public float Girth { get; init; } = 0.78f;
 
     public float LegLength { get; init; } = 0.95f;
-    public float TorsoHeight { get; init; } = 1.3f;
+    public float TorsoHeight { get; init; } = 1.5f;
 
     /// <summary>What is worn on the torso, around the hips' middle.</summary>
     public Shape Worn { get; init; } = [];
@@ -54,7 +54,8 @@ public sealed record Person
         root.AddPart(LeftLeg, new Vector3(-Girth * 0.48f, LegLength, 0), Leg());
         root.AddPart(RightLeg, new Vector3(Girth * 0.48f, LegLength, 0), Leg());
 
-        var head = (Heads.Head(Skin) + Headgear).Turned(pitch: -HeadTilt).At(0, TorsoHeight - 0.1f, 0.2f);
+        // The head sits well forward, or it would hide the clothes of someone who faces a pen.
+        var head = (Heads.Head(Skin) + Headgear).Scaled(0.93f).Turned(pitch: -HeadTilt).At(0, TorsoHeight - 0.1f, 0.3f);
         var body = root.AddPart(Body, new Vector3(0, LegLength, 0), [Torso(), head, Worn]);
         var shoulder = new Vector3(Girth * 0.95f, TorsoHeight - 0.3f, 0);
         body.AddPart(RightArm, shoulder, Arm()).AddPart(Camera, Hand, Belongings.Camera()).SetActive(false);

@@ -17,11 +17,10 @@ public static class Visitors
     private static readonly Color BlackHair = Color.Hex(0x38303B);
     private static readonly Color BrownHair = Color.Hex(0x6E4326);
     private static readonly Color Ginger = Color.Hex(0xE0702C);
-    private static readonly Color Blond = Color.Hex(0xF7CE55);
+    private static readonly Color Blond = Color.Hex(0xF2B632);
     private static readonly Color Silver = Color.Hex(0xE4E4EE);
 
     private static readonly Color Denim = Color.Hex(0x3F5FA8);
-    private static readonly Color Khaki = Color.Hex(0xC9AE72);
     private static readonly Color Pink = Color.Hex(0xFF7FAE);
 
     private static readonly Func<Person>[] Cast =
@@ -45,7 +44,7 @@ public static class Visitors
 
     private static Person Holidaymaker() => new()
     {
-        Skin = Tan, Top = Palette.Coral, Legs = Tan, Flare = 1.55f, Girth = 0.62f,
+        Skin = Tan, Top = Palette.Coral, Legs = Tan, Flare = 1.55f, Girth = 0.68f,
         Headgear = Hat(1.6f, Palette.Straw, Palette.Coral, BlackHair, nape: -0.2f) + Sunglasses(),
         LegLength = 1.05f, Stride = 0.53f,
     };
@@ -55,7 +54,7 @@ public static class Visitors
         Skin = Brown, Top = Palette.Yellow, Hem = Palette.Teal, Legs = Brown, Shoes = Palette.Red,
         Headgear = Hair(BlackHair),
         Worn = Balloon(Palette.Red),
-        Girth = 0.58f, LegLength = 0.65f, TorsoHeight = 1, Stride = 0.38f,
+        Girth = 0.68f, LegLength = 0.7f, TorsoHeight = 1.25f, Stride = 0.38f,
     };
 
     private static Person IceCreamGirl() => new()
@@ -63,14 +62,14 @@ public static class Visitors
         Skin = Fair, Top = Palette.Teal, Legs = Palette.Cream, Shoes = Pink, Flare = 1.5f,
         Headgear = Hair(Ginger) + Pigtails(Ginger),
         Held = IceCream(),
-        Girth = 0.55f, LegLength = 0.7f, TorsoHeight = 1.05f, Stride = 0.4f,
+        Girth = 0.63f, LegLength = 0.75f, TorsoHeight = 1.25f, Stride = 0.4f,
     };
 
     private static Person Grandfather() => new()
     {
         Skin = Peach, Top = Palette.Red, Hem = Palette.Iron, Legs = Palette.Iron, Shoes = Palette.WoodDark,
         Headgear = BaldCrown(Silver, Peach) + Beard(Silver),
-        Girth = 0.95f, LegLength = 0.8f, TorsoHeight = 1.45f, Stride = 0.58f,
+        Girth = 0.95f, LegLength = 0.8f, TorsoHeight = 1.6f, Stride = 0.58f,
     };
 
     private static Person Grandmother() => new()
@@ -83,16 +82,16 @@ public static class Visitors
 
     private static Person Student() => new()
     {
-        Skin = Deep, Top = Palette.Cream, Hem = Palette.Coral, Legs = Palette.Coral, Shoes = Palette.Yellow,
+        Skin = Deep, Top = Pink, Hem = Denim, Legs = Denim, Shoes = Palette.Yellow,
         Headgear = Curls(Color.Hex(0x4A3028)),
         Held = Bag(Palette.Teal),
-        Girth = 0.64f, LegLength = 1.15f, Stride = 0.55f,
+        Girth = 0.7f, LegLength = 1.15f, Stride = 0.55f,
     };
 
     private static Person TourGuide() => new()
     {
-        Skin = Tan, Top = Palette.LeafDark, Hem = Khaki, Legs = Khaki, Shoes = Palette.WoodDark,
-        Headgear = Hat(1.35f, Palette.Cream, Palette.WoodDark, BrownHair),
+        Skin = Tan, Top = Palette.Yellow, Hem = Palette.Pine, Legs = Palette.Pine, Shoes = Palette.WoodDark,
+        Headgear = Hat(1.35f, Palette.Pine, Palette.Cream, BrownHair),
         Held = Pennant(Palette.Coral),
         Girth = 0.82f, Stride = 0.51f,
     };
@@ -101,13 +100,13 @@ public static class Visitors
     {
         Skin = Brown, Top = Color.Hex(0xFF9F2E), Legs = Palette.Iron,
         Headgear = BobbleHat(Palette.Blue, Palette.Cream, BlackHair),
-        Girth = 0.66f, LegLength = 1.1f, TorsoHeight = 1.2f, Stride = 0.48f,
+        Girth = 0.72f, LegLength = 1.1f, TorsoHeight = 1.35f, Stride = 0.48f,
     };
 
     private static Person Toddler() => new()
     {
-        Skin = Fair, Top = Pink, Legs = Palette.Cream, Shoes = Palette.Purple, Flare = 1.3f,
+        Skin = Fair, Top = Palette.Blue, Legs = Palette.Cream, Shoes = Palette.Purple, Flare = 1.3f,
         Headgear = Hair(Blond, nape: 0) + RabbitEars(),
-        Girth = 0.58f, LegLength = 0.55f, TorsoHeight = 0.95f, Stride = 0.35f,
+        Girth = 0.66f, LegLength = 0.6f, TorsoHeight = 1.15f, Stride = 0.35f,
     };
 }

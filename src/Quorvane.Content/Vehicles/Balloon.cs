@@ -8,20 +8,24 @@ public static class Balloon
 {
     private const string Craft = "Craft";
     private const string Shadow = "Shadow";
-    private const float Hover = 3;
+    private const float Hover = 1;
+    private const float Scale = 1.2f;
 
-    /// <summary>Both are out of sight at the widest zoom.</summary>
-    private static readonly Vector3 ComesFrom = new(-20, 110, -130);
+    /// <summary>It comes in over the first enclosure, to be noticed: its mooring is out of that view.</summary>
+    private static readonly Vector3 ComesFrom = new(150, 25, -110);
+
     private static readonly Vector3 LeavesTo = new(0, 150, 120);
 
     public static void Build(SceneObject root)
     {
-        root.Add(new BoxCollider { Center = new(0, Hover + 9, 0), Size = new(13, 20, 13) });
+        var reach = new Vector3(12, 19, 12) * Scale;
+        root.Add(new BoxCollider { Center = new(0, Hover + reach.Y / 2, 0), Size = reach });
         var flight = root.AddChild("Flight");
         flight.AddChild(Shadow, new(0, GroundLevel.Shadow - MiscModule.GetBalloonEndPos().Y, 0))
             .Show(Disc(4.5f, Color.Black, sides: 20), MeshKind.Shadow);
 
         var craft = flight.AddPart(Craft, new(0, Hover, 0), Basket());
+        craft.LocalScale = new Vector3(Scale);
         craft.AddPart("Envelope", new(0, 6.2f, 0), Envelope());
         var badge = craft.AddChild("Badge", new(0, 12, 0));
         badge.Add(new SpriteRenderer { Sprite = Icons.Get("fx-offer"), Size = new(6) });
@@ -43,10 +47,11 @@ public static class Balloon
         ],
         (band, gore) => (band, gore % 4) switch
         {
-            (0 or 7, _) => Palette.Blue,
+            (0 or 7, _) => Palette.Cream,
             (_, 0) => Palette.Red,
+            (_, 1) => Palette.Coral,
             (_, 2) => Palette.Yellow,
-            _ => Palette.Cream,
+            _ => Paints.Orange,
         },
         sides: 16);
 
@@ -67,7 +72,7 @@ public static class Balloon
         .Turn($"{Craft}/Envelope", t => new(0, 90 * t, 0))
         .Scale($"{Craft}/Badge", t => new(1 + 0.1f * Wave(4 * t)));
 
-    private static AnimationClip Come() => Flight(MiscModule.animStateCome, 3.5f, ComesFrom, t => MathF.Pow(1 - t, 3));
+    private static AnimationClip Come() => Flight(MiscModule.animStateCome, 7, ComesFrom, t => (1 - t) * (1 - t));
 
     private static AnimationClip Leave() => Flight(MiscModule.animStateLeave, 2.5f, LeavesTo, t => t * t * t);
 
