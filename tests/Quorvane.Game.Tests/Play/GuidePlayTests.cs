@@ -1,0 +1,152 @@
+using Quorvane.Content.Effects;
+
+namespace Quorvane.Tests;
+
+/// <summary>The new-player guide in the whole game, by pointer alone.</summary>
+public sealed class GuidePlayTests
+{
+    private const int GuideClicks = 30;
+
+    [Theory]
+    [InlineData(720, 1280, 1.2f)]
+    [InlineData(1280, 720, 1.2f)]
+    [InlineData(480, 1280, 1.2f)]
+    [InlineData(720, 1280, 25)]
+    public void A_patient_player_is_shown_every_click(int width, int height, float secondsPerClick)
+    {
+        using var play = new Play(services: new HostServices { ScreenWidth = width, ScreenHeight = height });
+        var clicks = 0;
+
+        play.FollowGuide(target =>
+        {
+            play.Wait(secondsPerClick);
+            play.Host.RunUntil(() => Play.CanReach(target));
+            AssertHandPointsOnlyAt(Play.IsShown<UINewIdieGuidaPage>() ? null : target);
+            play.Click(target);
+            play.Wait(0.5f);
+            clicks++;
+        });
+
+        Assert.Equal(GuideClicks, clicks);
+        AssertLessonsBought();
+        AssertZooHandedOver(play);
+    }
+
+    [Fact]
+    public void The_fastest_clicks_finish_it()
+    {
+        using var play = new Play();
+
+        play.FollowGuide();
+
+        AssertLessonsBought();
+        AssertZooHandedOver(play);
+    }
+
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(3)]
+    public void Hammering_on_whatever_comes_under_the_pointer_buys_nothing_else(int seed)
+    {
+        using var play = new Play(seed: seed);
+        var pointer = Screen.Size / 2;
+
+        play.FollowGuide(
+            click: target =>
+            {
+                pointer = Play.PixelOf(target);
+                for (var i = 0; i < 4 * seed && Play.Zoo.isNewGuide; i++)
+                    play.Host.Click(pointer);
+            },
+            idle: () => play.Host.Click(pointer),
+            until: NewBieGuild.Step_27);
+
+        AssertLessonsBought();
+        play.FollowGuide();
+        AssertZooHandedOver(play);
+    }
+
+    public static TheoryData<int> Seeds => [.. Enumerable.Range(1, 40)];
+
+    [Theory]
+    [MemberData(nameof(Seeds))]
+    public void Stray_clicks_drags_and_keys_cannot_derail_it(int seed)
+    {
+        using var play = new Play(seed: seed);
+        var random = new Random(seed);
+
+        play.FollowGuide(
+            click: target =>
+            {
+                if (random.Next(12) == 0)
+                    play.Click(target);
+                else
+                    Fidget(play, random);
+            },
+            idle: () => Fidget(play, random),
+            until: NewBieGuild.Step_26);
+
+        AssertLessonsBought();
+        play.FollowGuide();
+        AssertZooHandedOver(play);
+    }
+
+    /// <summary>Does something at random, most often a click on one of the buttons that can be seen.</summary>
+    private static void Fidget(Play play, Random random)
+    {
+        var buttons = Canvas.Live.SelectMany(canvas => canvas.SceneObject.GetAllBelow<Button>())
+            .Select(button => button.SceneObject).Where(Play.CanReach).ToArray();
+        switch (random.Next(10))
+        {
+            case 0:
+                play.Host.PressKey(Key.Escape);
+                break;
+            case 1:
+                play.Host.Wheel(Anywhere(), random.Next(-2, 3));
+                break;
+            case 2:
+                play.Host.Drag(Anywhere(), Anywhere(), frames: 3);
+                break;
+            case > 4 when buttons.Length > 0:
+                play.Click(buttons[random.Next(buttons.Length)]);
+                break;
+            default:
+                play.Host.Click(Anywhere());
+                break;
+        }
+
+        Vector2 Anywhere() => new Vector2(random.NextSingle(), random.NextSingle()) * Screen.Size;
+    }
+
+    private static void AssertHandPointsOnlyAt(SceneObject? target)
+    {
+        var hands = Animator.Live.Select(animator => animator.SceneObject).Where(node => node.Name == PointingHand.Name);
+        var pointedAt = hands.Select(hand => hand.IsWithin(target?.GetAbove<SceneWidget>()?.SceneObject ?? target!));
+        Assert.True(
+            target is null ? !hands.Any() : pointedAt.SequenceEqual([true]),
+            $"At {GuideScript.Step} the hands are [{string.Join(", ", hands)}], and the target is {target}.");
+    }
+
+    private static void AssertLessonsBought() => Assert.Equal(
+        [(1001, UINewIdieGuidaPage.LevelGoal, 1, 2), (1002, 1, 0, 1)],
+        Play.Zoo.penguinLittleZooModuleDatas.Where(record => record.IsOpen)
+            .Select(record => (record.littleZooID, record.level, record.stage, record.numNormalAnimal)));
+
+    /// <summary>Coins come by themselves, the camera follows a drag, and the menu works.</summary>
+    private static void AssertZooHandedOver(Play play)
+    {
+        var coins = Play.Zoo.Coins.coinBigInt;
+        play.Wait(5);
+        Assert.True(Play.Zoo.Coins.coinBigInt > coins);
+        AssertHandPointsOnlyAt(null);
+
+        var view = Camera.Main!.SceneObject.Position;
+        play.Host.Drag(Screen.Size * new Vector2(0.3f, 0.6f), Screen.Size * new Vector2(0.6f, 0.4f));
+        play.Wait(1);
+        Assert.True(Vector3.Distance(view, Camera.Main.SceneObject.Position) > 5);
+
+        play.Click("TaskButton");
+        Assert.True(Play.IsShown<UIPenguinTask>());
+    }
+}
