@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using Quorvane.Content;
 
 namespace Quorvane.Autoplay;
@@ -38,10 +39,10 @@ public sealed class Play : IDisposable
         where T : UIPage => PageMgr.GetPage<T>()?.sceneObject
             ?? throw new InvalidOperationException($"{typeof(T).Name} has never been shown.");
 
-    /// <summary>The pixel at the middle of a UI node, or at a node of the world.</summary>
+    /// <summary>The pixel at the middle of a UI node, or of the collider of a node of the world.</summary>
     public static Vector2 PixelOf(SceneObject node) => node.GetAbove<Canvas>() is { } canvas
         ? canvas.ToScreen(node.Rect?.WorldCenter ?? node.Position)
-        : Camera.Main!.ToScreen(node.Position);
+        : Camera.Main!.ToScreen(node.Get<BoxCollider>()?.WorldBounds.Center ?? node.Position);
 
     /// <summary>Whether a click at the node's middle would land on it: it is on screen and nothing covers it.</summary>
     public static bool CanReach(SceneObject node)
@@ -55,17 +56,21 @@ public sealed class Play : IDisposable
     }
 
     /// <summary>Waits until an active node at the path, such as "LvUpGroup/LvUpButton", can be reached.</summary>
-    public SceneObject Await(string path, float timeLimit = 15)
+    public SceneObject Await(string path, float timeLimit = 15) => Await(() => Scenes.Find(path), timeLimit, path);
+
+    /// <summary>Waits until the search, such as one of <see cref="Targets"/>, finds a node that can be reached.</summary>
+    public SceneObject Await(
+        Func<SceneObject?> find, float timeLimit = 15, [CallerArgumentExpression(nameof(find))] string what = "")
     {
         SceneObject? node = null;
         try
         {
-            Host.RunUntil(() => (node = Scenes.Find(path)) is not null && CanReach(node), timeLimit);
+            Host.RunUntil(() => (node = find()) is not null && CanReach(node), timeLimit);
         }
         catch (TimeoutException)
         {
             var obstacle = node is null ? "it is not there" : $"{Canvas.HitAny(PixelOf(node))?.SceneObject} is on top";
-            throw new TimeoutException($"Cannot reach {path}: {obstacle}.");
+            throw new TimeoutException($"Cannot reach {what}: {obstacle}.");
         }
 
         return node!;

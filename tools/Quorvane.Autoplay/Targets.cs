@@ -13,6 +13,8 @@ public static class Targets
     public const string StageUp = "Parameter_3/Button";
     public const string Research = "StudySkillGroup/StudyButton";
 
+    public static SceneObject? Balloon => Scenes.Find("HotAirBalloon");
+
     private static ZooGameSceneData Scene => GlobalDataManager.GetInstance().zooGameSceneData;
 
     public static SceneObject? Enclosure(int littleZooID) =>

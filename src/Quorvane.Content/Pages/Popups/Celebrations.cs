@@ -25,11 +25,7 @@ internal static class Celebrations
         glow.AddTwinkles(600, 640, perSecond: 12);
         AddBanner(frame, Theme.Heart, LabelKeys.NewAnimalTitle, LabelKeys.NewAnimalNote);
 
-        var counters = frame.AddGroup("MoneyGroup").Place(Anchor.Top, 0, -52, 720, 52);
-        counters.AddCounter("Money_1", "coin", "GoldIcon").Place(-214, 0, 204, 52)
-            .AddLabel("MText", TextStyle.Number.Sized(24)).Place(Anchor.Bottom, 12, -20, 220, 32);
-        counters.AddCounter("Money_2", "star").Place(2, 0, 150, 52);
-        counters.AddCounter("Money_3", "diamond").Place(226, 0, 220, 52);
+        AddCounters(frame.AddGroup("MoneyGroup").Place(Anchor.Top, 0, -52, 0, 0));
         AddWayOn(frame.AddButton("CloseButton", Theme.Buy), LabelKeys.Welcome);
     }
 
@@ -40,6 +36,15 @@ internal static class Celebrations
         frame.AddStrip("TopShade", PopupSkins.Gradient(Shade, Shade.WithAlpha(0)), from: 0.7f, to: 1);
         frame.AddStrip("BottomShade", PopupSkins.Gradient(Shade.WithAlpha(0), Shade), from: 0, to: 0.26f);
         return frame;
+    }
+
+    private static void AddCounters(SceneObject row)
+    {
+        var coins = row.AddCounter("Money_1", "coin", -220, 0, 232, 56).WithCounterText();
+        coins.Child("Icon").Name = "GoldIcon";
+        coins.AddLabel("MText", TextStyle.Number.Sized(24)).Place(Anchor.Bottom, 20, -20, 220, 32);
+        row.AddCounter("Money_2", "star", -8, 0, 160, 56).WithCounterText();
+        row.AddCounter("Money_3", "diamond", 212, 0, 248, 56).WithCounterText();
     }
 
     private static void AddBanner(SceneObject parent, Color color, string titleKey, string noteKey)

@@ -42,17 +42,8 @@ internal static class Overlays
     public static void BuildCurrencyBar(SceneObject root)
     {
         root.Place(Anchor.Top, 0, -52, 480, 56);
-        root.AddCounter("Coins", "coin").Place(-116, 0, 200, 52).Add<CoinCounter>();
-        root.AddCounter("Hearts", "heart").Place(136, 0, 200, 52).Add(new CoinCounter { ShowsHearts = true });
-    }
-
-    /// <summary>A dark pill with an icon over its left end and the amount in "Text".</summary>
-    public static SceneObject AddCounter(this SceneObject parent, string name, string icon, string iconName = "Icon")
-    {
-        var counter = parent.AddImage(name, Skins.Patch(Theme.Outline.WithAlpha(0.9f), radius: 26));
-        counter.AddLabel("Text", TextStyle.Number.Sized(28)).Fill(38, 2, 12, 2);
-        counter.AddIcon(iconName, icon).Place(Anchor.Left, 6, 0, 62, 62);
-        return counter;
+        root.AddCounter("Coins", "coin", -126, 0, 228, 56).WithCounterText().Add<CoinCounter>();
+        root.AddCounter("Hearts", "heart", 126, 0, 228, 56).WithCounterText().Add(new CoinCounter { ShowsHearts = true });
     }
 
     /// <summary>Gives its graphic the alpha of another, for a toast of which the game fades only the text.</summary>

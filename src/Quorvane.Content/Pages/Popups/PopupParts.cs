@@ -62,6 +62,12 @@ internal static class PopupParts
         return button;
     }
 
+    public static SceneObject WithCounterText(this SceneObject counter)
+    {
+        counter.AddLabel("Text", TextStyle.Number.Sized(28)).AsCounterText();
+        return counter;
+    }
+
     /// <summary>Slowly turning sunbeams.</summary>
     public static SceneObject AddRays(this SceneObject parent, Color color, float hollow = 0) =>
         parent.AddImage("Rays", PopupSkins.Rays(color, hollow)).Turning(seconds: 24);
