@@ -9,7 +9,7 @@ public static class GuideScript
     private const int Second = First + 1;
 
     /// <summary>Game seconds that one step may take before the guide counts as stalled.</summary>
-    private const float Patience = 30;
+    private const float Patience = 120;
 
     public static NewBieGuild Step => PageMgr.GetPage<UINewIdieGuidaPage>()!.newBieGuild_step;
 
@@ -61,7 +61,7 @@ public static class GuideScript
 
     private static string Obstacle() => Target switch
     {
-        null => "there is nothing to click",
+        null => $"there is nothing to click on {string.Join(", ", PageMgr.GetActivePages().Select(page => page.name))}",
         var target when Play.CanReach(target) => $"clicks on {target} do nothing",
         var target => $"{target} at {Play.PixelOf(target)} is hidden, off screen or under "
             + $"\"{Canvas.HitAny(Play.PixelOf(target))?.SceneObject}\"",

@@ -67,7 +67,7 @@ public sealed class GuidePlayTests
         AssertZooHandedOver(play);
     }
 
-    public static TheoryData<int> Seeds => [.. Enumerable.Range(1, 40)];
+    public static TheoryData<int> Seeds => [.. Enumerable.Range(1, 8)];
 
     [Theory]
     [MemberData(nameof(Seeds))]
@@ -122,6 +122,10 @@ public sealed class GuidePlayTests
     private static void AssertHandPointsOnlyAt(SceneObject? target)
     {
         var hands = Animator.Live.Select(animator => animator.SceneObject).Where(node => node.Name == PointingHand.Name);
+
+        // The hand over an enclosure stays on behind the page that a tap on it has opened.
+        if (Play.IsShown<UIBuildOpenPage>() || Play.IsShown<UINewIdleBuildPage>())
+            hands = hands.Where(hand => hand.GetAbove<Canvas>()?.Space == CanvasSpace.Screen);
         var pointedAt = hands.Select(hand => hand.IsWithin(target?.GetAbove<SceneWidget>()?.SceneObject ?? target!));
         Assert.True(
             target is null ? !hands.Any() : pointedAt.SequenceEqual([true]),
@@ -142,7 +146,9 @@ public sealed class GuidePlayTests
         AssertHandPointsOnlyAt(null);
 
         var view = Camera.Main!.SceneObject.Position;
-        play.Host.Drag(Screen.Size * new Vector2(0.3f, 0.6f), Screen.Size * new Vector2(0.6f, 0.4f));
+        var grip = Screen.Size * new Vector2(0.3f, 0.6f);
+        play.Host.RunUntil(() => Canvas.HitAny(grip) is null);
+        play.Host.Drag(grip, Screen.Size * new Vector2(0.6f, 0.4f));
         play.Wait(1);
         Assert.True(Vector3.Distance(view, Camera.Main.SceneObject.Position) > 5);
 

@@ -51,7 +51,7 @@ internal static class PopupParts
     /// <summary>Gives a button a caption after the sign of a video.</summary>
     public static SceneObject WithVideoCaption(this SceneObject button, string key)
     {
-        button.AddIcon("VideoIcon", "video").Place(Anchor.Left, 52, Widgets.Lip / 2, 56, 56).Pulsing(0.07f);
+        button.AddIcon("VideoIcon", "video").Place(Anchor.Left, 56, Widgets.Lip / 2, 64, 64).Pulsing(0.07f);
         button.AddFixedLabel("Text_1", TextStyle.Number.Sized(34), key).Fill(84, 6 + Widgets.Lip, 20, 6);
         return button;
     }
@@ -69,8 +69,8 @@ internal static class PopupParts
     }
 
     /// <summary>Slowly turning sunbeams.</summary>
-    public static SceneObject AddRays(this SceneObject parent, Color color, float hollow = 0) =>
-        parent.AddImage("Rays", PopupSkins.Rays(color, hollow)).Turning(seconds: 24);
+    public static SceneObject AddRays(this SceneObject parent, Color color) =>
+        parent.AddImage("Rays", PopupSkins.Rays(color)).Turning(seconds: 24);
 
     /// <summary>Stars that twinkle in a box around the parent's middle.</summary>
     public static SceneObject AddTwinkles(this SceneObject parent, float width, float height, int perSecond = 5) =>

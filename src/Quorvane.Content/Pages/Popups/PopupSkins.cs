@@ -18,16 +18,30 @@ internal static class PopupSkins
         $"""<circle cx="50" cy="50" r="46" fill="{fill.ToHex()}" stroke="{line.ToHex()}" stroke-width="8"/>""");
 
     /// <summary>Sunbeams that fade away outwards.</summary>
-    /// <param name="hollow">The share of the radius that stays clear in the middle.</param>
-    public static Sprite Rays(Color color, float hollow = 0)
+    public static Sprite Rays(Color color)
     {
         const int Beams = 12;
         var beams = Enumerable.Range(0, Beams).Select(
             i => Invariant($"""<path d="M0 0 -14-100H14Z" transform="rotate({i * 360 / Beams})"/>"""));
-        var stops = Stop(hollow, color, hollow > 0 ? 0 : 1) + Stop((1 + 2 * hollow) / 3, color, 0.8f) + Stop(1, color, 0);
+        var stops = Stop(0, color, 1) + Stop(0.4f, color, 0.85f) + Stop(1, color, 0);
         return Make(200, 200, $"""
             <radialGradient id="g" gradientUnits="userSpaceOnUse" cx="0" cy="0" r="100">{stops}</radialGradient>
             <g transform="translate(100 100)" fill="url(#g)">{string.Concat(beams)}</g>
+            """);
+    }
+
+    /// <summary>A striped awning with a scalloped hem, wide enough for any window.</summary>
+    public static Sprite Canopy(Color first, Color second)
+    {
+        const int Stripes = 40;
+        const int StripeWidth = 80;
+        var stripes = Enumerable.Range(0, Stripes).Select(i => Invariant(
+            $"""<path d="M{i * StripeWidth}-9v169a40 34 0 0 0 80 0V-9z" fill="{(i % 2 == 0 ? first : second).ToHex()}"/>"""));
+        return Make(Stripes * StripeWidth, 200, $"""
+            {string.Concat(stripes)}
+            <path d="M0 160{string.Concat(Enumerable.Repeat("a40 34 0 0 0 80 0", Stripes))}" fill="none" stroke="{Ink}"
+                  stroke-width="5" stroke-linejoin="round"/>
+            <rect y="140" width="100%" height="8" fill="{Ink}" opacity=".15"/>
             """);
     }
 

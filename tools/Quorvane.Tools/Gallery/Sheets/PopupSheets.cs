@@ -25,7 +25,8 @@ public sealed class PopupSheets : ISheets
 
     private static int NextEnclosure => Play.Zoo.penguinLittleZooModuleDatas.First(record => !record.IsOpen).littleZooID;
 
-    private static string SampleError => $"Something threw.\n\n{string.Join('\n', Environment.StackTrace.Split('\n')[..4])}";
+    private static string SampleError =>
+        "There is no node Card/Title.\n\n   at SceneObject.Child(String path)\n   at LocalVideoPanel.Begin()";
 
     private static Photo Title(Studio studio, int width, int height, SystemLanguage language)
     {

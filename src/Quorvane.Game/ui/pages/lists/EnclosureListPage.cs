@@ -28,6 +28,9 @@ public abstract class EnclosureListPage<TRow>(string templatePath, string listPa
             .ToList();
         base.Active();
         HideHudButtons();
+
+        // The guide's only way on is a button in the first rows, which must not be scrolled out of sight.
+        verticalTableView.Get<ScrollView>()?.IsScrollable = CanClose;
     }
 
     protected override int ReadEntries() => littleZooIDList.Count;
