@@ -26,9 +26,10 @@ public static class AmountWidgets
     public static SceneObject WithPrice(this SceneObject button, string name, string icon, string? captionKey = null)
     {
         var size = button.Rect!.Size;
-        var y = Widgets.Lip / 2 - (captionKey is null ? 0 : 15);
+        var lineHeight = size.Y * 0.36f;
+        var y = Widgets.Lip / 2 - (captionKey is null ? 0 : lineHeight * 0.44f);
         if (captionKey is not null)
-            button.AddFixedLabel("Caption", TextStyle.Caption, captionKey).Place(0, y + 36, size.X - 28, 32);
+            button.AddFixedLabel("Caption", TextStyle.Caption, captionKey).Place(0, y + lineHeight, size.X - 28, 32);
         button.AddCenteredAmount(name, TextStyle.Number.Sized(30), icon).Place(0, y, size.X - 64, 40);
         return button;
     }

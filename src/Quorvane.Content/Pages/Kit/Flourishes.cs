@@ -39,6 +39,14 @@ public static class Flourishes
         node.Playing(new AnimationClip("rock", seconds, loops: true)
             .Turn("", t => new Vector3(0, 0, degrees * Motion.Wave(t))));
 
+    /// <summary>Makes the node swell for a moment whenever the label's text changes.</summary>
+    public static SceneObject HoppingWith(this SceneObject node, SceneObject label)
+    {
+        var hop = new AnimationClip("hop", 0.22f).Scale("", t => new Vector3(1 + 0.16f * float.SinPi(t)));
+        node.Add(new Animator { Clips = [hop], PlaysAutomatically = false });
+        return node.Add(new HopsOnChange { Watched = label.Require<Label>() }).SceneObject;
+    }
+
     /// <summary>A star that flashes up for a moment in each period.</summary>
     /// <param name="lead">The share of the period by which it is ahead of others.</param>
     public static SceneObject AddTwinkle(this SceneObject parent, float x, float y, float size, float lead = 0) =>

@@ -11,6 +11,14 @@ public static class Skins
     private static readonly string Edge = Theme.Well.Darker(0.1f).ToHex();
     private static readonly Dictionary<string, Sprite> Made = [];
 
+    /// <summary>Sky and a green hill, for an animal to stand on.</summary>
+    public static Sprite Habitat => Sprite(new Vector2(100), default, $"""
+        <rect width="100" height="100" rx="20" fill="{Theme.Sky.ToHex()}"/>
+        <path d="M66 24a7 7 0 0 1 8-9 8 8 0 0 1 14 3c6 0 6 8 0 8H68z" fill="#FFF" opacity=".8"/>
+        <path d="M0 62Q30 48 62 58T100 56V80a20 20 0 0 1-20 20H20A20 20 0 0 1 0 80z" fill="{Theme.Meadow.ToHex()}"/>
+        <ellipse cx="50" cy="84" rx="34" ry="9" fill="{Theme.Meadow.Darker(0.14f).ToHex()}"/>
+        """);
+
     /// <summary>An outlined panel with a shaded lower edge.</summary>
     public static Sprite Card(Color fill, float radius = 32, float line = 6) => Sliced(radius + 10, side =>
         Box(0, 0, side, side, radius, Ink)
@@ -20,6 +28,14 @@ public static class Skins
     /// <summary>A plain rounded patch.</summary>
     public static Sprite Patch(Color fill, float radius = 18) =>
         Sliced(radius, side => Box(0, 0, side, side, radius, fill.ToHex(), fill.A));
+
+    /// <summary>An outlined panel with a coloured band for a caption along its lower 46 units.</summary>
+    public static Sprite Banded(Color fill, Color band) => Sliced(48, side =>
+        Box(0, 0, side, side, 30, Ink)
+        + Box(5, 5, side - 10, side - 10, 25, band.Darker(0.26f).ToHex())
+        + Box(5, 5, side - 10, side - 15, 25, band.ToHex())
+        + Box(5, 5, side - 10, 50, 25, fill.ToHex())
+        + Box(5, 30, side - 10, side - 74, 0, fill.ToHex()));
 
     /// <summary>A lightly edged panel that lies on a card.</summary>
     public static Sprite Row(Color fill) => Sliced(32, side =>
@@ -57,7 +73,11 @@ public static class Skins
         Box(0, 0, side, side, radius, Ink)
         + Box(Line, Line, side - 2 * Line, side - 2 * Line, radius - Line, fill.Darker(0.26f).ToHex())
         + Box(Line, Line, side - 2 * Line, side - 2 * Line - 8, radius - Line, fill.Lighter(0.4f).ToHex())
-        + Box(Line, Line + 4, side - 2 * Line, side - 2 * Line - 12, radius - Line, fill.ToHex()));
+        + Box(Line, Line + 4, side - 2 * Line, side - 2 * Line - 12, radius - Line, fill.ToHex())
+        + Invariant($"""
+            <path d="M12 {radius + 2}Q13 14 {radius + 2} 13" fill="none" stroke="#FFF" stroke-width="4"
+              stroke-linecap="round" opacity=".6"/>
+            """));
 
     /// <summary>The filling of a bar.</summary>
     public static Sprite BarFill(Color fill) => Sliced(12, side =>

@@ -9,7 +9,8 @@ public static class Theme
     public static readonly Color Text = Outline;
     public static readonly Color SoftText = Color.Hex(0x8A6540);
     public static readonly Color GainText = Color.Hex(0x35922A);
-    public static readonly Color Backdrop = Color.Hex(0x16283A, 0.6f);
+    public static readonly Color Backdrop = Color.Hex(0x12305A, 0.62f);
+    public static readonly Color Shadow = Color.Hex(0x2B1A0C, 0.25f);
 
     public static readonly Color Buy = Color.Hex(0x62C742);
     public static readonly Color Unaffordable = Color.Hex(0xB4B0A8);
@@ -24,9 +25,9 @@ public static class Theme
 
     // Pale grounds for rows and portraits.
     public static readonly Color Row = Color.Hex(0xFFFFFF);
-    public static readonly Color Locked = Color.Hex(0xEBE0CC);
+    public static readonly Color Locked = Color.Hex(0xFAF0DC);
     public static readonly Color Sky = Color.Hex(0xBFE6FA);
-    public static readonly Color Meadow = Color.Hex(0xCDEFB0);
+    public static readonly Color Meadow = Color.Hex(0xB4E48E);
     public static readonly Color Blush = Color.Hex(0xFFD0DA);
     public static readonly Color Lilac = Color.Hex(0xE4D4F8);
 }

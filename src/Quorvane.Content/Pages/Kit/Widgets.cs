@@ -79,9 +79,9 @@ public static class Widgets
     public static SceneObject Clickable(this SceneObject node) => node.Blocking().Add<Button>().SceneObject;
 
     /// <summary>A <see cref="Slider"/>, whose filling is the child "FillArea".</summary>
-    public static SceneObject AddBar(this SceneObject parent, string name, Color color)
+    public static SceneObject AddBar(this SceneObject parent, string name, Color color, Color? track = null)
     {
-        var bar = parent.AddImage(name, Skins.Patch(Theme.Outline, radius: 16));
+        var bar = parent.AddImage(name, Skins.Patch(track ?? Theme.Outline, radius: 16));
         bar.Add(new Slider { Fill = bar.AddImage("FillArea", Skins.BarFill(color)).Fill(4).Require<Image>() });
         return bar;
     }

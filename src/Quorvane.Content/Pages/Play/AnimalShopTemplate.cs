@@ -5,7 +5,7 @@ namespace Quorvane.Content.Pages;
 /// <summary>The list in which animals are bought.</summary>
 internal static class AnimalShopTemplate
 {
-    private const float RowHeight = 164;
+    private const float RowHeight = 166;
     private const float PortraitX = -248;
     private const float PortraitSide = 128;
 
@@ -24,18 +24,19 @@ internal static class AnimalShopTemplate
     private static void AddOffer(SceneObject row)
     {
         var about = row.AddGroup("Parameter");
-        about.AddPortrait("AnimalIcon", Theme.Meadow, PortraitX, 2, PortraitSide);
-        about.AddLabel("Text_1", Name).Place(-26, 46, 288, 40);
+        about.AddPortrait("AnimalIcon", Skins.Habitat, PortraitX, 2, PortraitSide);
+        about.AddLabel("Text_1", Name).Place(70, 48, 480, 40);
         about.AddFixedLabel("Text_2", Detail with { Color = Theme.GainText, Size = 22 }, LabelKeys.AnimalBonus)
-            .Place(-26, 6, 288, 36);
-        about.AddAmount("NumberText", "paw", new TextStyle(28, Theme.Text), -152, -36, 160);
-        row.AddBuyButton("BuyButton", Around(219, 2, 186, 108), "Text", "coin", LabelKeys.Buy);
+            .Place(-24, 6, 292, 36);
+        about.AddAmount("NumberText", "paw", new TextStyle(28, Theme.Text), -152, -38, 160);
+        row.AddSwitchButton("BuyButton", Theme.Buy).Place(220, -19, 184, 88).WithOffer("Text", "coin");
     }
 
     private static void AddLocked(SceneObject about)
     {
-        about.AddLockedPortrait("AnimalIcon", PortraitX, 2, PortraitSide);
-        about.AddLabel("Text_1", Name with { Color = Theme.SoftText }).Place(70, 26, 460, 40);
-        about.AddLabel("Text_3", Detail).Place(70, -20, 460, 40);
+        about.AddPortrait("AnimalIcon", Skins.Tile(Theme.Well), PortraitX, 2, PortraitSide)
+            .Tinted(Color.White.WithAlpha(0.5f)).Padlocked();
+        about.AddLabel("Text_1", Name with { Color = Theme.SoftText }).Place(76, 24, 468, 40);
+        about.AddLabel("Text_3", Detail).Place(76, -20, 468, 40);
     }
 }

@@ -7,55 +7,65 @@ internal static class BuildTemplate
 {
     private const float RowHeight = 304;
     private const float StripWidth = 624;
-    private const float StripHeight = 96;
-
-    private static readonly Rect StripButton = Around(208, 0, 196, 84);
+    private const float StripHeight = 100;
 
     public static void Build(SceneObject root)
     {
-        var cell = ListSheet.Build(root, LabelKeys.Enclosures, "enclosure", Theme.Info)
+        var cell = ListSheet.Build(root, LabelKeys.Enclosures, "enclosure", Theme.Info).AsList()
             .AddCell("OpenInfogroup", RowHeight);
         var blocks = cell.AddRow("UIBuild_LvUp", Theme.Row).AddGroup("ParameterGroup").AddGroup("Parameter");
-        AddHeading(blocks.AddGroup("Parameter_1").Place(0, 104, StripWidth, 72));
-        AddLevel(AddStrip(blocks, "Parameter_2", Theme.Sky, 17));
-        AddStage(AddStrip(blocks, "Parameter_3", Theme.Blush, -85));
+        AddHeading(blocks.AddGroup("Parameter_1").Place(0, 108, StripWidth, 68));
+
+        // The level comes last, so that the guide's hand on its button is drawn over the stage.
+        AddStage(AddStrip(blocks, "Parameter_3", Theme.Blush, -84));
+        AddLevel(AddStrip(blocks, "Parameter_2", Theme.Sky, 22));
         AddLocked(cell.AddRow("LockInfogroup", Theme.Locked).Hidden()
             .AddGroup("UIBuild_LvUp").AddGroup("ParameterGroup"));
     }
 
     private static SceneObject AddStrip(SceneObject parent, string name, Color color, float y) =>
-        parent.AddImage(name, Skins.Patch(color.Lighter(0.55f))).Place(0, y, StripWidth, StripHeight);
+        parent.AddImage(name, Skins.Patch(color.Lighter(0.55f), 24)).Place(0, y, StripWidth, StripHeight);
 
     private static void AddHeading(SceneObject block)
     {
-        block.AddImage("Icon").Place(-272, 0, 72, 72);
-        block.AddLabel("Text_1", Name).Place(-66, 0, 324, 44);
-        block.AddAmount("Text_2", "coin", new TextStyle(26, Theme.Text), 128, 0, 162);
+        block.AddImage("Icon").Place(-264, 0, 66, 66);
+        block.AddLabel("Text_1", Name).Place(-48, 0, 328, 44);
+        block.AddCenteredAmount("Text_2", new TextStyle(26, Theme.Text), "coin").Place(214, 0, 156, 36);
     }
 
     private static void AddLevel(SceneObject strip)
     {
-        strip.AddPortrait("Icon", Theme.Sky, -265, 0, 82);
-        strip.AddLabel("Text_1", Detail with { Color = Theme.Text, Size = 22 }).Place(-54, 21, 320, 52);
-        strip.AddGroup("Level").AddLevelTag("LvText", Theme.Info, -152, -23);
-        strip.AddAmount("Text_3", "coin", Gain.Sized(26), -62, -23, 144);
-        strip.AddBuyButton("Button", StripButton, "NeedGoldNum", "coin");
+        AddPicture(strip, Skins.Habitat).HoppingWith(strip.AddGroup("Level").AddLevelTag("LvText", Theme.Info, -148, -26));
+        AddLine(strip, "Text_1");
+        strip.AddAmount("Text_3", "coin", Gain.Sized(26), -56, -26, 146);
+        AddButton(strip, "coin", LabelKeys.Upgrade);
     }
 
     private static void AddStage(SceneObject strip)
     {
-        strip.AddPortrait("Icon", Theme.Blush, -265, 0, 82).Require<Image>().Sprite = Icons.Get("crown");
-        strip.AddLabel("Text_2", Detail with { Color = Theme.Text, Size = 22 }).Place(-54, 21, 320, 52);
-        strip.AddGroup("Level").AddLevelTag("LvText", Theme.Heart, -152, -23);
-        strip.AddLabel("Text_3", Gain.Sized(26).Left).Place(13, -23, 184, 36);
-        strip.AddBuyButton("Button", StripButton, "NeedGoldNum", "heart");
+        var crown = AddPicture(strip, Skins.Tile(Theme.Blush));
+        crown.Require<Image>().Sprite = Icons.Get("crown");
+        crown.HoppingWith(strip.AddGroup("Level").AddLevelTag("LvText", Theme.Heart, -148, -26, LabelKeys.Phase));
+        AddLine(strip, "Text_2");
+        strip.AddLabel("Text_3", Gain.Sized(26).Left).Place(19, -26, 184, 36);
+        AddButton(strip, "heart", LabelKeys.Evolve);
     }
+
+    private static SceneObject AddPicture(SceneObject strip, Sprite ground) =>
+        strip.AddPortrait("Icon", ground, -264, 0, 84);
+
+    private static void AddLine(SceneObject strip, string name) =>
+        strip.AddLabel(name, Detail with { Color = Theme.Text }).Place(-48, 19, 328, 54);
+
+    private static void AddButton(SceneObject strip, string icon, string captionKey) =>
+        strip.AddSwitchButton("Button", Theme.Buy).Place(214, 0, 188, 94).WithOffer("NeedGoldNum", icon, captionKey);
 
     private static void AddLocked(SceneObject group)
     {
-        group.AddLockedPortrait("AnimalIcon", -190, 2, 216);
-        group.AddLabel("Text_Name", TextStyle.Heading).Place(122, 94, 368, 48);
-        group.AddFixedLabel("Note", TextStyle.Note with { Wraps = true }, LabelKeys.OpenNote).Place(122, 40, 340, 60);
-        group.AddBuyButton("OpenButton", Around(122, -56, 240, 108), "Text_2", "coin", LabelKeys.Open);
+        group.AddPortrait("AnimalIcon", Skins.Habitat, -186, 2, 232).Padlocked();
+        group.AddFixedLabel("Note", TextStyle.Note, LabelKeys.OpenTitle).Place(128, 98, 340, 34);
+        group.AddLabel("Text_Name", TextStyle.Heading.Sized(34)).Place(128, 52, 360, 48);
+        group.AddSwitchButton("OpenButton", Theme.Buy).Place(128, -48, 260, 112)
+            .WithOffer("Text_2", "coin", LabelKeys.Open);
     }
 }

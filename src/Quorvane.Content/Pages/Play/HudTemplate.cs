@@ -1,90 +1,94 @@
 namespace Quorvane.Content.Pages;
 
-/// <summary>Counters along the top, the menu on the two sides and the quick level-up along the bottom.</summary>
+/// <summary>Counters along the top; the quick level-up along the bottom, with two menu buttons on either side.</summary>
 internal static class HudTemplate
 {
-    private const float MenuSide = 112;
-    private const float MenuInset = 20 + MenuSide / 2;
-    private const float MenuPitch = MenuSide + 34;
+    public const float Margin = 16;
+
+    public static readonly Vector2 LevelUpSize = new(688, 152);
+
+    private static readonly Vector2 MenuSize = new(140, 132);
 
     public static void Build(SceneObject root)
     {
         root.Fill().AddGroup("PanelBG");
         AddCounters(root.AddGroup("MoneyGroup").Place(Anchor.Top, 0, -80, 720, 160));
         var buttons = root.AddGroup("SetMainShow");
-        AddQuickLevelUp(buttons.AddGroup("LowerButtonGroup"));
         AddMenu(buttons.AddGroup("UpButtonGroup"));
+        AddQuickLevelUp(buttons.AddGroup("LowerButtonGroup"));
     }
 
     private static void AddCounters(SceneObject group)
     {
-        var coins = group.AddCounter("MoneyNumber", "coin", -122, 30, 436, 68);
-        coins.AddLabel("GoldText", TextStyle.Number.Sized(42).Left).Fill(78, 2, 176, 2);
-        coins.AddLabel("SText", new TextStyle(26, Theme.Gold.Lighter(0.35f)).Right).Fill(264, 2, 22, 2);
-        group.AddCounter("LoveNumber", "heart", 230, 30, 228, 68)
-            .AddLabel("Text", TextStyle.Number.Sized(34)).AsCounterText();
+        var coins = group.AddCounter("MoneyNumber", "coin", -116, 30, 444, 68);
+        coins.Child("Icon").HoppingWith(coins.AddLabel("GoldText", TextStyle.Number.Sized(42).Left).Fill(78, 2, 190, 2));
+        coins.AddLabel("SText", new TextStyle(26, Theme.Gold.Lighter(0.35f)).Right).Fill(258, 2, 24, 2);
+        AddCounter("LoveNumber", "heart", 234, 30, 220, 68, TextStyle.Number.Sized(34));
 
-        AddSmallCounter("AnimalNumber", "paw", -265, 150);
-        AddSmallCounter("StudyNumber", "talent", -99, 150);
-        AddSmallCounter("RmbNumber", "diamond", 86, 188);
+        var small = new TextStyle(26, Color.White);
+        AddCounter("AnimalNumber", "paw", -195, -38, 150, 44, small);
+        AddCounter("StudyNumber", "talent", -27, -38, 150, 44, small);
+        AddCounter("RmbNumber", "diamond", 168, -38, 204, 44, small);
 
-        void AddSmallCounter(string name, string icon, float x, float width) =>
-            group.AddCounter(name, icon, x, -39, width, 44)
-                .AddLabel("Text", new TextStyle(26, Color.White)).AsCounterText();
+        void AddCounter(string name, string icon, float x, float y, float width, float height, TextStyle style)
+        {
+            var counter = group.AddCounter(name, icon, x, y, width, height);
+            counter.Child("Icon").HoppingWith(counter.AddLabel("Text", style).AsCounterText());
+        }
     }
 
     private static void AddMenu(SceneObject menu)
     {
-        const float Upper = -180;
-        const float Lower = 262;
-        var task = AddMenuButton(menu, "TaskButton", "keeper-head", LabelKeys.Tasks, Theme.Tasks, AddClaimGlow)
-            .Place(Anchor.TopRight, -MenuInset, Upper, MenuSide, MenuSide);
-        var sparkles = task.AddGroup("Fx_Ui_Bth");
-        sparkles.AddTwinkle(-40, 38, 30);
-        sparkles.AddTwinkle(42, -8, 22, lead: 0.8f);
-
-        AddMenuButton(menu, "StudyButton", "flask", LabelKeys.Research, Theme.Research)
-            .Place(Anchor.TopRight, -MenuInset, Upper - MenuPitch, MenuSide, MenuSide);
         AddMenuButton(menu, "BuildUpButton", "enclosure", LabelKeys.Enclosures, Theme.Info)
-            .Place(Anchor.BottomLeft, MenuInset, Lower, MenuSide, MenuSide);
+            .Add(new MenuDock { Side = -1, Rank = 0 });
         AddMenuButton(menu, "AnimalBuyButton", "paw", LabelKeys.Animals, Theme.Animals)
-            .Place(Anchor.BottomLeft, MenuInset, Lower + MenuPitch, MenuSide, MenuSide);
+            .Add(new MenuDock { Side = -1, Rank = 1 });
+        AddMenuButton(menu, "StudyButton", "flask", LabelKeys.Research, Theme.Research)
+            .Add(new MenuDock { Side = 1, Rank = 0 });
+
+        var task = AddMenuButton(menu, "TaskButton", "keeper-head", LabelKeys.Tasks, Theme.Tasks, AddClaimGlow);
+        task.Add(new MenuDock { Side = 1, Rank = 1 });
+        var sparkles = task.AddGroup("Fx_Ui_Bth");
+        sparkles.AddTwinkle(-46, 38, 28).Tinted(Theme.Gold);
+        sparkles.AddTwinkle(48, 4, 22, lead: 0.8f).Tinted(Theme.Gold);
     }
 
     /// <param name="addAlert">Adds what is shown along with the red point.</param>
     private static SceneObject AddMenuButton(
         SceneObject menu, string name, string icon, string key, Color color, Action<SceneObject>? addAlert = null)
     {
-        var button = menu.AddTint(name, Color.Clear).Clickable();
-        AddMenuFace(button, icon, color);
+        var button = menu.AddTint(name, Color.Clear).Clickable().Place(Anchor.Bottom, 0, 0, MenuSize.X, MenuSize.Y);
+        AddMenuFace(button, icon, Theme.Card, color).Parent!.Add<DropShadow>().Color = Theme.Shadow;
         button.AddRedPoint(addAlert);
-        button.AddFixedLabel("Caption", TextStyle.Caption, key).Place(Anchor.Bottom, 0, 4, MenuSide + 32, 34);
-        button.AddGroup("effectNode");
+        button.AddFixedLabel("Caption", TextStyle.Caption.Sized(23), key).Place(Anchor.Bottom, 0, 26, MenuSize.X - 12, 32);
+        button.AddGroup("effectNode").Place(0, 16, 0, 0);
         return button;
     }
 
     /// <summary>Returns the icon.</summary>
-    private static SceneObject AddMenuFace(SceneObject parent, string icon, Color color) =>
-        parent.AddImage("Face", Skins.Button(color, radius: 30)).AddIcon("Icon", icon).Place(0, 9, 84, 84);
+    private static SceneObject AddMenuFace(SceneObject parent, string icon, Color fill, Color band) =>
+        parent.AddImage("Face", Skins.Banded(fill, band)).AddIcon("Icon", icon).Place(0, 22, 80, 80);
 
     /// <summary>A golden face over the usual one, on which the keeper cannot hold still.</summary>
     private static void AddClaimGlow(SceneObject alert)
     {
-        alert.AddSunburst(0, 0, 230);
-        AddMenuFace(alert, "keeper-head", Theme.Gold).Rocking(9, 0.8f);
+        alert.AddSunburst(0, 0, 280);
+        AddMenuFace(alert, "keeper-head", Theme.Gold.Lighter(0.25f), Theme.Tasks).Rocking(9, 0.8f);
     }
 
     private static void AddQuickLevelUp(SceneObject parent)
     {
-        var card = parent.AddCard("LvUpGroup").Place(Anchor.Bottom, 0, 92, 688, 152);
-        card.AddPortrait("IconBg", Theme.Sky, -258, 20, 132);
-        card.AddLevelTag("LvText", Theme.Info, -258, -40);
-        card.AddLabel("Text_1", PlayWidgets.Name.Sized(26) with { Wraps = true }).Place(-38, 28, 280, 64);
-        card.AddAmount("Text_3", "coin", PlayWidgets.Gain.Sized(30), -159, -28, 230);
+        var card = parent.AddCard("LvUpGroup")
+            .Place(Anchor.Bottom, 0, Margin + LevelUpSize.Y / 2, LevelUpSize.X, LevelUpSize.Y);
+        card.Add<DropShadow>().Color = Theme.Shadow;
+        var portrait = card.AddPortrait("IconBg", Skins.Habitat, -270, 3, 112);
+        card.AddLabel("Text_1", PlayWidgets.Name.Sized(25) with { Wraps = true }).Place(-42, 30, 316, 60);
+        portrait.HoppingWith(card.AddLevelTag("LvText", Theme.Info, -136, -26));
+        card.AddAmount("Text_3", "coin", PlayWidgets.Gain, -44, -26, 136);
 
-        var button = card.AddSwitchButton("LvUpButton", Theme.Buy).Place(218, 3, 212, 108)
+        var button = card.AddSwitchButton("LvUpButton", Theme.Buy).Place(226, 3, 200, 112)
             .WithPrice("Text_2", "coin", LabelKeys.Upgrade);
         button.AddRedPoint();
-        button.AddGroup("effectNode").Place(0, 24, 0, 0);
+        button.AddGroup("effectNode").Place(-20, 36, 0, 0);
     }
 }

@@ -8,22 +8,25 @@ internal static class ListSheet
     private const float Width = 696;
     private const float Height = 1052;
     private const float Margin = 12;
-    private const float Padding = 24;
+    private const float Padding = 26;
     private const float TitleHeight = 56;
     private const float SummaryHeight = 60;
+
+    /// <summary>Makes the root a page that dims all of the screen but the counters.</summary>
+    public static void AsPageOverHud(this SceneObject root) =>
+        root.Entering().AddImage("Backdrop", Skins.Shade(Theme.Backdrop, clearTop: 160)).Blocking();
 
     /// <summary>Builds all but the list, and returns "UIPage": the card's inside below the title.</summary>
     public static SceneObject Build(SceneObject root, string titleKey, string icon, Color color)
     {
-        root.Entering().AddImage("Backdrop", Skins.Shade(Theme.Backdrop, clearTop: 170))
-            .Fill(0, -Flourishes.EntranceDrop, 0, 0).Blocking();
+        root.AsPageOverHud();
         var card = root.AddCard().Place(Anchor.Bottom, 0, Margin + Height / 2, Width, Height);
         card.AddTitle(titleKey, icon, color);
 
         const float InnerHeight = Height - TitleHeight - Padding;
         var inside = root.AddGroup("UIPage")
             .Place(Anchor.Bottom, 0, Margin + Padding + InnerHeight / 2, RowWidth, InnerHeight);
-        root.AddCloseButton(0, 0).Place(Anchor.Bottom, Width / 2 - 38, Margin + Height - 8, 80, 80);
+        root.AddCloseButton(0, 0).Place(Anchor.Bottom, Width / 2 - 36, Margin + Height + 2, 80, 80);
         return inside;
     }
 
@@ -32,7 +35,14 @@ internal static class ListSheet
         inside.AddGroup("NumberGroup").Place(Anchor.Top, 0, 4 - SummaryHeight / 2, RowWidth, SummaryHeight - 8);
 
     public static SceneObject AddListBelowSummary(this SceneObject inside, string name) =>
-        inside.AddGroup(name).Fill(0, 0, 0, SummaryHeight);
+        inside.AddGroup(name).Fill(0, 0, 0, SummaryHeight).AsList();
+
+    /// <summary>Sinks the node into the card, in a well a little wider than its rows.</summary>
+    public static SceneObject AsList(this SceneObject list)
+    {
+        list.AddImage("Well", Skins.Patch(Theme.Well, radius: 12)).Fill(-8, 0, -8, 0);
+        return list;
+    }
 
     public static SceneObject AddCell(this SceneObject list, string name, float height) =>
         list.AddGroup(name).Place(0, 0, RowWidth, height);
@@ -44,8 +54,8 @@ internal static class ListSheet
     /// <summary>A ribbon with an icon on its left end.</summary>
     public static void AddTitle(this SceneObject card, string key, string icon, Color color)
     {
-        var ribbon = card.AddRibbon(color, width: 520);
-        ribbon.AddFixedLabel("Title", TextStyle.Title.Sized(40), key).AsRibbonText().Fill(124, 24, 64, 8);
-        ribbon.AddIcon("Icon", icon).Place(Anchor.Left, 84, 14, 84, 84);
+        var ribbon = card.AddRibbon(color, width: 540);
+        ribbon.AddFixedLabel("Title", TextStyle.Title.Sized(40), key).Fill(122, 24, 122, 8);
+        ribbon.AddIcon("Icon", icon).Place(Anchor.Left, 82, 9, 62, 62);
     }
 }

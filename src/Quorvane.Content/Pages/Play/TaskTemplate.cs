@@ -9,20 +9,20 @@ internal static class TaskTemplate
 
     public static void Build(SceneObject root)
     {
-        root.Entering().AddBackdrop();
+        root.AsPageOverHud();
         var card = root.AddCard("UIPage").Place(0, 0, Width, Height);
         card.AddTitle(LabelKeys.TaskTitle, "tasks", Theme.Tasks);
         var task = card.AddGroup("TaskGroup");
         AddRequest(task.AddGroup("TaskInfoGroup"));
         AddReward(task.AddImage("RewardGroup", Skins.Patch(Theme.Well, 26)).Place(0, -202, InnerWidth, 164));
-        root.AddCloseButton(Width / 2 - 22, Height / 2 - 8);
+        root.AddCloseButton(Width / 2 - 22, Height / 2 - 2);
     }
 
     private static void AddRequest(SceneObject group)
     {
         group.AddIcon("Keeper", "keeper").Place(-200, 116, 200, 260).Rocking(2.5f, 3);
         group.AddImage("Bubble", Skins.Bubble(Theme.Row)).Place(96, 146, 404, 196);
-        group.AddLabel("Text_1", TextStyle.Body.Sized(32)).Place(108, 148, 340, 160);
+        group.AddLabel("Text_1", TextStyle.Body.Sized(34)).Place(108, 148, 340, 160);
         group.AddFixedLabel("Note", TextStyle.Note, LabelKeys.TaskNote).Place(108, 14, 380, 36);
         group.AddBar("Slider", Theme.Buy).Place(0, -66, InnerWidth, 52);
         group.AddLabel("Text_2", TextStyle.Number.Sized(30)).Place(0, -66, 400, 44);

@@ -7,11 +7,45 @@ public sealed class PlaySheets : ISheets
 {
     public void Draw(Studio studio)
     {
-        studio.SavePage("play-hud", _ => { });
+        studio.SavePage("play-hud", play => play.Wait(3));
         studio.SavePage("play-build", play => play.Click("BuildUpButton"));
         studio.SavePage("play-animals", play => play.Click("AnimalBuyButton"));
-        studio.SavePage("play-research", play => play.Click("StudyButton"));
+        studio.SavePage("play-research", SpendTalentPoints, Researching(17), Researching(3_000));
         studio.SavePage("play-task", play => play.Click("TaskButton"));
         studio.SavePage("play-guide", play => play.WaitFor<UINewIdieGuidaPage>(), [null]);
+        DrawGuide(studio);
     }
+
+    /// <summary>What a new player sees before each click of the guide.</summary>
+    private static void DrawGuide(Studio studio)
+    {
+        List<Photo> photos = [];
+        using var play = new Play(services: new HostServices { ScreenWidth = 360, ScreenHeight = 640 });
+        play.FollowGuide(click: target =>
+        {
+            play.Wait(0.5f);
+            if (!Play.CanReach(target))
+                return;
+
+            photos.Add(studio.Shoot($"{GuideScript.Step}"));
+            play.Click(target);
+        });
+        studio.SaveGrid("play-guide-steps", 8, photos);
+    }
+
+    /// <summary>Buys research, row by row and stage by stage, for as long as there is any on offer.</summary>
+    private static void SpendTalentPoints(Play play)
+    {
+        play.Click("StudyButton");
+        play.Wait(0.5f);
+        var list = Play.Page<UINewIdleStudyPage>().Child("UIPage");
+        while (list.GetAllBelow<Button>().Find(button => button.Enabled) is { } offer)
+        {
+            play.Click(offer.SceneObject);
+            play.Host.Step();
+        }
+    }
+
+    private static string Researching(int points) =>
+        Saves.Make(enclosures: 2, level: 20, stage: 1, animals: 2, 5_000, zoo => zoo.playerGenius.geniusPoint = points);
 }
