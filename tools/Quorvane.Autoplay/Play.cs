@@ -111,6 +111,9 @@ public sealed class Play : IDisposable
     private void Launch(LaunchOptions? options)
     {
         GameContent.Launch(options);
-        WaitFor<UINewIdleUIMainPage>();
+        if (options?.MiniGameStage is null)
+            WaitFor<UINewIdleUIMainPage>();
+        else
+            WaitFor<CrossRoadGame.UILittleGameMainPage>();
     }
 }

@@ -5,7 +5,7 @@ namespace Quorvane.Content.Crossing;
 /// <summary>The empty valley, in which the game lays out each stage's roads and verges.</summary>
 internal static class CrossingScene
 {
-    private const float ViewSize = 43;
+    private const float ViewSize = 39;
     private const float ViewDepth = 400;
 
     /// <summary>The valley reaches well beyond both ends of the longest stage.</summary>
@@ -13,10 +13,10 @@ internal static class CrossingScene
     private const int Stretches = 8;
 
     /// <summary>The first verge begins between these two, depending on the width of the first road.</summary>
-    private const float MeadowEnd = -70;
-    private const float FootpathEnd = -50;
+    private const float MeadowEnd = -79;
+    private const float FootpathEnd = -60;
 
-    private static readonly Vector3 Focus = new(0, 0, -4);
+    private static readonly Vector3 Focus = new(0, 0, -5);
 
     public static void Build(SceneObject scene)
     {

@@ -6,22 +6,25 @@ namespace Quorvane.Content.Crossing;
 /// <summary>The end of a stage: a finishing line, and a square before the zoo's gate where the team takes its bow.</summary>
 internal static class Finish
 {
-    private const float Depth = 44;
+    private const float Depth = 68;
     private const float Near = -Depth / 2;
 
     /// <summary>The fairground behind the gate runs on until it is out of view.</summary>
-    private const float Far = 84;
+    private const float Far = 76;
 
     private const float LineZ = Near + 7;
-    private const float GateZ = 22;
+    private const float GateZ = Near + 45;
     private const float GantryHalfSpan = 6.5f;
     private const float GantryHeight = 8.5f;
 
     private const int Rows = 3;
     private const int SpotsPerRow = 5;
-    private const float SpotSpacing = 5.2f;
+    private const float SpotSpacing = 5.4f;
 
-    private static readonly Vector2 SquareCentre = new(0, 3);
+    private static readonly Vector2 SquareCentre = new(0, Near + 26);
+
+    /// <summary>Round one half of the square, from its centre.</summary>
+    private static readonly Vector2[] BuntingPoles = [new(11, -15), new(18, -6), new(18, 6), new(12, 15)];
 
     public static void Build(SceneObject root)
     {
@@ -48,8 +51,8 @@ internal static class Finish
         for (var index = 0; index < Rows * SpotsPerRow; index++)
         {
             var (row, seat) = Math.DivRem(index, SpotsPerRow);
-            var across = (seat + 1) / 2 * (seat % 2 == 0 ? 1 : -1) + (row - 1) * 0.25f;
-            var place = SquareCentre + new Vector2(across, 1.3f - row * 1.15f) * SpotSpacing;
+            var across = (seat + 1) / 2 * (seat % 2 == 0 ? 1 : -1) - row % 2 * 0.4f;
+            var place = SquareCentre + new Vector2(across, 1.45f - row * 1.1f) * SpotSpacing;
             spots.AddChild($"Spot{index + 1}", place.OnGround());
         }
     }
@@ -63,14 +66,14 @@ internal static class Finish
 
     private static void AddFinishingLine(Site site)
     {
-        site.Add(Chequer(across: 6, along: 2, side: 1.1f).At(0, GroundLevel.Marking + GroundLevel.Step, LineZ));
+        site.Add(Chequer(across: 6, along: 2, side: Valley.FootpathWidth / 6).At(0, GroundLevel.Marking + GroundLevel.Step, LineZ));
         site.Add(Chequer(across: 12, along: 2, side: 1.05f).Turned(pitch: -80).TwoSided().At(0, GantryHeight - 1.2f, LineZ));
         foreach (var side in (ReadOnlySpan<int>)[-1, 1])
         {
             var post = new Vector2(side * GantryHalfSpan, LineZ);
-            site.Put(Furniture.Pole(GantryHeight), post, 1);
+            site.Put(GantryPost(), post, 1);
             site.Put(Furniture.Balloons(), post + new Vector2(side * 2.2f, -0.6f), 1.4f);
-            site.HangBunting(new(side * 11, LineZ + 3), new(side * 18, -3), new(side * 18, 9), new(side * 12, GateZ - 3));
+            site.HangBunting([.. BuntingPoles.Select(pole => SquareCentre + pole * new Vector2(side, 1))]);
         }
     }
 
@@ -88,6 +91,14 @@ internal static class Finish
         Rides.AddTeacups(site, new(14, GateZ + 16));
         site.Put(Ornaments.Tent(Palette.Purple), new(-15, GateZ + 33), 4.5f);
     }
+
+    private static Shape GantryPost() =>
+    [
+        Lathe(
+            [.. Enumerable.Range(0, 8).Select(band => (0.55f, GantryHeight * band / 7))],
+            (band, _) => band % 2 == 0 ? Palette.Red : Color.White),
+        Ball(0.85f, Palette.Yellow).Raised(GantryHeight + 0.6f),
+    ];
 
     private static Shape Chequer(int across, int along, float side) =>
     [

@@ -8,7 +8,7 @@ internal sealed class Road(int lanes)
     private const float Length = 64;
     private const float LaneDepth = 4.6f;
     private const float PavementDepth = 2.4f;
-    private const float ZebraWidth = 7.5f;
+    private const float ZebraWidth = 8;
     private const float BarsPerLane = 2;
 
     /// <summary>The x of a tunnel's face, and of the darkness in it behind which the cars come and go.</summary>

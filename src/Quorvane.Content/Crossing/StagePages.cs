@@ -22,7 +22,7 @@ internal static class StagePages
 
         var top = root.AddImage("UP", Skins.Card(Theme.Card)).Place(Anchor.Top, 0, -84, 520, 132);
         top.AddGroup("MoneyGroup").Place(0, 28, 440, 44).AddLabel("NumberText", TextStyle.Heading);
-        top.AddBar("ScheduleSlider", Theme.Buy).Place(0, -18, 380, 38)
+        top.AddBar("ScheduleSlider", Theme.Buy).Place(0, -18, 356, 38)
             .Child("FillArea").AddLabel("ValueText", TextStyle.Caption);
         top.AddIcon("From", "paw").Place(-212, -16, 52, 52);
         top.AddIcon("To", "crown").Place(212, -16, 52, 52);

@@ -17,7 +17,7 @@ internal static class Uplands
 
     private const int Crags = 30;
 
-    private static readonly Color Earth = Color.Hex(0xD9B583);
+    private static readonly Color Earth = Color.Hex(0xF2D3A0);
 
     public static void Build(SceneObject node)
     {
@@ -37,7 +37,7 @@ internal static class Uplands
 
     private static void DressEast(Site site)
     {
-        AddField(site, new(58, 92), Palette.Yellow);
+        AddField(site, new(58, 92), Palette.Leaf);
         AddField(site, new(98, 40), Palette.Coral.Lighter(0.15f));
         Pond.Dig(site, new(62, 30), new(12, 9));
         AddCottages(site, yaw: 180, new(41, 58), new(56, 62), new(72, 57), new(40, 10), new(94, 96));
@@ -56,7 +56,7 @@ internal static class Uplands
 
         var site = Valley.Site(top, OutTo(FenceLine + 1.5f, PlantedWidth));
         dress(site);
-        (planting with { Spacing = 12 }).Dress(site, [], []);
+        (planting with { Spacing = 14 }).Dress(site, [], []);
         site.Finish();
     }
 
@@ -98,7 +98,7 @@ internal static class Uplands
         const float RowLength = 24;
         var field = Valley.Area(centre.X - 16, centre.Y - 14, centre.X + 16, centre.Y + 14);
         site.KeepOff(field.DistanceTo);
-        site.Add(Flat(field.Corners, Palette.Soil).Raised(GroundLevel.Paving));
+        site.Add(Flat(field.Corners, Palette.Soil.Lighter(0.25f)).Raised(GroundLevel.Paving));
         site.Add(Box(2, 1.1f, RowLength, crop, bevel: 0.5f).Mottled(0.04f)
             .Row(Rows, Vector3.Right * Pitch).At(centre - new Vector2((Rows - 1) * Pitch / 2, 0)));
     }

@@ -12,15 +12,15 @@ internal static class Valley
     public const float HalfWidth = 25;
 
     public const float BankHeight = 7;
-    public const float AnimalDepth = 3.5f;
+    public const float AnimalDepth = 4.2f;
 
     /// <summary>A column of fifteen takes 15.3 animal depths.</summary>
-    public const float VergeDepth = 54;
+    public const float VergeDepth = 65;
 
-    public const float FootpathWidth = 6;
+    public const float FootpathWidth = 7;
 
     /// <summary>The camera stands to the right of the footpath, so that the animals show their flanks.</summary>
-    public const float ViewYaw = -26;
+    public const float ViewYaw = -22;
 
     public const float ViewPitch = 46;
 

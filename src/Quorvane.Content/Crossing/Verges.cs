@@ -10,6 +10,9 @@ internal static class Verges
     /// <summary>The roads' pavements reach this far into a verge.</summary>
     private const float Margin = 2.6f;
 
+    /// <summary>Wider than in the zoo, so that the team stands out.</summary>
+    private const float TreeSpacing = 10.5f;
+
     public static IEnumerable<Action<SceneObject>> Designs =>
     [
         root => Build(root, Planting.Park(), DuckPond),
@@ -29,32 +32,37 @@ internal static class Verges
         site.KeepInSight(Valley.Area(-Valley.HalfWidth, End - 1, Valley.HalfWidth, End + 20));
         site.KeepInSight(Valley.Area(-Valley.FootpathWidth / 2, -End, Valley.FootpathWidth / 2, End));
         furnish(site);
-        planting.Dress(site, footpath, []);
+        site.Line(footpath, [new(Flowers.Border(5.5f, planting.Petals), 1.3f) { Stretch = 1.6f }], spacing: 12);
+        (planting with { Spacing = TreeSpacing }).Dress(site, [], []);
         site.Finish();
     }
 
     private static void DuckPond(Site site)
     {
-        Pond.Dig(site, new(-14.5f, 9), new(7, 10));
-        site.Put(Flowers.Bed(3.6f, Palette.Yellow, Palette.Coral, Palette.Cream), new(13, 17), 4);
-        site.Put(Furniture.Kiosk(Palette.Teal).Turned(yaw: 150), new(-13, -13), 4);
-        site.Put(Furniture.CafeTable(Palette.Coral), new(15, 3), 3);
+        Pond.Dig(site, new(-15.5f, 15), new(6.5f, 10));
+        site.Put(Flowers.Bed(3.6f, Palette.Yellow, Palette.Coral, Palette.Cream), new(14, 23), 4);
+        site.Put(Furniture.Kiosk(Palette.Teal).Turned(yaw: 150), new(-13, -19), 4);
+        site.Put(Furniture.CafeTable(Palette.Coral), new(16, 9), 3);
+        site.Put(Furniture.CafeTable(Palette.Yellow), new(-17, -9), 3);
+        site.Put(Furniture.Bench().Turned(yaw: 180), new(-15, 1), 2.2f);
+        Fountain.Add(site, new(new(14, -20), 4.5f));
     }
 
     private static void Hamlet(Site site)
     {
-        AddHome(site, new(-16, 8), Palette.Coral);
-        AddHome(site, new(-16, -12), Palette.Blue);
-        Pond.Dig(site, new(14.5f, 14), new(6, 5.5f));
+        AddHome(site, new(-17, 14), Palette.Coral);
+        AddHome(site, new(-17, -18), Palette.Blue);
+        site.Put(Mainland.Cottage(Palette.Yellow).Turned(yaw: 180), new(17, -18), 6);
+        Pond.Dig(site, new(15.5f, 20), new(6, 5.5f));
     }
 
     private static void PicnicGarden(Site site)
     {
-        site.Put(Flowers.Bed(4.6f, Palette.Cream, Palette.Purple, Palette.Blossom), new(-14, 16), 5);
-        site.Put(Ornaments.Tent(Palette.Blue), new(-17, 1), 4.5f);
-        site.Put(Furniture.PicnicTable().Turned(yaw: 20), new(12, 16), 3);
-        site.Put(Blanket().Turned(yaw: -15), new(13, 6), 3.4f);
-        Pond.Dig(site, new(-14, -14), new(6.5f, 6));
+        site.Put(Flowers.Bed(4.6f, Palette.Cream, Palette.Purple, Palette.Blossom), new(-14, 22), 5);
+        site.Put(Ornaments.Tent(Palette.Blue), new(-17, 6), 4.5f);
+        site.Put(Furniture.PicnicTable().Turned(yaw: 20), new(13, 23), 3);
+        site.Put(Blanket().Turned(yaw: -15), new(14, 13), 3.4f);
+        Pond.Dig(site, new(-15, -19), new(6.5f, 6));
     }
 
     /// <summary>A cottage that faces the footpath, behind a fence and its own flowers.</summary>

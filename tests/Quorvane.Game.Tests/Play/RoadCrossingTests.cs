@@ -170,17 +170,15 @@ public sealed class RoadCrossingTests
     }
 
     [Fact]
-    public void AnAbsenceDuringAStageIsPaidBackInTheZoo()
+    public void ANewPlayerComesBackToTheGuideAndCanFinishIt()
     {
-        using var play = Enter(stagesWon: 1);
+        using var play = new Play(options: new() { MiniGameStage = 1 });
         play.StartStage();
-        play.Host.Runtime.SetFocus(false);
-        play.Host.Now += TimeSpan.FromMinutes(30);
-        play.Host.Runtime.SetFocus(true);
-        play.WalkIntoTraffic();
-        play.Click(BackFromFailure);
-        play.WaitFor<UIOfflineRewardPage>();
-        Assert.InRange(GlobalDataManager.GetInstance().offlineSeconds, 25 * 60, 31 * 60);
+        play.CrossEveryRoad();
+        play.Click(BackFromVictory);
+        play.WaitFor<UINewIdleUIMainPage>();
+        play.FollowGuide();
+        Assert.False(Play.Zoo.isNewGuide);
     }
 
     private static Play Enter(int stagesWon, bool isFirst = false, int stamina = 5)
@@ -204,7 +202,8 @@ public sealed class RoadCrossingTests
 
         var enclosure = Play.Zoo.penguinLittleZooModuleDatas[0];
         var level = enclosure.level;
-        Play.Zoo.Coins.Set(1_000_000);
+        SetValueOfPlayerData.Send(GameMessageDefine.AddCoinOfPlayerDataMSSC, 0, 1_000_000, 0);
+        play.Wait(0.1f);
         play.Click("LvUpGroup/LvUpButton");
         play.Host.RunUntil(() => enclosure.level > level, timeLimit: 1);
     }

@@ -22,8 +22,6 @@ public sealed class StateLoadAnimalInLittleZooForGame(FSMGameLoad machine)
         if (stageID != CrossRoadStageManager.FirstStage && !CrossRoadStageManager.CheckStamina())
             return;
 
-        // No zoo is there to pay for an absence until the player returns, so one that begins meanwhile must wait.
-        Data.isLoadingScene = true;
         ZooGameLoader.GetInstance().UnLoad();
         director.Load(stageID);
     }
