@@ -29,8 +29,8 @@ public sealed record Car(Shape Body, float WheelRadius = 0.75f)
         root.Add(new Animator { Clips = [Drive], ViewRadius = ViewRadius });
 
         // The road-crossing game switches it on; in the zoo it would catch taps.
-        var collider = root.AddChild("Collider");
-        collider.Tag = "Car";
+        var collider = root.AddChild(CrossRoadNodes.Collider);
+        collider.Tag = CrossRoadNodes.CarTag;
         collider.Add(new BoxCollider { Center = new(0, 1.5f, 0), Size = new(Coachwork.Width, 3, size.Z) });
         collider.SetActive(false);
     }
