@@ -1,4 +1,5 @@
-global using Joint = (float X, float Y, float Z, float Radius);
+using Joint = (float X, float Y, float Z, float Radius);
+using Vertebra = (float Y, float Z, float Radius);
 
 namespace Quorvane.Content.Animals;
 
@@ -8,7 +9,14 @@ internal static class Anatomy
     /// <summary>How far a <see cref="Leg"/> reaches above its hip.</summary>
     public const float Haunch = 0.6f;
 
-    /// <summary>A tail, neck, horn or beak along its joints.</summary>
+    /// <summary>A tail, neck, horn or beak that keeps to the middle, x = 0.</summary>
+    public static Shape Rod(Color color, Vertebra[] spine, int sides = 5) => Rod([color], spine, sides);
+
+    /// <param name="bands">The colours of its segments, repeated as needed.</param>
+    public static Shape Rod(Color[] bands, Vertebra[] spine, int sides = 5) =>
+        Rod(bands, [.. spine.Select(joint => (0f, joint.Y, joint.Z, joint.Radius))], sides);
+
+    /// <summary>A limb, tusk or antler along its joints.</summary>
     public static Shape Rod(Color color, Joint[] joints, int sides = 5) => Rod([color], joints, sides);
 
     /// <param name="bands">The colours of its segments, repeated as needed.</param>
@@ -32,7 +40,7 @@ internal static class Anatomy
 
     /// <summary>A pointed snout from the origin forward, pale below, with its nose.</summary>
     public static Shape Snout(float radius, float length, Color top, Color below) =>
-        Rod(top, [(0, 0, 0, radius), (0, -0.04f, length * 0.8f, radius * 0.6f), (0, -0.02f, length, radius * 0.35f)], 6)
+        Rod(top, [(0, 0, radius), (-0.04f, length * 0.8f, radius * 0.6f), (-0.02f, length, radius * 0.35f)], 6)
             .PaintedWhere(face => face.Normal.Y < 0.7f, below).Scaled(1.1f, 0.9f, 1)
         + Nose(radius * 0.38f, Tints.Ink).At(0, radius * 0.2f, length);
 
@@ -44,22 +52,24 @@ internal static class Anatomy
     /// <param name="widest">At what share of its height it is widest.</param>
     public static Shape PointedEar(float width, float height, Color outer, Color inner, float widest = 0.3f)
     {
-        Vector2[] outline = [new(0.3f, -0.5f), new(0.5f, widest - 0.5f), new(0, 0.5f), new(-0.5f, widest - 0.5f), new(-0.3f, -0.5f)];
-        return Ear([.. outline.Select(point => point * new Vector2(width, height))], width * 0.5f, outer, inner)
-            .Raised(height / 2);
+        Vector2[] outline = [new(0.3f, 0), new(0.5f, widest), new(0, 1), new(-0.5f, widest), new(-0.3f, 0)];
+        var centred = outline.Select(point => new Vector2(point.X * width, (point.Y - 0.5f) * height));
+        return Ear([.. centred], width * 0.5f, outer, inner).Raised(height / 2);
     }
 
     /// <summary>An ear with an anticlockwise outline around the origin, a rim in front and a bulge behind.</summary>
     public static Shape Ear(Vector2[] outline, float depth, Color outer, Color inner)
     {
-        var rings = new[] { (Scale: 0f, Z: -depth), (Scale: 1, Z: 0), (Scale: 0.62f, Z: depth * 0.3f), (Scale: 0, Z: depth * 0.15f) }
-            .Select(ring => outline.Reverse().Select(point => new Vector3(point * ring.Scale, ring.Z)).ToArray());
-        return Loft([.. rings], (band, _) => band == 2 ? inner : outer);
+        return Loft(
+            [Ring(0, -1), Ring(1, 0), Ring(0.62f, 0.3f), Ring(0, 0.15f)], (band, _) => band == 2 ? inner : outer);
+
+        Vector3[] Ring(float scale, float z) =>
+            [.. outline.Reverse().Select(point => new Vector3(point * scale, z * depth))];
     }
 
     /// <summary>A stout leg that stands on the origin, with its paw pointing forward.</summary>
     public static Shape Paw(float height, float radius, Color color, Color paw) => Leg(
-            [(radius * 1.08f, 0), (radius * 1.02f, radius * 0.7f), (radius * 0.92f, radius * 1.2f), (radius * 1.3f, height)],
+            [(radius * 1.08f, 0), (radius, radius * 0.7f), (radius * 0.92f, radius * 1.2f), (radius * 1.3f, height)],
             [paw, paw, color])
         .Warped(corner => corner.Y < radius && corner.Z > 0 ? corner with { Z = corner.Z * 1.4f } : corner);
 
@@ -98,6 +108,6 @@ internal static class Anatomy
     /// <summary>A thin tail that hangs from the origin and ends in a tassel.</summary>
     public static Shape TasselTail(float length, Color color, Color tassel) => Rod(
         [color, color, tassel, tassel],
-        [(0, 0, 0.1f, 0.13f), (0, -0.15f, -0.3f, 0.1f), (0, -0.6f, -0.45f, 0.08f), (0, -0.85f, -0.48f, 0.2f), (0, -1.2f, -0.5f, 0)],
+        [(0, 0.1f, 0.13f), (-0.15f, -0.3f, 0.1f), (-0.6f, -0.45f, 0.08f), (-0.85f, -0.48f, 0.2f), (-1.2f, -0.5f, 0)],
         4).Scaled(length / 1.2f);
 }

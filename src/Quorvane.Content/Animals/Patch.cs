@@ -3,7 +3,7 @@ namespace Quorvane.Content.Animals;
 /// <summary>A convex region of a <see cref="Pelt"/>: whatever lies in front of all its planes.</summary>
 internal sealed record Patch(params Plane[] Planes)
 {
-    /// <summary>An oval as seen from the pelt's centre. Everything is in degrees; four corners make a diamond.</summary>
+    /// <summary>An oval as seen from the pelt's centre, all in degrees. Four corners make a diamond.</summary>
     /// <param name="yaw">From the front toward +x.</param>
     /// <param name="rise">From the level upward.</param>
     /// <param name="width">From its middle to its side; less than 90, like the height.</param>
@@ -31,8 +31,9 @@ internal sealed record Patch(params Plane[] Planes)
         return new(new Plane(0, slope, 1, -z - slope * tips), new Plane(0, slope, -1, z - slope * tips));
     }
 
-    /// <summary>All that lies further along the direction than the distance.</summary>
-    public static Patch Beyond(Vector3 direction, float distance) => new(new Plane(direction.Normalized, -distance));
+    /// <summary>A cloth over the back, between two values of z and down to the height of its hem.</summary>
+    public static Patch Cloth(float back, float front, float hem) =>
+        new(new Plane(0, 0, 1, -back), new Plane(0, 0, -1, front), new Plane(0, 1, 0, -hem));
 
     /// <summary>The same on the other side of x = 0.</summary>
     public Patch Mirrored() =>

@@ -32,7 +32,8 @@ internal static class Bears
             Muzzle(0.66f, 0.54f, 0.64f, coat.Pale, Tints.Ink, 0.3f).At(0, -0.38f, 1.05f),
             RoundEar(0.52f, limbs, limbs == coat.Dark ? Tints.Soot : coat.Pale).At(1, 1.1f, 0).Paired(),
         ];
-        var body = torso.Sized(1.55f, 1.4f, 1.9f, taper: 0.05f).Raised(2.25f) + Lump(0.4f, 0.4f, 0.4f, coat.Main).At(0, 2.6f, -1.9f);
+        var body = torso.Sized(1.55f, 1.4f, 1.9f, taper: 0.05f).Raised(2.25f)
+            + Lump(0.4f, 0.4f, 0.4f, coat.Main).At(0, 2.6f, -1.9f);
         return new Figure(body, Gaits.Amble, Acts.Rear)
             .FourLegs(0.8f, 1, Paw(1.9f, 0.56f, limbs, coat.Dark))
             .Head(3.4f, 1.9f, head.Scaled(1.08f).Turned(pitch: -10));

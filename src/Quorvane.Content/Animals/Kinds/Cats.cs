@@ -6,6 +6,7 @@ namespace Quorvane.Content.Animals.Kinds;
 /// <summary>The tigers and the lions, with their relatives.</summary>
 internal static class Cats
 {
+    private static readonly Color Rose = Color.Hex(0xD9707A);
     private static readonly Color IceBlue = Color.Hex(0x58B7F0);
 
     public static Func<Figure>[] Tigers =>
@@ -19,7 +20,7 @@ internal static class Cats
 
     public static Func<Figure>[] Lions =>
     [
-        () => Puma(new(0xDDA560, 0xFFF3DC, 0x5E3F2A)),
+        () => Puma(new(0xEBC08C, 0xFFFAF0, 0x54382A)),
         () => Lion(new(0xF4BC58, 0xFFF0CC, 0xA8521F), mane: 2.25f).Scaled(1.1f), // Transvaal
         () => Lion(new(0xDDAE6A, 0xFBEBCB, 0x5F3B26), mane: 1.95f), // Asiatic
         () => Puma(new(0x444152, 0x77738A, 0x2A2733), Tints.Amber), // Black
@@ -28,10 +29,13 @@ internal static class Cats
 
     private static Figure Tiger(Coat coat, Color? iris = null)
     {
-        var torso = Pelt.Long(coat.Main).Belly(coat.Pale)
-            .Marked(coat.Dark, Stripe(-0.7f, 0.19f), Stripe(-0.32f, 0.22f, -0.5f), Stripe(0.06f, 0.22f, -0.5f), Stripe(0.42f, 0.18f));
-        var face = Pelt.Round(coat.Main).Dyed(coat.Pale, place => place is { Y: < -0.5f })
-            .Marked(coat.Dark, Streak(0, 40, 20, 4), Streak(0, 58, 27, 5), Streak(0, 84, 38, 6), Streak(180, 55, 42, 7), Streak(180, 22, 45, 7))
+        Patch[] stripes =
+            [Stripe(-0.7f, 0.19f), Stripe(-0.32f, 0.22f, -0.5f), Stripe(0.06f, 0.22f, -0.5f), Stripe(0.42f, 0.18f)];
+        Patch[] brow = [Streak(0, 40, 20, 4), Streak(0, 58, 27, 5), Streak(0, 84, 38, 6)];
+        Patch[] nape = [Streak(180, 55, 42, 7), Streak(180, 22, 45, 7)];
+        var torso = Pelt.Long(coat.Main).Belly(coat.Pale).Marked(coat.Dark, stripes);
+        var face = Pelt.Round(coat.Main).Belly(coat.Pale)
+            .Marked(coat.Dark, [.. brow, .. nape])
             .Paired(coat.Dark, Streak(76, 14, 23, 5), Streak(74, -6, 23, 5))
             .Eyes(iris: iris);
         var whiskers = Rod(coat.Pale, [(0.8f, -0.4f, 0.1f, 0.55f), (1.75f, -0.6f, 0, 0)], 4).Paired();
@@ -40,7 +44,8 @@ internal static class Cats
 
     private static Figure Jaguar(Coat coat)
     {
-        var torso = Torso(Pelt.Long(coat.Main, 10, 7).Belly(coat.Pale)).Spotted(coat.Dark, 0.55f, place => place.Y > 1.6f);
+        var torso = Torso(Pelt.Long(coat.Main, 10, 7).Belly(coat.Pale))
+            .Spotted(coat.Dark, 0.55f, place => place.Y > 1.9f);
         var face = Pelt.Round(coat.Main).Belly(coat.Pale)
             .Paired(coat.Dark, Spot(14, 42), Spot(50, 42), Spot(66, 4), Spot(95, 22), Spot(50, 72), Spot(150, 42))
             .Eyes();
@@ -53,7 +58,8 @@ internal static class Cats
     {
         var torso = Pelt.Long(coat.Main).Belly(coat.Pale)
             .Marked(coat.Dark, Stripe(-0.65f, 0.16f, 0.2f), Stripe(-0.3f, 0.16f, 0.2f), Stripe(0.05f, 0.16f, 0.2f));
-        var sabres = Rod(Tints.Ivory, [(0.38f, -0.5f, 1.25f, 0.17f), (0.4f, -1.1f, 1.33f, 0.13f), (0.38f, -1.7f, 1.15f, 0)]);
+        var sabres = Rod(
+            Tints.Ivory, [(0.38f, -0.5f, 1.25f, 0.17f), (0.4f, -1.1f, 1.33f, 0.13f), (0.38f, -1.7f, 1.15f, 0)]);
         var head = Head(coat, Pelt.Round(coat.Main).Belly(coat.Pale).Eyes(), coat.Dark) + sabres.Paired();
         return Cat(coat, Torso(torso), head, Tail([coat.Main]));
     }
@@ -64,9 +70,11 @@ internal static class Cats
             .Paired(coat.Dark, Oval(30, -22, 8, 14, corners: 6))
             .Paired(coat.Pale, Oval(24, 35, 8, 4, corners: 6))
             .Eyes(iris: iris);
-        var torso = Torso(Pelt.Long(coat.Main).Belly(coat.Pale)).Scaled(0.9f, 1, 1);
+        var back = Pelt.Long(coat.Main).Belly(coat.Pale)
+            .Dyed(Color.Lerp(coat.Main, coat.Dark, 0.22f), place => place.Y > 0.45f);
+        var torso = Torso(back).Scaled(0.9f, 1, 1);
         var tail = Tail([coat.Main, coat.Main, coat.Main, coat.Main, coat.Dark, coat.Dark]);
-        return Cat(coat, torso, Head(coat, face, coat.Dark).Scaled(0.92f), tail).Scaled(0.95f);
+        return Cat(coat, torso, Head(coat, face, coat.Dark).Scaled(0.92f), tail);
     }
 
     private static Figure Lion(Coat coat, float mane, Color? iris = null)
@@ -75,7 +83,7 @@ internal static class Cats
             + Ruff(mane, 1.1f, coat.Dark).At(0, -0.05f, -0.15f);
         var tail = Rod(
             [coat.Main, coat.Main, coat.Dark, coat.Dark],
-            [(0, 0, 0.2f, 0.18f), (0, 0.05f, -0.7f, 0.15f), (0, 0.7f, -1.1f, 0.13f), (0, 1.05f, -1.15f, 0.38f), (0, 1.65f, -1.1f, 0)]);
+            [(0, 0.2f, 0.18f), (0.05f, -0.7f, 0.15f), (0.7f, -1.1f, 0.13f), (1.05f, -1.15f, 0.38f), (1.65f, -1.1f, 0)]);
         return Cat(coat, Torso(Pelt.Long(coat.Main).Belly(coat.Pale)), head, tail);
     }
 
@@ -90,14 +98,14 @@ internal static class Cats
     private static Shape Head(Coat coat, Pelt face, Color ears) =>
     [
         face.Sized(1.42f, 1.22f, 1.2f),
-        Muzzle(0.66f, 0.44f, 0.52f, coat.Pale, Color.Hex(0xD9707A)).At(0, -0.45f, 0.95f),
+        Muzzle(0.66f, 0.44f, 0.52f, coat.Pale, Rose).At(0, -0.45f, 0.95f),
         RoundEar(0.48f, ears, coat.Pale).Turned(yaw: 12).At(0.95f, 1.08f, 0.15f).Paired(),
     ];
 
     private static Shape Tail(Color[] bands) => Rod(
         bands,
         [
-            (0, 0, 0.2f, 0.22f), (0, 0.02f, -0.5f, 0.22f), (0, 0.25f, -0.85f, 0.22f), (0, 0.7f, -1.05f, 0.23f),
-            (0, 1.05f, -1.05f, 0.24f), (0, 1.5f, -1.1f, 0.25f), (0, 1.85f, -1.35f, 0.15f),
+            (0, 0.2f, 0.22f), (0.02f, -0.5f, 0.22f), (0.25f, -0.85f, 0.22f), (0.7f, -1.05f, 0.23f),
+            (1.05f, -1.05f, 0.24f), (1.5f, -1.1f, 0.25f), (1.85f, -1.35f, 0.15f),
         ]);
 }

@@ -7,11 +7,16 @@ internal static class Elephants
 {
     public static Func<Figure>[] Variants =>
     [
-        () => Elephant(new(0xA6B2CA, 0xF8BEC2, 0x8691AB), ears: 1.5f, tusks: 1), // African bush
-        () => Elephant(new(0xA39DAC, 0xF8C2B0, 0x827C8C), ears: 1.15f, tusks: 1.25f, Palette.Red).Scaled(1.12f), // Sri Lankan
-        () => Elephant(new(0xA99A92, 0xEFC2B4, 0x887A72), ears: 1.25f, tusks: 0.5f).Scaled(0.85f), // Borneo
-        () => Elephant(new(0xA9ADB4, 0xF5C6C0, 0x888C96), ears: 1.05f, tusks: 0.8f, Palette.Teal), // Asian
-        () => Elephant(new(0x828894, 0xC9A5AC, 0x656B78), ears: 1.6f, tusks: 1.3f), // African
+        // African bush
+        () => Elephant(new(0xA6B2CA, 0xF8BEC2, 0x8691AB), ears: 1.5f, tusks: 1),
+        // Sri Lankan
+        () => Elephant(new(0xA39DAC, 0xF8C2B0, 0x827C8C), ears: 1.15f, tusks: 1.25f, Palette.Red).Scaled(1.12f),
+        // Borneo
+        () => Elephant(new(0xA99A92, 0xEFC2B4, 0x887A72), ears: 1.25f, tusks: 0.5f).Scaled(0.85f),
+        // Asian
+        () => Elephant(new(0xA9ADB4, 0xF5C6C0, 0x888C96), ears: 1.05f, tusks: 0.8f, Palette.Teal),
+        // African
+        () => Elephant(new(0x828894, 0xC9A5AC, 0x656B78), ears: 1.6f, tusks: 1.3f),
     ];
 
     /// <param name="blanket">The colour of a festive cloth on its back, if it wears one.</param>
@@ -19,7 +24,7 @@ internal static class Elephants
     {
         var hide = Pelt.Long(coat.Main, 10);
         if (blanket is { } cloth)
-            hide.Marked(Tints.Amber, Blanket(0.5f, 0)).Marked(cloth, Blanket(0.4f, 0.14f));
+            hide.Marked(Tints.Amber, Patch.Cloth(-0.6f, 0.4f, hem: 0)).Marked(cloth, Patch.Cloth(-0.5f, 0.3f, 0.14f));
 
         Shape head =
         [
@@ -31,9 +36,13 @@ internal static class Elephants
         ];
         var trunk = Rod(
             coat.Main,
-            [(0, 0.15f, -0.35f, 0.68f), (0, -0.15f, 0.45f, 0.56f), (0, -0.95f, 0.85f, 0.45f), (0, -1.6f, 1.25f, 0.38f), (0, -1.65f, 1.85f, 0.33f), (0, -1.15f, 2.25f, 0.33f)],
+            [
+                (0.15f, -0.35f, 0.68f), (-0.15f, 0.45f, 0.56f), (-0.95f, 0.85f, 0.45f),
+                (-1.6f, 1.25f, 0.38f), (-1.65f, 1.85f, 0.33f), (-1.15f, 2.25f, 0.33f),
+            ],
             7);
-        var torso = hide.Sized(1.8f, 1.7f, 2.25f).Raised(2.9f) + TasselTail(1.5f, coat.Main, coat.Dark).At(0, 3.3f, -2.15f);
+        var torso = hide.Sized(1.8f, 1.7f, 2.25f).Raised(2.9f)
+            + TasselTail(1.5f, coat.Main, coat.Dark).At(0, 3.3f, -2.15f);
         var leg = Leg([(0.72f, 0), (0.66f, 0.3f), (0.62f, 1), (0.78f, 2.4f)], [coat.Dark, coat.Main], sides: 7);
         return new Figure(torso, Gaits.Amble, Acts.Trumpet)
             .FourLegs(0.9f, 1.1f, leg)
@@ -41,7 +50,4 @@ internal static class Elephants
             .Trunk(3.95f, 3.3f, trunk)
             .Scaled(1.15f);
     }
-
-    private static Patch Blanket(float halfLength, float hem) =>
-        new(new Plane(0, 0, 1, halfLength + 0.1f), new Plane(0, 0, -1, halfLength - 0.1f), new Plane(0, 1, 0, -hem));
 }

@@ -6,6 +6,8 @@ namespace Quorvane.Content.Animals.Kinds;
 /// <summary>A bare heart-shaped face, jug ears, a curled tail and a banana. The coat's dark is the bare skin.</summary>
 internal static class Monkeys
 {
+    private static readonly Color Peel = Color.Hex(0xFFE83D);
+
     public static Func<Figure>[] Variants =>
     [
         () => Monkey(new(0xB5AEA6, 0xF8F5EE, 0x77686C), hasRuff: true), // Gray langur
@@ -21,17 +23,18 @@ internal static class Monkeys
             .Turned(pitch: 12).Raised(1.85f);
         var arm = Rod(coat.Main, [(-0.1f, 0, 0, 0.28f), (0.45f, -0.6f, 0, 0.23f), (0.55f, -1.15f, 0.35f, 0.2f)])
             + Ellipsoid(0.28f, 0.28f, 0.28f, coat.Dark, 5, 3).At(0.56f, -1.28f, 0.42f);
-        var banana = Rod(Color.Hex(0xFFE83D), [(0, -0.35f, -0.3f, 0.06f), (0, -0.2f, 0.15f, 0.2f), (0, 0.2f, 0.5f, 0.21f), (0, 0.85f, 0.55f, 0.05f)], 4);
+        var banana = Rod(
+            Peel, [(-0.35f, -0.3f, 0.06f), (-0.2f, 0.15f, 0.2f), (0.2f, 0.5f, 0.21f), (0.85f, 0.55f, 0.05f)], 4);
         var curl = Rod(
             coat.Main,
             [
-                (0, 0, 0.2f, 0.19f), (0, 0, -0.7f, 0.17f), (0, 0.6f, -1.15f, 0.17f), (0, 1.5f, -1.05f, 0.16f),
-                (0, 2.05f, -1.4f, 0.16f), (0, 1.95f, -1.95f, 0.16f), (0, 1.45f, -2.05f, 0.15f), (0, 1.3f, -1.65f, 0.12f),
+                (0, 0.2f, 0.19f), (0, -0.7f, 0.17f), (0.6f, -1.15f, 0.17f), (1.5f, -1.05f, 0.16f),
+                (2.05f, -1.4f, 0.16f), (1.95f, -1.95f, 0.16f), (1.45f, -2.05f, 0.15f), (1.3f, -1.65f, 0.12f),
             ],
             4);
         return new Figure(torso, Gaits.Waddle, Acts.Cheer)
             .Legs(0.45f, -0.05f, Paw(1.3f, 0.3f, coat.Main, coat.Dark), sunk: Haunch)
-            .Arms(new Vector3(0.72f, 2.4f, 0.15f), arm, banana.Scaled(1.25f).Turned(yaw: 50).At(0.62f, -1.1f, 0.5f))
+            .Arms(new Vector3(0.72f, 2.4f, 0.15f), arm, banana.Scaled(1.25f).Turned(yaw: -15).At(0.62f, -1.1f, 0.5f))
             .Head(3.55f, 0.35f, Head(coat, hasRuff).Turned(pitch: -12))
             .Tail(1.3f, -0.65f, curl.Scaled(tail))
             .Scaled(1.2f);

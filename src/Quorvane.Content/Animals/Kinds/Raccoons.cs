@@ -33,11 +33,14 @@ internal static class Raccoons
     }
 
     private static Figure Build(Coat coat, Shape head, Shape tail) =>
-        new Figure(Pelt.Long(coat.Main).Belly(coat.Pale).Sized(1.1f, 1, 1.45f, 0.12f).Raised(1.55f), Gaits.Trot, Acts.Rear)
+        new Figure(Torso(coat), Gaits.Trot, Acts.Rear)
             .FourLegs(0.55f, 0.72f, Paw(1.3f, 0.3f, coat.Main.Darker(0.25f), coat.Dark))
             .Head(2.45f, 1.35f, head.Turned(pitch: -10))
             .Tail(1.7f, -1.25f, tail)
             .Scaled(1.08f);
+
+    private static Shape Torso(Coat coat) =>
+        Pelt.Long(coat.Main).Belly(coat.Pale).Sized(1.1f, 1, 1.45f, taper: 0.12f).Raised(1.55f);
 
     private static Shape MaskedHead(Coat coat, float snout) =>
     [
@@ -53,8 +56,8 @@ internal static class Raccoons
     private static Shape RingedTail(Coat coat, float radius) => Rod(
         [coat.Main.Lighter(0.3f), coat.Dark],
         [
-            (0, 0, 0.2f, radius * 0.5f), (0, 0, -0.45f, radius * 0.85f), (0, 0, -0.8f, radius), (0, 0.03f, -1.2f, radius * 1.05f),
-            (0, 0.1f, -1.55f, radius), (0, 0.2f, -1.9f, radius * 0.85f), (0, 0.36f, -2.35f, radius * 0.3f),
+            (0, 0.2f, radius * 0.5f), (0, -0.45f, radius * 0.85f), (0, -0.8f, radius), (0.03f, -1.2f, radius * 1.05f),
+            (0.1f, -1.55f, radius), (0.2f, -1.9f, radius * 0.85f), (0.36f, -2.35f, radius * 0.3f),
         ],
         6);
 }

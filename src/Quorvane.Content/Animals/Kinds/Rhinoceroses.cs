@@ -18,7 +18,7 @@ internal static class Rhinoceroses
     private static Figure Rhinoceros(Coat coat, float horn, float secondHorn = 0)
     {
         var hide = Pelt.Long(coat.Main, 10).Sized(1.5f, 1.4f, 2.15f);
-        var fold = Rod([coat.Main, coat.Dark], [(0, 0, -0.5f, 1.38f), (0, 0, 0.25f, 1.6f), (0, 0, 0.38f, 1.4f)], 10)
+        var fold = Rod([coat.Main, coat.Dark], [(0, -0.5f, 1.38f), (0, 0.25f, 1.6f), (0, 0.38f, 1.4f)], 10)
             .Where(face => MathF.Abs(face.Normal.Z) < 0.99f).Scaled(1, 0.94f, 1);
         var armour = secondHorn > 0 ? [] : fold.At(0, 0, -0.85f) + fold.Scaled(1, 1, -1).At(0, 0, 0.65f);
         Shape head =
@@ -28,7 +28,8 @@ internal static class Rhinoceroses
                 .Sized(0.92f, 0.78f, 1.05f).At(0, -0.42f, 1.1f),
             Horn(horn, 0.44f).At(0, 0.1f, 1.55f),
             secondHorn > 0 ? Horn(secondHorn, 0.3f).At(0, 0.55f, 0.9f) : [],
-            PointedEar(0.62f, 0.95f, coat.Main, Tints.Pink, 0.55f).Turned(yaw: 20, roll: -28).At(0.65f, 0.8f, -0.3f).Paired(),
+            PointedEar(0.62f, 0.95f, coat.Main, Tints.Pink, 0.55f)
+                .Turned(yaw: 20, roll: -28).At(0.65f, 0.8f, -0.3f).Paired(),
         ];
         return new Figure((hide + armour).Raised(2.15f), Gaits.Amble, Acts.Toss)
             .FourLegs(0.8f, 1.15f, Hoofed(1.7f, 0.44f, coat.Main, coat.Main, coat.Dark))
@@ -38,5 +39,7 @@ internal static class Rhinoceroses
     }
 
     private static Shape Horn(float length, float radius) => Rod(
-        Tints.Ivory, [(0, 0, 0, radius), (0, length * 0.55f, length * 0.2f, radius * 0.6f), (0, length * 1.1f, length * 0.12f, 0)], 6);
+        Tints.Ivory,
+        [(0, 0, radius), (length * 0.55f, length * 0.2f, radius * 0.6f), (length * 1.1f, length * 0.12f, 0)],
+        6);
 }

@@ -4,7 +4,7 @@ using static Quorvane.Content.Animals.Plumage;
 
 namespace Quorvane.Content.Animals.Kinds;
 
-/// <summary>A boat of a body, arched wings and a neck like an S. The coat's pale is the wing tips, its dark the neck.</summary>
+/// <summary>Arched wings and a neck like an S. The coat's pale is the wing tips and its dark the neck.</summary>
 internal static class Swans
 {
     private static readonly Coat White = new(0xFDFDFB, 0xEEF2F8, 0xFDFDFB);
@@ -22,12 +22,18 @@ internal static class Swans
     {
         var neck = Rod(
             coat.Dark,
-            [(0, -0.3f, -0.1f, 0.6f), (0, 0.3f, 0.55f, 0.44f), (0, 1.05f, 0.5f, 0.32f), (0, 1.8f, -0.15f, 0.28f), (0, 2.6f, -0.45f, 0.28f), (0, 3.2f, -0.15f, 0.3f), (0, 3.25f, 0.45f, 0.36f)],
+            [
+                (-0.3f, -0.1f, 0.6f), (0.3f, 0.55f, 0.44f), (1.05f, 0.5f, 0.32f), (1.8f, -0.15f, 0.28f),
+                (2.6f, -0.45f, 0.28f), (3.2f, -0.15f, 0.3f), (3.25f, 0.45f, 0.36f),
+            ],
+            6);
+        var beak = Rod(
+            [root, bill, bill],
+            [(0, 0.45f, 0.33f), (-0.05f, 0.9f, 0.25f), (-0.12f, 1.35f, 0.2f), (-0.15f, 1.5f, 0.08f)],
             6);
         var head = BirdHead(0.7f, Pelt.Round(coat.Dark).Marked(root, Oval(0, -6, 27, 24)))
-            + Rod([root, bill, bill], [(0, 0, 0.45f, 0.33f), (0, -0.05f, 0.9f, 0.25f), (0, -0.12f, 1.35f, 0.2f), (0, -0.15f, 1.5f, 0.08f)], 6)
-                .Scaled(1.1f, 0.7f, 1).Raised(-0.1f);
-        var foot = Rod(Tints.Soot, [(0, 0.1f, 0, 0.13f), (0, 0.9f, 0, 0.16f)], 4)
+            + beak.Scaled(1.1f, 0.7f, 1).Raised(-0.1f);
+        var foot = Rod(Tints.Soot, [(0.1f, 0, 0.13f), (0.9f, 0, 0.16f)], 4)
             + Extrude([new(0, -0.2f), new(0.45f, 0.75f), new(0, 0.85f), new(-0.45f, 0.75f)], 0.2f, Tints.Soot);
         return new Figure(Breast(1.1f, 0.9f, 1.7f, coat.Main).Raised(1.2f), Gaits.Waddle, Acts.Flap)
             .Legs(0.48f, 0.1f, foot)

@@ -6,9 +6,14 @@ internal sealed class PreviewStage : Component
     private const float Pitch = 20;
     private const float Distance = 60;
     private const float PodiumHeight = 0.9f;
+    private const float PodiumDrop = 1.7f;
+    private const float AnimalHeight = 5.4f;
+    private const float AnimalLength = 5.6f;
     private const int Rays = 14;
 
     private static readonly Color Sky = Color.Hex(0x8FD8F5);
+
+    private SceneObject? fitted;
 
     /// <summary>Where the game puts the animal.</summary>
     public SceneObject Plane { get; set; } = null!;
@@ -33,11 +38,16 @@ internal sealed class PreviewStage : Component
             .Spinning(new Vector3(0, 0, 360f / Rays), seconds: 4);
     }
 
-    // The tallest animals are shown lowered, and the podium has to go down with them.
+    // The table's preview scales and heights are only rough, so each new animal is fitted to the podium.
     protected override void OnLateFrame()
     {
-        if (Plane.Children.Count > 0)
-            SceneObject.Position = Plane.Children[^1].Position;
+        if (Plane.Children is not [.., var animal] || animal == fitted)
+            return;
+
+        fitted = animal;
+        var size = animal.Child(CrossRoadNodes.Collider).Require<BoxCollider>().Size;
+        animal.LocalScale = new Vector3(MathF.Min(AnimalHeight / size.Y, AnimalLength / size.Z));
+        animal.Position = SceneObject.Position = Plane.Position - Vector3.Up * PodiumDrop;
     }
 
     private static Shape Podium() => Lathe(

@@ -6,6 +6,7 @@ internal static class PenInterior
     private const int AnimalPointCount = 23;
     private const int TrackCount = 15;
     private const int TrackPoints = 6;
+    private const int TrackTrials = 12;
     private const int ShortTrackPoints = 3;
     private const int PropSpotCount = 8;
 
@@ -39,11 +40,22 @@ internal static class PenInterior
         // Seeded, because the plan is the same in every run.
         var random = new Random(survey.Id);
         var stride = Stride * Depth(survey.Pen);
-        var tracks = Spread(places, taken, TrackCount).Select(start => Track(floor, start, stride, random)).ToArray();
+        var trodden = new List<Vector2>();
+        var tracks = Array.ConvertAll(Spread(places, taken, TrackCount), LoneliestTrack);
         for (var i = TrackCount - ShortTracks(survey.Id); i < TrackCount; i++)
             tracks[i] = tracks[i][..ShortTrackPoints];
         tracks[0] = survey.ResidentTrack ?? tracks[0];
         return (points, tracks);
+
+        // Left to chance, the strolls gather along the fence and the animals walk through each other.
+        Vector2[] LoneliestTrack(Vector2 start)
+        {
+            var track = Enumerable.Range(0, TrackTrials)
+                .Select(_ => Track(floor, start, stride, random))
+                .MinBy(trial => Crowding(trial, trodden, stride))!;
+            trodden.AddRange(track);
+            return track;
+        }
     }
 
     public static GroundCircle[] PropSpots(GroundArea pen, GroundArea floor)
@@ -82,6 +94,17 @@ internal static class PenInterior
                 room[place] = Math.Min(room[place], Vector2.Distance(places[place], chosen[i]));
         }
         return chosen;
+    }
+
+    private static float Crowding(Vector2[] track, List<Vector2> trodden, float reach)
+    {
+        var crowding = 0f;
+        foreach (var point in track)
+        {
+            foreach (var other in trodden)
+                crowding += Math.Max(0, 1 - Vector2.Distance(point, other) / reach);
+        }
+        return crowding;
     }
 
     // A stroll that bends gently, and more sharply only where it would otherwise leave the floor.

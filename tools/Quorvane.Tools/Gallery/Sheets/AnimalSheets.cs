@@ -9,9 +9,11 @@ public sealed class AnimalSheets : ISheets
     /// <summary>Half the height of a small cell, in world units, at the zoo's starting zoom.</summary>
     private const float StartingZoom = 6.9f;
 
-    private static readonly Shot CloseUp = new() { Width = 380, Height = 360, Pitch = 20, Yaw = -45, Prepare = TurnToCamera };
-    private static readonly Shot Small = new() { Width = 200, Height = 200, Pitch = 25, Yaw = -35, Prepare = TurnToCamera };
-    private static readonly Shot InZoo = new() { Width = 160, Height = 160, Size = StartingZoom };
+    private static readonly Shot CloseUp =
+        new() { Width = 380, Height = 360, Pitch = 20, Yaw = -45, Prepare = TurnToCamera };
+    private static readonly Shot Small = CloseUp with { Width = 200, Height = 200, Pitch = 25, Yaw = -35 };
+    private static readonly Shot InZoo =
+        new() { Width = 160, Height = 160, Size = StartingZoom, Prepare = TurnAside };
 
     public void Draw(Studio studio)
     {
@@ -21,7 +23,7 @@ public sealed class AnimalSheets : ISheets
 
         studio.SaveGrid("animal-kinds", 5, emblems.Select(row => Photo(row, CloseUp)));
         studio.SaveGrid("animal-zoo", 8, inZoo.Select(row => Photo(row, CloseUp with { Width = 250, Height = 280 })));
-        studio.SaveGrid("animal-zoo-scale", 10, inZoo.Select((row, i) => Photo(row, InZoo with { Yaw = i % 2 == 0 ? 235 : -65 })));
+        studio.SaveGrid("animal-zoo-scale", 10, inZoo.Select(row => Photo(row, InZoo)));
         studio.SaveGrid("animal-variants", 10, all.Select(row => Photo(row, Small)));
         studio.SaveGrid("animal-clips", 9, emblems.SelectMany(row => new[]
         {
@@ -41,10 +43,14 @@ public sealed class AnimalSheets : ISheets
     }
 
     private static IEnumerable<animalupCell> ZooAnimals() => buildupConfig.getInstace().AllData.Values
-        .SelectMany(row => new[] { row.ReserveAnimal, row.NormalAnimal }).Distinct().Select(id => animalupConfig.Row(id));
+        .Where(row => row.animalwanderradius > 0)
+        .SelectMany(row => new[] { row.ReserveAnimal, row.NormalAnimal })
+        .Select(id => animalupConfig.Row(id));
 
     // The sun stands behind the zoo camera, so it is the animal that turns.
     private static void TurnToCamera(SceneObject animal) => animal.Rotation = Rotations.Euler(0, 95, 0);
+
+    private static void TurnAside(SceneObject animal) => animal.Rotation = Rotations.Euler(0, 55, 0);
 
     private static string NameOf(animalupCell row) => translateConfig.Row(row.nametranslate).en_US;
 }
