@@ -1,5 +1,6 @@
 using Quorvane.Content;
 using Quorvane.Content.Animals;
+using Quorvane.Content.Modelling;
 
 namespace Quorvane.Tools.Gallery.Sheets;
 
@@ -29,6 +30,7 @@ public sealed class AnimalSheets : ISheets
         {
             Moment(row, "idle", 0.7f), Moment(row, "walk", 0.2f), Moment(row, "pose", 0.9f),
         }));
+        studio.SaveGrid("animal-effects", 2, [Effect(CrossRoadNodes.MoveEffect), Effect(CrossRoadNodes.HitEffect)]);
         studio.SaveGrid("animal-portraits", 15, all.Select(row => Picture(NameOf(row), row.icon)));
         studio.SaveGrid("animal-icons", 10, emblems.Select(AnimalAssets.KindOf)
             .Select(kind => Picture(kind, AnimalAssets.IconPath(kind))));
@@ -37,6 +39,15 @@ public sealed class AnimalSheets : ISheets
 
         Photo Moment(animalupCell row, string clip, float seconds) => studio.Model(
             clip, AnimalAssets.ModelPath(row), Small with { Yaw = -25, Size = 6, Clip = clip, Seconds = seconds });
+
+        Photo Effect(string node) => studio.Model(node, AnimalAssets.ModelPath(emblems[0]), new Shot
+        {
+            Size = 9,
+            Background = Palette.Asphalt,
+            Clip = "walk",
+            Seconds = 0.5f,
+            Prepare = animal => animal.Child(node).Require<ParticleEmitter>().Play(),
+        });
 
         Photo Picture(string label, string path) => studio.Sprite(
             label, GameContent.Assets.Load<Template>(path)!.Root.Require<SpriteRenderer>().Sprite!, side: 128);
