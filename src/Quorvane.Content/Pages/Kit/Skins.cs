@@ -60,12 +60,12 @@ public static class Skins
 
     /// <summary>A backdrop that sets in softly, so many units below the top.</summary>
     public static Sprite Shade(Color color, float clearTop) => Sprite(
-        new Vector2(16, clearTop + 100), new Insets(0, 0, 0, clearTop + 80), Invariant($"""
+        new Vector2(32, clearTop + 110), new Insets(8, 8, 8, clearTop + 86), Invariant($"""
         <linearGradient id="shade" gradientUnits="userSpaceOnUse" x1="0" x2="0" y1="{clearTop - 40}" y2="{clearTop + 80}">
           <stop stop-color="{color.ToHex()}" stop-opacity="0"/>
           <stop offset="1" stop-color="{color.ToHex()}" stop-opacity="{color.A}"/>
         </linearGradient>
-        <rect width="100%" height="100%" fill="url(#shade)"/>
+        <rect x="-8" width="48" height="{clearTop + 120}" fill="url(#shade)"/>
         """));
 
     /// <summary>A raised, glossy face above a darker lip.</summary>

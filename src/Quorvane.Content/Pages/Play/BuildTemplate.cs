@@ -15,10 +15,8 @@ internal static class BuildTemplate
             .AddCell("OpenInfogroup", RowHeight);
         var blocks = cell.AddRow("UIBuild_LvUp", Theme.Row).AddGroup("ParameterGroup").AddGroup("Parameter");
         AddHeading(blocks.AddGroup("Parameter_1").Place(0, 108, StripWidth, 68));
-
-        // The level comes last, so that the guide's hand on its button is drawn over the stage.
-        AddStage(AddStrip(blocks, "Parameter_3", Theme.Blush, -84));
         AddLevel(AddStrip(blocks, "Parameter_2", Theme.Sky, 22));
+        AddStage(AddStrip(blocks, "Parameter_3", Theme.Blush, -84));
         AddLocked(cell.AddRow("LockInfogroup", Theme.Locked).Hidden()
             .AddGroup("UIBuild_LvUp").AddGroup("ParameterGroup"));
     }
@@ -35,7 +33,8 @@ internal static class BuildTemplate
 
     private static void AddLevel(SceneObject strip)
     {
-        AddPicture(strip, Skins.Habitat).HoppingWith(strip.AddGroup("Level").AddLevelTag("LvText", Theme.Info, -148, -26));
+        var level = strip.AddGroup("Level").AddLevelTag("LvText", Theme.Info, -148, -26);
+        AddPicture(strip, Skins.Habitat).HoppingWith(level);
         AddLine(strip, "Text_1");
         strip.AddAmount("Text_3", "coin", Gain.Sized(26), -56, -26, 146);
         AddButton(strip, "coin", LabelKeys.Upgrade);
@@ -43,9 +42,8 @@ internal static class BuildTemplate
 
     private static void AddStage(SceneObject strip)
     {
-        var crown = AddPicture(strip, Skins.Tile(Theme.Blush));
-        crown.Require<Image>().Sprite = Icons.Get("crown");
-        crown.HoppingWith(strip.AddGroup("Level").AddLevelTag("LvText", Theme.Heart, -148, -26, LabelKeys.Phase));
+        var stage = strip.AddGroup("Level").AddLevelTag("LvText", Theme.Heart, -148, -26, LabelKeys.Phase);
+        AddPicture(strip, Skins.Tile(Theme.Blush)).HoppingWith(stage).Require<Image>().Sprite = Icons.Get("crown");
         AddLine(strip, "Text_2");
         strip.AddLabel("Text_3", Gain.Sized(26).Left).Place(19, -26, 184, 36);
         AddButton(strip, "heart", LabelKeys.Evolve);
@@ -55,7 +53,7 @@ internal static class BuildTemplate
         strip.AddPortrait("Icon", ground, -264, 0, 84);
 
     private static void AddLine(SceneObject strip, string name) =>
-        strip.AddLabel(name, Detail with { Color = Theme.Text }).Place(-48, 19, 328, 54);
+        strip.AddLabel(name, Detail with { Color = Theme.Text, Size = 23 }).Place(-51, 19, 322, 54);
 
     private static void AddButton(SceneObject strip, string icon, string captionKey) =>
         strip.AddSwitchButton("Button", Theme.Buy).Place(214, 0, 188, 94).WithOffer("NeedGoldNum", icon, captionKey);

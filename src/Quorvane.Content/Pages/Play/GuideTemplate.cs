@@ -18,7 +18,7 @@ internal static class GuideTemplate
     {
         dialog.AddImage("NpcNameBg", Skins.Button(Theme.Tasks)).Place(Anchor.Top, 70, 0, 290, 68)
             .AddLabel("NpcNameText", TextStyle.Number.Sized(30)).AsCaption();
-        dialog.AddLabel("GuideText", TextStyle.Body.Sized(32).Left).Fill(36, 58, 36, 42);
+        dialog.AddLabel("GuideText", TextStyle.Body.Sized(30).Left).Fill(36, 58, 36, 42);
         dialog.AddFixedLabel("Hint", TextStyle.Note.Right, LabelKeys.TapToContinue)
             .Place(Anchor.BottomRight, -216, 42, 280, 32);
         dialog.AddIcon("Next", "next").Place(Anchor.BottomRight, -50, 42, 32, 32).Pulsing(0.15f);

@@ -7,21 +7,22 @@ internal static class HudTemplate
 
     public static readonly Vector2 LevelUpSize = new(688, 152);
 
-    private static readonly Vector2 MenuSize = new(140, 132);
+    private static readonly Vector2 MenuSize = new(138, 122);
 
     public static void Build(SceneObject root)
     {
         root.Fill().AddGroup("PanelBG");
         AddCounters(root.AddGroup("MoneyGroup").Place(Anchor.Top, 0, -80, 720, 160));
         var buttons = root.AddGroup("SetMainShow");
-        AddMenu(buttons.AddGroup("UpButtonGroup"));
         AddQuickLevelUp(buttons.AddGroup("LowerButtonGroup"));
+        AddMenu(buttons.AddGroup("UpButtonGroup"));
     }
 
     private static void AddCounters(SceneObject group)
     {
         var coins = group.AddCounter("MoneyNumber", "coin", -116, 30, 444, 68);
-        coins.Child("Icon").HoppingWith(coins.AddLabel("GoldText", TextStyle.Number.Sized(42).Left).Fill(78, 2, 190, 2));
+        var amount = coins.AddLabel("GoldText", TextStyle.Number.Sized(42).Left).Fill(78, 2, 190, 2);
+        coins.Child("Icon").HoppingWith(amount);
         coins.AddLabel("SText", new TextStyle(26, Theme.Gold.Lighter(0.35f)).Right).Fill(258, 2, 24, 2);
         AddCounter("LoveNumber", "heart", 234, 30, 220, 68, TextStyle.Number.Sized(34));
 
@@ -43,14 +44,16 @@ internal static class HudTemplate
             .Add(new MenuDock { Side = -1, Rank = 0 });
         AddMenuButton(menu, "AnimalBuyButton", "paw", LabelKeys.Animals, Theme.Animals)
             .Add(new MenuDock { Side = -1, Rank = 1 });
-        AddMenuButton(menu, "StudyButton", "flask", LabelKeys.Research, Theme.Research)
-            .Add(new MenuDock { Side = 1, Rank = 0 });
 
         var task = AddMenuButton(menu, "TaskButton", "keeper-head", LabelKeys.Tasks, Theme.Tasks, AddClaimGlow);
         task.Add(new MenuDock { Side = 1, Rank = 1 });
         var sparkles = task.AddGroup("Fx_Ui_Bth");
         sparkles.AddTwinkle(-46, 38, 28).Tinted(Theme.Gold);
         sparkles.AddTwinkle(48, 4, 22, lead: 0.8f).Tinted(Theme.Gold);
+
+        // After the task button, whose glow would otherwise wash over it.
+        AddMenuButton(menu, "StudyButton", "flask", LabelKeys.Research, Theme.Research)
+            .Add(new MenuDock { Side = 1, Rank = 0 });
     }
 
     /// <param name="addAlert">Adds what is shown along with the red point.</param>
@@ -60,14 +63,15 @@ internal static class HudTemplate
         var button = menu.AddTint(name, Color.Clear).Clickable().Place(Anchor.Bottom, 0, 0, MenuSize.X, MenuSize.Y);
         AddMenuFace(button, icon, Theme.Card, color).Parent!.Add<DropShadow>().Color = Theme.Shadow;
         button.AddRedPoint(addAlert);
-        button.AddFixedLabel("Caption", TextStyle.Caption.Sized(23), key).Place(Anchor.Bottom, 0, 26, MenuSize.X - 12, 32);
+        button.AddFixedLabel("Caption", TextStyle.Caption.Sized(22), key)
+            .Place(Anchor.Bottom, 0, 26, MenuSize.X - 12, 32);
         button.AddGroup("effectNode").Place(0, 16, 0, 0);
         return button;
     }
 
     /// <summary>Returns the icon.</summary>
     private static SceneObject AddMenuFace(SceneObject parent, string icon, Color fill, Color band) =>
-        parent.AddImage("Face", Skins.Banded(fill, band)).AddIcon("Icon", icon).Place(0, 22, 80, 80);
+        parent.AddImage("Face", Skins.Banded(fill, band)).AddIcon("Icon", icon).Place(0, 21, 70, 70);
 
     /// <summary>A golden face over the usual one, on which the keeper cannot hold still.</summary>
     private static void AddClaimGlow(SceneObject alert)

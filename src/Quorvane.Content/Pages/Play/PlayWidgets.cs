@@ -44,7 +44,12 @@ internal static class PlayWidgets
         node.AddIcon("Point", "alert").Place(Anchor.TopRight, -12, -8, 42, 42).Pulsing(0.1f, 0.9f);
     }
 
-    /// <summary>Gives a row's button its price and, over that, the guide's hand.</summary>
-    public static void WithOffer(this SceneObject button, string priceName, string icon, string? captionKey = null) =>
-        button.WithPrice(priceName, icon, captionKey).AddGuideHand().Place(16, 8, 0, 0);
+    /// <summary>Gives a row's button its price and the guide's hand.</summary>
+    public static void WithOffer(this SceneObject button, string priceName, string icon, string? captionKey = null)
+    {
+        // The hand comes from the left: to the right the list would clip it, and below the next row would cover it.
+        var hand = button.WithPrice(priceName, icon, captionKey).AddGuideHand().Place(Anchor.Left, 40, 4, 0, 0);
+        hand.LocalScale = new Vector3(-1, 1, 1);
+        hand.LocalRotation = Rotations.Euler(0, 0, -45);
+    }
 }

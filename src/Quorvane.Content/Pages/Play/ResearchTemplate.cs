@@ -23,10 +23,10 @@ internal static class ResearchTemplate
     {
         var about = row.AddGroup("Parameter");
         var icon = about.AddPortrait("Icon", Skins.Tile(Theme.Lilac), -256, 2, 112);
-        icon.HoppingWith(about.AddLevelTag("LvNumber", Theme.Research, -122, -42));
-        about.AddLabel("Text_1", Name.Sized(26)).Place(63, 49, 498, 34);
-        about.AddLabel("Text_2", Detail.Sized(22)).Place(-9, 5, 354, 54);
-        about.AddBar("Slider", Theme.Research, Track).Place(57, -42, 214, 30);
+        icon.HoppingWith(about.AddLevelTag("LvNumber", Theme.Research, -122, -43));
+        about.AddLabel("Text_1", Name.Sized(25)).Place(63, 47, 498, 32);
+        about.AddLabel("Text_2", Detail.Sized(22)).Place(-11, 4, 350, 54);
+        about.AddBar("Slider", Theme.Research, Track).Place(57, -43, 214, 30);
         row.AddSwitchButton("StudyButton", Theme.Buy).Place(244, -15, 136, 84).WithPrice("Text", "talent");
     }
 
@@ -36,7 +36,7 @@ internal static class ResearchTemplate
         button.Require<Image>("ButtonBg_2").Sprite = Skins.Row(Theme.Lilac);
         button.AddIcon("Icon", "star").Place(-256, 4, 96, 96);
         button.AddLabel("Text_1", TextStyle.Number).Place(50, 28, 480, 48);
-        button.AddBar("Slider", Theme.Gold, Track.Darker(0.2f)).Place(50, -22, 460, 32);
+        button.AddBar("Slider", Theme.Gold, Theme.Research.Darker(0.35f)).Place(50, -22, 460, 32);
         button.AddGroup("Study").Hidden()
             .AddCenteredAmount("StudyNumber", TextStyle.Number.Sized(34), "talent").Place(50, -22, 160, 44);
     }
