@@ -5,7 +5,7 @@ public static class AtlasSprites
 {
     private const string Folder = "UIAtlas/";
 
-    /// <summary>The colours in coin.svg, from its highlight to the paw, and how much lighter than its face each is.</summary>
+    /// <summary>The colours in coin.svg, and how much lighter than its face each is.</summary>
     private static readonly (string Gold, float Lightness)[] CoinShades =
         [("#FFDE72", 0.35f), ("#FFC93C", 0), ("#F2AE24", -0.1f), ("#E99A1C", -0.18f), ("#D98914", -0.28f)];
 

@@ -1,5 +1,3 @@
-using Quorvane.Autoplay;
-
 namespace Quorvane.Tests;
 
 public sealed class HudTemplateTests

@@ -3,7 +3,7 @@ namespace Quorvane.Content.Pages;
 /// <summary>The small movements that keep a page alive. A node takes one; nest nodes to combine them.</summary>
 public static class Flourishes
 {
-    /// <summary>How far below its place a page starts. A backdrop reaches at least this far beyond the screen.</summary>
+    /// <summary>How far below its place a page starts. A backdrop reaches this far beyond the screen.</summary>
     public const float EntranceDrop = 36;
 
     /// <summary>Fades the page in and lifts it into place each time it is shown.</summary>
@@ -50,8 +50,9 @@ public static class Flourishes
     /// <summary>A star that flashes up for a moment in each period.</summary>
     /// <param name="lead">The share of the period by which it is ahead of others.</param>
     public static SceneObject AddTwinkle(this SceneObject parent, float x, float y, float size, float lead = 0) =>
-        parent.AddIcon("Twinkle", "sparkle").Place(x, y, size, size).Playing(new AnimationClip("twinkle", 2.4f, loops: true)
-            .Scale("", phase => new Vector3(float.SinPi(MathF.Min(1, (phase + lead) % 1 * 3)))));
+        parent.AddIcon("Twinkle", "sparkle").Place(x, y, size, size).Playing(
+            new AnimationClip("twinkle", 2.4f, loops: true)
+                .Scale("", phase => new Vector3(float.SinPi(MathF.Min(1, (phase + lead) % 1 * 3)))));
 
     /// <summary>Golden rays that turn behind whatever is added after them.</summary>
     public static SceneObject AddSunburst(this SceneObject parent, float x, float y, float size)

@@ -34,7 +34,8 @@ public static class Layout
     public static SceneObject Place(this SceneObject node, float x, float y, float width, float height) =>
         node.Place(Anchor.Center, x, y, width, height);
 
-    public static SceneObject Fill(this SceneObject node, float margin = 0) => node.Fill(margin, margin, margin, margin);
+    public static SceneObject Fill(this SceneObject node, float margin = 0) =>
+        node.Fill(margin, margin, margin, margin);
 
     public static SceneObject Fill(this SceneObject node, float left, float bottom, float right, float top)
     {

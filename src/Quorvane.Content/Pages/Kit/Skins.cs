@@ -61,7 +61,7 @@ public static class Skins
     /// <summary>A backdrop that sets in softly, so many units below the top.</summary>
     public static Sprite Shade(Color color, float clearTop) => Sprite(
         new Vector2(32, clearTop + 110), new Insets(8, 8, 8, clearTop + 86), Invariant($"""
-        <linearGradient id="shade" gradientUnits="userSpaceOnUse" x1="0" x2="0" y1="{clearTop - 40}" y2="{clearTop + 80}">
+        <linearGradient id="shade" gradientUnits="userSpaceOnUse" x2="0" y1="{clearTop - 40}" y2="{clearTop + 80}">
           <stop stop-color="{color.ToHex()}" stop-opacity="0"/>
           <stop offset="1" stop-color="{color.ToHex()}" stop-opacity="{color.A}"/>
         </linearGradient>
@@ -101,10 +101,14 @@ public static class Skins
 
     private static Sprite Sprite(Vector2 size, Insets border, string body)
     {
-        var svg = Invariant($"""<svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 {size.X} {size.Y}">{body}</svg>""");
-        return Made.TryGetValue(svg, out var made) ? made : Made[svg] = new SvgSprite("skin", size, svg) { Border = border };
+        var svg = Invariant(
+            $"""<svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 {size.X} {size.Y}">{body}</svg>""");
+        if (!Made.TryGetValue(svg, out var sprite))
+            Made[svg] = sprite = new SvgSprite("skin", size, svg) { Border = border };
+        return sprite;
     }
 
-    private static string Box(float x, float y, float width, float height, float radius, string fill, float alpha = 1) =>
-        Invariant($"""<rect x="{x}" y="{y}" width="{width}" height="{height}" rx="{radius}" fill="{fill}" opacity="{alpha}"/>""");
+    private static string Box(float x, float y, float w, float h, float radius, string fill, float alpha = 1) =>
+        Invariant(
+            $"""<rect x="{x}" y="{y}" width="{w}" height="{h}" rx="{radius}" fill="{fill}" opacity="{alpha}"/>""");
 }

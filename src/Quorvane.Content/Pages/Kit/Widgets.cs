@@ -1,6 +1,6 @@
 namespace Quorvane.Content.Pages;
 
-/// <summary>The shared parts of all pages. Each fills its parent until it is placed, unless it says otherwise.</summary>
+/// <summary>The shared parts of all pages. Most fill their parent until they are placed.</summary>
 public static class Widgets
 {
     /// <summary>The height of a button's lip, above which its caption is centred.</summary>
@@ -48,7 +48,8 @@ public static class Widgets
         parent.AddImage(name, Skins.Card(Theme.Card)).Blocking();
 
     /// <summary>A ribbon across the top edge of a card; put the title in with <see cref="AsRibbonText"/>.</summary>
-    public static SceneObject AddRibbon(this SceneObject card, Color color, float width = 480, string name = "Ribbon") =>
+    public static SceneObject AddRibbon(
+        this SceneObject card, Color color, float width = 480, string name = "Ribbon") =>
         card.AddImage(name, Skins.Ribbon(color)).Place(Anchor.Top, 0, -4, width, 100);
 
     public static SceneObject AsRibbonText(this SceneObject label) => label.Fill(56, 24, 56, 8);
@@ -56,7 +57,7 @@ public static class Widgets
     public static SceneObject AddButton(this SceneObject parent, string name, Color color) =>
         parent.AddImage(name, Skins.Button(color)).Clickable();
 
-    /// <summary>A button that the game greys out: "ButtonBg_1" is its live face and "ButtonBg_2" its grey one.</summary>
+    /// <summary>A button that the game switches between a live "ButtonBg_1" and a grey "ButtonBg_2".</summary>
     public static SceneObject AddSwitchButton(this SceneObject parent, string name, Color color) =>
         parent.AddSwitchFaces(name, color).Clickable();
 

@@ -1,6 +1,6 @@
 namespace Quorvane.Content.Pages;
 
-/// <summary>Counters along the top; the quick level-up along the bottom, with two menu buttons on either side.</summary>
+/// <summary>Counters along the top; the quick level-up along the bottom, between the menu buttons.</summary>
 internal static class HudTemplate
 {
     public const float Margin = 16;

@@ -1,6 +1,6 @@
 namespace Quorvane.Content.Pages;
 
-/// <summary>The tall card that holds a list. It stands on the bottom edge and leaves the HUD's counters in view.</summary>
+/// <summary>The tall card that holds a list. It stands on the bottom edge, below the HUD's counters.</summary>
 internal static class ListSheet
 {
     public const float RowWidth = 652;

@@ -31,7 +31,8 @@ internal static class PlayWidgets
         var style = new TextStyle(22, Color.White);
         parent.AddImage("Tag", Skins.Patch(color.Darker(0.18f), radius: 17)).Place(x, y, 128, 34);
         var number = parent.AddLabel(name, style.Left).Place(x, y, 60, 30);
-        var word = number.AddFixedLabel("Word", style.Right, key).Place(Anchor.Left, -WordWidth / 2 - 5, 0, WordWidth, 30);
+        var word = number.AddFixedLabel("Word", style.Right, key)
+            .Place(Anchor.Left, -WordWidth / 2 - 5, 0, WordWidth, 30);
         number.Add(new CenteredAmount { Lead = 5, Prefix = word.Require<Label>() });
         return number;
     }
