@@ -30,6 +30,7 @@ public static class VehicleAssets
             assets.AddTemplate(path, root => car().Build(root));
         assets.AddTemplate(ShipPath, Ship.Build);
         assets.AddTemplate(TrainPath, Train.Build);
-        assets.Add(FreeItemAdConfig.AssetPath, () => new FreeItemAdConfig(new Template("Balloon", Balloon.Build)));
+        assets.Add(
+            FreeItemAdConfig.AssetPath, () => new FreeItemAdConfig(new Template("HotAirBalloon", Balloon.Build)));
     }
 }
