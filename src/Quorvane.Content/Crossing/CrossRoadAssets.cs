@@ -9,7 +9,10 @@ internal static class CrossRoadAssets
         assets.AddTemplate(settings.CrossRoadSceneEnd, Finish.Build);
 
         for (var lanes = 1; lanes <= crossroadroadConfig.getInstace().RowNum; lanes++)
-            assets.AddTemplate(resourceConfig.Row(crossroadroadConfig.Row(lanes).resid).templatepath, new Road(lanes).Build);
+        {
+            var asset = resourceConfig.Row(crossroadroadConfig.Row(lanes).resid);
+            assets.AddTemplate(asset.templatepath, new Road(lanes).Build);
+        }
 
         var strips = resourceConfig.getInstace().AllData.Values
             .Where(row => row.restype == (int)ResType.CrossRoadAnimalRoad);

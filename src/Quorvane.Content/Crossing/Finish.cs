@@ -3,7 +3,7 @@ using Quorvane.Content.Zoo;
 
 namespace Quorvane.Content.Crossing;
 
-/// <summary>The end of a stage: a finishing line, and a square before the zoo's gate where the team takes its bow.</summary>
+/// <summary>A stage's end: a finishing line, and a square before the zoo's gate for the team's bow.</summary>
 internal static class Finish
 {
     private const float Depth = 68;
@@ -45,7 +45,7 @@ internal static class Finish
         site.Finish();
     }
 
-    /// <summary>Filled from the back and from the middle outward, so that nobody walks through those who stand.</summary>
+    /// <summary>The back row fills first, so that nobody has to walk through those who stand.</summary>
     private static void AddStopSpots(SceneObject spots)
     {
         for (var index = 0; index < Rows * SpotsPerRow; index++)
@@ -61,13 +61,17 @@ internal static class Finish
     {
         var style = Sparks.Confetti(count: 40, height: 13, size: 1.2f) with { Loops = true, Duration = 1.3f };
         foreach (var side in (ReadOnlySpan<float>)[-GantryHalfSpan, GantryHalfSpan])
-            effect.AddChild("Cannon", Vector3.Right * side).Add(new ParticleEmitter { Style = style, PlaysAutomatically = false });
+        {
+            effect.AddChild("Cannon", Vector3.Right * side)
+                .Add(new ParticleEmitter { Style = style, PlaysAutomatically = false });
+        }
     }
 
     private static void AddFinishingLine(Site site)
     {
-        site.Add(Chequer(across: 6, along: 2, side: Valley.FootpathWidth / 6).At(0, GroundLevel.Marking + GroundLevel.Step, LineZ));
-        site.Add(Chequer(across: 12, along: 2, side: 1.05f).Turned(pitch: -80).TwoSided().At(0, GantryHeight - 1.2f, LineZ));
+        var line = Chequer(across: 6, along: 2, side: Valley.FootpathWidth / 6);
+        var banner = Chequer(across: 12, along: 2, side: 1.05f).Turned(pitch: -80).TwoSided();
+        site.Add(line.At(0, GroundLevel.Marking + GroundLevel.Step, LineZ) + banner.At(0, GantryHeight - 1.2f, LineZ));
         foreach (var side in (ReadOnlySpan<int>)[-1, 1])
         {
             var post = new Vector2(side * GantryHalfSpan, LineZ);

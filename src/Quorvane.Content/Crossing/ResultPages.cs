@@ -42,7 +42,8 @@ internal static class ResultPages
         root.AddCard().Place(Anchor.Bottom, 0, CardY, CardWidth, CardHeight);
 
         var ribbon = root.AddImage("Ribbon", Skins.Ribbon(ribbonColor)).Place(Anchor.Top, 0, -290, 660, 100);
-        ribbon.PoppingIn(from: 0.3f, seconds: 0.45f).AddFixedLabel("TitleText", TextStyle.Title, titleKey).AsRibbonText();
+        ribbon.PoppingIn(from: 0.3f, seconds: 0.45f)
+            .AddFixedLabel("TitleText", TextStyle.Title, titleKey).AsRibbonText();
         return ribbon;
     }
 

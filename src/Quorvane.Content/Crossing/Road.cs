@@ -17,6 +17,8 @@ internal sealed class Road(int lanes)
 
     private const float Headroom = 6;
     private const float PortalHeight = Valley.BankHeight + 0.5f;
+    private const float Cornice = 0.6f;
+    private const float RoofHeight = PortalHeight + Cornice;
     private const float PortalLength = 6.6f;
 
     private static readonly Color Brick = Color.Hex(0xE79A72);
@@ -41,7 +43,10 @@ internal sealed class Road(int lanes)
     private static Shape TrafficCone() =>
     [
         Box(1.1f, 0.25f, 1.1f, Palette.Coral).WithoutShadow(),
-        Lathe([(0.45f, 0.25f), (0.32f, 0.7f), (0.2f, 1.1f), (0.08f, 1.5f)], (band, _) => band == 1 ? Color.White : Palette.Coral, sides: 6),
+        Lathe(
+            [(0.45f, 0.25f), (0.32f, 0.7f), (0.2f, 1.1f), (0.08f, 1.5f)],
+            (band, _) => band == 1 ? Color.White : Palette.Coral,
+            sides: 6),
     ];
 
     private Shape Surface() =>
@@ -53,9 +58,9 @@ internal sealed class Road(int lanes)
     private Shape Markings()
     {
         const float BarPitch = LaneDepth / BarsPerLane;
-        const int Dashes = 3;
-        var dashes = Tile(3, 0.35f, Palette.Cream).At(ZebraWidth / 2 + 3.6f, 0, 0).Row(Dashes, Vector3.Right * 5.6f).Paired();
-        var edge = Tile(Mouth - ZebraWidth / 2 - 1, 0.28f, Palette.Yellow).At((Mouth + ZebraWidth / 2 + 1) / 2, 0, Depth / 2 - 0.45f);
+        const float LinesFrom = ZebraWidth / 2 + 1;
+        var dashes = Tile(3, 0.35f, Palette.Cream).At(LinesFrom + 2.6f, 0, 0).Row(3, Vector3.Right * 5.6f).Paired();
+        var edge = Tile(Mouth - LinesFrom, 0.28f, Palette.Yellow).At((Mouth + LinesFrom) / 2, 0, Depth / 2 - 0.45f);
         return
         [
             Tile(ZebraWidth, BarPitch * 0.56f, Color.White)
@@ -96,10 +101,11 @@ internal sealed class Road(int lanes)
             Plate(arch, PortalLength, Brick).Turned(yaw: 90).At(middle, 0, 0).WithoutShadow(),
             Box(0.2f, Headroom, 2 * inner, Palette.Ink).At(Darkness, 0, 0).WithoutShadow(),
             Tile(Darkness - Mouth, Depth, Roads.Asphalt.Darker(0.45f)).At((Darkness + Mouth) / 2, Roads.PaintLevel, 0),
-            Box(PortalLength + 0.7f, 0.6f, 2 * outer + 0.7f, Palette.Cream).At(middle, PortalHeight, 0).WithoutShadow(),
-            Tile(PortalLength - 1, 2 * outer - 1, Palette.Grass).At(middle, PortalHeight + 0.6f + 2 * GroundLevel.Step, 0),
+            Box(PortalLength + 0.7f, Cornice, 2 * outer + 0.7f, Palette.Cream)
+                .At(middle, PortalHeight, 0).WithoutShadow(),
+            Tile(PortalLength - 1, 2 * outer - 1, Palette.Grass).At(middle, RoofHeight + 2 * GroundLevel.Step, 0),
             .. shrubs.Select((place, seed) => Flowers.Shrub(Palette.LeafDark, Furniture.Festive[seed % 2], seed)
-                .At(place.OnGround(PortalHeight + 0.6f)).WithoutShadow()),
+                .At(place.OnGround(RoofHeight)).WithoutShadow()),
         ];
     }
 }

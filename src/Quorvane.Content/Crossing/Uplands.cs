@@ -65,8 +65,11 @@ internal static class Uplands
     {
         (float X, float Y, float Roughness)[] profile =
         [
-            (Valley.HalfWidth, -0.1f, 0.5f), (Valley.HalfWidth + 0.9f, 2.8f, 0.7f), (Valley.HalfWidth + 1.6f, 5.4f, 0.5f),
-            (Valley.HalfWidth + 1.2f, 6.1f, 0.4f), (Brow, Valley.BankHeight + GroundLevel.Land, 0),
+            (Valley.HalfWidth, -0.1f, 0.5f),
+            (Valley.HalfWidth + 0.9f, 2.8f, 0.7f),
+            (Valley.HalfWidth + 1.6f, 5.4f, 0.5f),
+            (Valley.HalfWidth + 1.2f, 6.1f, 0.4f),
+            (Brow, Valley.BankHeight + GroundLevel.Land, 0),
         ];
 
         Vector3 Corner(int band, int crag)
@@ -81,8 +84,9 @@ internal static class Uplands
         [
             .. from crag in Enumerable.Range(0, Crags)
                from band in Enumerable.Range(0, profile.Length - 1)
-               let color = band < 2 ? Earth : Palette.Grass
-               select Face(color, Corner(band, crag), Corner(band, crag + 1), Corner(band + 1, crag + 1), Corner(band + 1, crag)),
+               select Face(
+                   band < 2 ? Earth : Palette.Grass,
+                   Corner(band, crag), Corner(band, crag + 1), Corner(band + 1, crag + 1), Corner(band + 1, crag)),
         ];
         return bank.Mottled(0.06f);
     }

@@ -84,7 +84,8 @@ internal static class Verges
     [
         .. from across in Enumerable.Range(-2, 5)
            from along in Enumerable.Range(-2, 5)
-           select Tile(1, 1, (across + along) % 2 == 0 ? Palette.Red : Palette.Cream).At(across, GroundLevel.Paving, along),
+           select Tile(1, 1, (across + along) % 2 == 0 ? Palette.Red : Palette.Cream)
+               .At(across, GroundLevel.Paving, along),
         Box(1.6f, 1, 1.1f, Palette.WoodLight, bevel: 0.15f).At(1, 0, 1),
     ];
 }

@@ -68,6 +68,25 @@ public sealed class RoadCrossingTests
     }
 
     [Fact]
+    public void EveryLaneSendsACarAtOnceAndOneEachPeriod()
+    {
+        using var play = Enter(stagesWon: 20);
+        play.Await("ReviveButton");
+        var lanes = Model.roadModel.crossRoadList;
+        var passed = lanes.Select(_ => new HashSet<int>()).ToList();
+        const int Seconds = 20;
+        for (var frame = 0; frame < Seconds * 50; frame++)
+        {
+            play.Host.Step(0.02001f);
+            foreach (var car in Model.entityModel.entityMovables.Values.OfType<EntityCrossRoadCar>())
+                passed[lanes.FindIndex(lane => lane.startPos == car.startPos)].Add(car.entityID);
+        }
+
+        Assert.Equal(lanes.Select(lane => 1 + Seconds * 1000 / lane.spawnCarCDVal), passed.Select(cars => cars.Count));
+        Assert.InRange(Model.entityModel.entityMovables.Count - Column.Count, lanes.Count, 2 * lanes.Count);
+    }
+
+    [Fact]
     public void LettingGoStopsThoseNotYetOnTheRoadAndClosesThemUp()
     {
         using var play = Enter(stagesWon: 0);

@@ -17,7 +17,9 @@ public sealed class StateLoadAnimalInLittleZooForGame(FSMGameLoad machine)
     public static void EnterCrossRoad()
     {
         var director = CrossRoadStageManager.GetInstance();
-        var stageID = director.TeststageID == Const.Invalid_Int ? CrossRoadStageManager.NextStage : director.TeststageID;
+        var stageID = director.TeststageID == Const.Invalid_Int
+            ? CrossRoadStageManager.NextStage
+            : director.TeststageID;
         CrossRoadStageManager.ThrowIfNoStage(stageID);
         if (stageID != CrossRoadStageManager.FirstStage && !CrossRoadStageManager.CheckStamina())
             return;

@@ -50,7 +50,7 @@ public sealed class RoadModel
         spaceRoad = 0;
     }
 
-    /// <summary>Adds a road of equal lanes. Each is turned round, to run from right to left, five times in nine.</summary>
+    /// <summary>Adds a road of equal lanes. Five times in nine, a lane is turned to run right to left.</summary>
     public void AddCrossRoad(
         int numRoad, Rect rc, Vector3 center, Vector3 startPos, Vector3 endPos, int cdVal, RoadDir roadDir,
         float carSpeedMin, float carSpeedMax)
@@ -59,7 +59,8 @@ public sealed class RoadModel
         for (var lane = 0; lane < numRoad; lane++)
         {
             var isTurned = Rng.Range(0.1f, 1f) > 0.5f;
-            var (from, to, direction) = isTurned ? (endPos, startPos, RoadDir.RightToLeft) : (startPos, endPos, roadDir);
+            var (from, to) = isTurned ? (endPos, startPos) : (startPos, endPos);
+            var direction = isTurned ? RoadDir.RightToLeft : roadDir;
             var toLane = Vector3.Forward * (rc.Height * (lane + 0.5f) / numRoad - rc.Height / 2);
             var startX = direction == RoadDir.LeftToRight ? center.X - startOffset : center.X + startOffset;
             crossRoadList.Add(new CrossRoad

@@ -82,7 +82,7 @@ public sealed class CrossRoadStageManager : SingletonComponent<CrossRoadStageMan
         bus.UnRegist(GameMessageDefine.CrossRoadGameFailure, OnGetCrossRoadGameFailure);
     }
 
-    /// <summary>Starts a stage, once the zoo or the stage before is unloaded. Those past the table replay its last.</summary>
+    /// <summary>Starts a stage, once the zoo or the stage before is unloaded. The last one repeats.</summary>
     public void Load(int stageID)
     {
         ThrowIfNoStage(stageID);

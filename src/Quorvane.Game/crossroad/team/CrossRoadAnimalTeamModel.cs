@@ -12,7 +12,7 @@ public sealed class CrossRoadAnimalTeamModel
     /// <summary>The road being crossed, from 0; the number of roads once the tail has left the last.</summary>
     public int currentRoad;
 
-    /// <summary>The milliseconds that the head needs to turn forward again; the others' waits are scaled by it.</summary>
+    /// <summary>The milliseconds that the head needs to turn forward again, which scale the waits.</summary>
     public int maxWaitRotateForward;
 
     public int numArrivedEndPoint;

@@ -162,7 +162,8 @@ public sealed class EntityCrossRoadAnimal : EntityMovable
     public bool IsPassed(Vector3 pos) => position.Z >= pos.Z - PassTolerance;
 
     /// <summary>The point that many box depths behind a spot.</summary>
-    public Vector3 SpotBehind(Vector3 spot, float places) => spot - Vector3.Forward * (standardAnimalBoxSize.Z * places);
+    public Vector3 SpotBehind(Vector3 spot, float places) =>
+        spot - Vector3.Forward * (standardAnimalBoxSize.Z * places);
 
     private Vector3 HeadSpot(int road) => SpotBehind(roadModel.animalRoadSegment[road], HeadGap);
 
