@@ -9,19 +9,22 @@ internal static class AnimalWidgets
     private const float CoinWidth = 80;
     private const float HeartWidth = 66;
 
+    /// <summary>A heart waits only a few seconds for its tap, so it is never the one that is covered.</summary>
+    private const int AboveIncome = 1;
+
     public static void BuildIncome(SceneObject root)
     {
         var widget = root.AddWorldCanvas("Income", WorldScale / RiderScale);
         var panel = widget.AddGroup("Panel");
-        var bar = panel.AddBar("Slider", Theme.Buy).Place(8, 20, 128, 32);
+        var bar = panel.AddBar("Slider", Theme.Gold.Darker(0.06f)).Place(6, 4, 112, 32).StandingUpToZoom();
         bar.AddLabel("EarningsText", TextStyle.Number.Sized(22)).Fill(16, 0, 4, 0);
         bar.AddIcon("IconImage", "coin").Place(Anchor.Left, -2, 0, 40, 40);
-        panel.AddBubble("EarningsButton", "coin", Theme.Buy, CoinWidth);
+        panel.AddBubble("EarningsButton", "coin", Theme.Video, CoinWidth);
 
         widget.AddBurst("coin", MiddleOf(CoinWidth));
         var texts = widget.AddGroup("GB");
         texts.AddFlyingAmount("FlutterText", "coin", y: 58).Hidden();
-        texts.AddFixedLabel("LvUpText", FlyingStyle with { Color = Theme.Buy.Lighter(0.5f) }, LabelKeys.LevelUp)
+        texts.AddFixedLabel("LvUpText", FlyingStyle with { Color = Color.White }, LabelKeys.LevelUp)
             .Place(0, 104, 220, 44).Flying(rise: 50).Hidden();
         widget.AddGuideHand(MiddleOf(CoinWidth));
         widget.Add<SenceUISlider_Animal>();
@@ -30,6 +33,7 @@ internal static class AnimalWidgets
     public static void BuildHeart(SceneObject root)
     {
         var widget = root.AddWorldCanvas("Heart", WorldScale / RiderScale);
+        widget.Require<Canvas>().SortOrder = AboveIncome;
         widget.AddGroup("HeartButton").AddBubble("Button", "heart", Theme.Heart, HeartWidth);
         widget.AddBurst("heart", MiddleOf(HeartWidth));
         var amount = widget.AddFlyingAmount("FlutterText", "heart", y: 50).Hidden();

@@ -1,3 +1,4 @@
+using Quorvane.Content.Effects;
 using Quorvane.Content.Pages;
 
 namespace Quorvane.Content.SceneWidgets;
@@ -5,8 +6,11 @@ namespace Quorvane.Content.SceneWidgets;
 /// <summary>What the widgets that float in the zoo are made of. Their origin is the point that they point down at.</summary>
 internal static class WidgetParts
 {
-    /// <summary>World units per canvas unit: at the starting zoom a widget is as large as it would be on a page.</summary>
-    public const float WorldScale = 110f / 1280;
+    /// <summary>Half the height of the main camera's view at the start, in world units.</summary>
+    public const float StartingZoom = 55;
+
+    /// <summary>World units per canvas unit: at the starting zoom a widget is as large as on a page.</summary>
+    public const float WorldScale = 2 * StartingZoom / 1280;
 
     /// <summary>The scale that the game gives a widget that rides on an animal.</summary>
     public const float RiderScale = 0.3f;
@@ -35,7 +39,7 @@ internal static class WidgetParts
     {
         var height = width * BubbleAspect;
         var button = parent.AddTint(name, Color.Clear).Clickable().Hidden()
-            .Place(0, height / 2 + Reach, width + 2 * Reach, height + 2 * Reach);
+            .Place(0, 0, width + 2 * Reach, height + 2 * Reach).StandingUpToZoom();
         var bubble = button.AddImage("Bubble", PopupSkins.Bubble(rim)).Place(Anchor.Bottom, 0, 0, width, height);
         bubble.Require<UIRect>().Pivot = Anchor.Bottom;
         bubble.AddIcon("Icon", icon).Place(Anchor.Bottom, 0, MiddleOf(width), width * 0.66f, width * 0.66f);
@@ -45,6 +49,13 @@ internal static class WidgetParts
             .Turn("", t => new Vector3(0, 0, 4 * Motion.Wave(t)))
             .Scale("Icon", t => new Vector3(1 + 0.06f * Motion.Wave(2 * t))));
         return button;
+    }
+
+    /// <summary>Has the node stand on its place, and grow from there as the camera zooms out.</summary>
+    public static SceneObject StandingUpToZoom(this SceneObject node)
+    {
+        node.Require<UIRect>().Pivot = Anchor.Bottom;
+        return node.Add<GrowsWithView>().SceneObject;
     }
 
     /// <summary>An amount beside its icon, which rises and fades when the game plays "UINumber".</summary>
@@ -78,14 +89,37 @@ internal static class WidgetParts
                 Count = 9,
                 IsBurst = true,
                 Duration = 0.1f,
-                Lifetime = (0.5f, 0.75f),
-                Velocity = new Vector3(0, 200, 0),
-                Scatter = new Vector3(150, 110, 0),
+                Lifetime = (0.6f, 0.85f),
+                Velocity = new Vector3(0, 240, 0),
+                Scatter = new Vector3(210, 130, 0),
                 Gravity = new Vector3(0, -760, 0),
                 Size = (22, 32),
                 Spin = 200,
             },
         });
 
-    public static void AddGuideHand(this SceneObject parent, float y) => parent.AddGuideHand().Place(0, y, 0, 0);
+    public static void AddGuideHand(this SceneObject widget, float y) =>
+        widget.AddGuideHand().Place(0, y, 0, 0).Child(PointingHand.Name).Add<BringsWidgetForward>();
+
+    /// <summary>Makes up for half of the zoom, so that a button can still be read and hit from far away.</summary>
+    private sealed class GrowsWithView : Component
+    {
+        protected override void OnLateFrame()
+        {
+            if (Camera.Main is { } camera)
+                SceneObject.LocalScale = new Vector3(MathF.Sqrt(camera.Size / StartingZoom));
+        }
+    }
+
+    /// <summary>Keeps the widget that the guide points at from being covered by that of a passing animal.</summary>
+    private sealed class BringsWidgetForward : Component
+    {
+        private const int Lift = 10;
+
+        private Canvas? widget;
+
+        protected override void OnEnabled() => (widget = SceneObject.GetAbove<Canvas>())?.SortOrder += Lift;
+
+        protected override void OnDisabled() => widget?.SortOrder -= Lift;
+    }
 }

@@ -63,6 +63,7 @@ public sealed class FirstSessionTests
 
     private static void CancelThenWatchTheBalloonsVideo(Play play)
     {
+        play.DragTo(Targets.Balloon!);
         play.Click(play.Await(() => Targets.Balloon));
         play.WaitFor<UINewIdleAdvertPage>();
         var reward = PageMgr.GetPage<UINewIdleAdvertPage>()!.coin;

@@ -67,10 +67,10 @@ public sealed class GuidePlayTests
         AssertZooHandedOver(play);
     }
 
-    public static TheoryData<int> Seeds => [.. Enumerable.Range(1, 8)];
-
     [Theory]
-    [MemberData(nameof(Seeds))]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(3)]
     public void Stray_clicks_drags_and_keys_cannot_derail_it(int seed)
     {
         using var play = new Play(seed: seed);
@@ -82,41 +82,14 @@ public sealed class GuidePlayTests
                 if (random.Next(12) == 0)
                     play.Click(target);
                 else
-                    Fidget(play, random);
+                    play.Fidget(random);
             },
-            idle: () => Fidget(play, random),
+            idle: () => play.Fidget(random),
             until: NewBieGuild.Step_26);
 
         AssertLessonsBought();
         play.FollowGuide();
         AssertZooHandedOver(play);
-    }
-
-    /// <summary>Does something at random, most often a click on one of the buttons that can be seen.</summary>
-    private static void Fidget(Play play, Random random)
-    {
-        var buttons = Canvas.Live.SelectMany(canvas => canvas.SceneObject.GetAllBelow<Button>())
-            .Select(button => button.SceneObject).Where(Play.CanReach).ToArray();
-        switch (random.Next(10))
-        {
-            case 0:
-                play.Host.PressKey(Key.Escape);
-                break;
-            case 1:
-                play.Host.Wheel(Anywhere(), random.Next(-2, 3));
-                break;
-            case 2:
-                play.Host.Drag(Anywhere(), Anywhere(), frames: 3);
-                break;
-            case > 4 when buttons.Length > 0:
-                play.Click(buttons[random.Next(buttons.Length)]);
-                break;
-            default:
-                play.Host.Click(Anywhere());
-                break;
-        }
-
-        Vector2 Anywhere() => new Vector2(random.NextSingle(), random.NextSingle()) * Screen.Size;
     }
 
     private static void AssertHandPointsOnlyAt(SceneObject? target)

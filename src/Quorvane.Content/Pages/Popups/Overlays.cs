@@ -3,6 +3,9 @@ namespace Quorvane.Content.Pages;
 /// <summary>What is drawn over the pages without ever taking the pointer.</summary>
 internal static class Overlays
 {
+    /// <summary>A toast starts in the middle of the screen, just where the guide has the player collect.</summary>
+    private const float ToastHeadroom = 170;
+
     private const int FlyingIcons = 10;
     private const float FlyingIconSize = 96;
     private const float ScatterRadius = 170;
@@ -12,9 +15,9 @@ internal static class Overlays
 
     public static void BuildToast(SceneObject root)
     {
-        root.Place(0, 0, 640, 88);
-        var plate = root.AddImage("Plate", Skins.Patch(Theme.Outline.Darker(0.3f).WithAlpha(0.88f), radius: 44));
-        var text = root.AddLabel("Text", new TextStyle(30, Theme.Card) { Wraps = true }).Fill(32, 6, 32, 6);
+        var body = root.Place(0, 0, 0, 0).AddGroup("Body").Place(0, ToastHeadroom, 560, 88);
+        var plate = body.AddImage("Plate", Skins.Pill(88));
+        var text = body.AddLabel("Text", new TextStyle(28, Theme.Card) { Wraps = true }).Fill(32, 8, 32, 8);
         plate.Add(new FadesWith { Leader = text.Require<Label>() });
     }
 

@@ -17,8 +17,10 @@ internal static class VideoTemplates
     public static void BuildPanel(SceneObject root)
     {
         const float Height = 720;
-        root.Fill().Add(new Image { Color = Theme.Backdrop.WithAlpha(0.94f) });
-        var card = root.AddCard().Place(0, 0, CardWidth, Height).PoppingIn();
+        root.Fill().Add(new Image { Color = Theme.Backdrop.WithAlpha(1) });
+
+        // Raised until Cancel lies between the buttons that start a video, so that a double click cannot reach it.
+        var card = root.AddCard().Place(0, 54, CardWidth, Height).PoppingIn();
         card.AddRibbon(Theme.Video);
         card.AddLabel("Title", TextStyle.Title).Row(down: -4, height: 68, width: 368);
         AddLittleFilm(card.AddImage("Screen", Skins.Card(Color.Hex(0xAEE4FA), radius: 24)).Row(down: 226, height: 300));
@@ -29,10 +31,24 @@ internal static class VideoTemplates
             .AddLabel("Text", TextStyle.Number.Sized(34)).AsCaption();
     }
 
+    /// <summary>In place of an advert, the animals of the title screen dance.</summary>
     private static void AddLittleFilm(SceneObject screen)
     {
-        screen.AddRays(Color.White).Place(0, 0, 280, 280);
-        screen.AddIcon("Gift", "gift").Place(0, 0, 190, 190).Rocking(degrees: 8, seconds: 0.7f);
-        screen.AddTwinkles(440, 220, perSecond: 8);
+        var picture = screen.AddGroup("Picture").Fill(6).Add<Mask>().SceneObject;
+        picture.AddRays(Color.White).Place(0, -20, 520, 520);
+        picture.AddImage("Lawn", Skins.Patch(Palette.Grass)).Fill(0, 0, 0, 210);
+        picture.AddTwinkles(460, 200, perSecond: 6);
+        AddDancer(picture, "title-lion", x: -160, height: 180, lead: 0.25f);
+        AddDancer(picture, "title-rabbit", x: 170, height: 160, lead: 0.75f);
+        AddDancer(picture, "keeper", x: 10, height: 220, lead: 0);
+    }
+
+    private static void AddDancer(SceneObject stage, string icon, float x, float height, float lead)
+    {
+        var dancer = stage.AddIcon(icon, icon).Place(Anchor.Bottom, x, 24, height, height);
+        dancer.Require<UIRect>().Pivot = Anchor.Bottom;
+        dancer.Playing(new AnimationClip("dance", 1, loops: true)
+            .Move("", t => Vector3.UnitY * 18 * MathF.Abs(Motion.Wave(t + lead)))
+            .Turn("", t => Vector3.UnitZ * 6 * Motion.Wave(t + lead)));
     }
 }
