@@ -58,14 +58,14 @@ public static class Skins
           fill="{fill.ToHex()}" stroke="{Ink}" stroke-width="4" stroke-linejoin="round"/>
         """);
 
-    /// <summary>A backdrop that sets in softly, so many units below the top.</summary>
-    public static Sprite Shade(Color color, float clearTop) => Sprite(
-        new Vector2(32, clearTop + 110), new Insets(8, 8, 8, clearTop + 86), Invariant($"""
-        <linearGradient id="shade" gradientUnits="userSpaceOnUse" x2="0" y1="{clearTop - 40}" y2="{clearTop + 80}">
+    /// <summary>A backdrop that sets in softly between two distances from the top.</summary>
+    public static Sprite Shade(Color color, float from, float to) => Sprite(
+        new Vector2(32, to + 24), new Insets(8, 8, 8, to + 4), Invariant($"""
+        <linearGradient id="shade" gradientUnits="userSpaceOnUse" x2="0" y1="{from}" y2="{to}">
           <stop stop-color="{color.ToHex()}" stop-opacity="0"/>
           <stop offset="1" stop-color="{color.ToHex()}" stop-opacity="{color.A}"/>
         </linearGradient>
-        <rect x="-8" width="48" height="{clearTop + 120}" fill="url(#shade)"/>
+        <rect width="32" height="{to + 24}" fill="url(#shade)"/>
         """));
 
     /// <summary>A raised, glossy face above a darker lip.</summary>

@@ -12,12 +12,13 @@ internal static class ListSheet
     private const float TitleHeight = 56;
     private const float SummaryHeight = 60;
 
-    /// <summary>Makes the root a page that dims all of the screen but the counters.</summary>
+    /// <summary>Makes the root a page that dims the screen but leaves the counters bright.</summary>
     public static void AsPageOverHud(this SceneObject root) =>
-        root.Entering().AddImage("Backdrop", Skins.Shade(Theme.Backdrop, clearTop: 160)).Blocking();
+        root.Entering().AddImage("Backdrop", Skins.Shade(Theme.Backdrop.WithAlpha(0.5f), 60, 460)).Blocking();
 
     /// <summary>Builds all but the list, and returns "UIPage": the card's inside below the title.</summary>
-    public static SceneObject Build(SceneObject root, string titleKey, string icon, Color color)
+    /// <param name="titleKey">Null for a page that writes its own; see <see cref="OverRibbon"/>.</param>
+    public static SceneObject Build(SceneObject root, string? titleKey, string icon, Color color)
     {
         root.AsPageOverHud();
         var card = root.AddCard().Place(Anchor.Bottom, 0, Margin + Height / 2, Width, Height);
@@ -33,6 +34,10 @@ internal static class ListSheet
     /// <summary>"NumberGroup", a line above the list.</summary>
     public static SceneObject AddSummary(this SceneObject inside) =>
         inside.AddGroup("NumberGroup").Place(Anchor.Top, 0, 4 - SummaryHeight / 2, RowWidth, SummaryHeight - 8);
+
+    /// <summary>Lifts a child of the summary to where the title belongs.</summary>
+    public static SceneObject OverRibbon(this SceneObject label) =>
+        label.Place(Anchor.Top, 18, TitleHeight, 336, 60);
 
     public static SceneObject AddListBelowSummary(this SceneObject inside, string name) =>
         inside.AddGroup(name).Fill(0, 0, 0, SummaryHeight).AsList();
@@ -52,10 +57,11 @@ internal static class ListSheet
         cell.AddImage(name, Skins.Row(color)).Fill(0, 4, 0, 4);
 
     /// <summary>A ribbon with an icon on its left end.</summary>
-    public static void AddTitle(this SceneObject card, string key, string icon, Color color)
+    public static void AddTitle(this SceneObject card, string? key, string icon, Color color)
     {
         var ribbon = card.AddRibbon(color, width: 540);
-        ribbon.AddFixedLabel("Title", TextStyle.Title.Sized(40), key).Fill(122, 24, 122, 8);
+        if (key is not null)
+            ribbon.AddFixedLabel("Title", TextStyle.Title.Sized(40), key).Fill(122, 24, 122, 8);
         ribbon.AddIcon("Icon", icon).Place(Anchor.Left, 82, 9, 62, 62);
     }
 }

@@ -11,8 +11,10 @@ internal static class ResearchTemplate
 
     public static void Build(SceneObject root)
     {
-        var inside = ListSheet.Build(root, LabelKeys.Research, "flask", Theme.Research);
-        inside.AddSummary().AddLabel("Text_1", TextStyle.Heading.Sized(30));
+        var inside = ListSheet.Build(root, titleKey: null, "flask", Theme.Research);
+        var summary = inside.AddSummary();
+        summary.AddLabel("Text_1", TextStyle.Title.Sized(38)).OverRibbon();
+        summary.AddFixedLabel("Note", TextStyle.Note, LabelKeys.ResearchNote);
 
         var cell = inside.AddListBelowSummary("Studygroup").AddCell("Cell", RowHeight);
         AddTalent(cell.AddRow("StudySkillGroup", Theme.Row));
@@ -36,7 +38,7 @@ internal static class ResearchTemplate
         button.Require<Image>("ButtonBg_2").Sprite = Skins.Row(Theme.Lilac);
         button.AddIcon("Icon", "star").Place(-256, 4, 96, 96);
         button.AddLabel("Text_1", TextStyle.Number).Place(50, 28, 480, 48);
-        button.AddBar("Slider", Theme.Gold, Theme.Research.Darker(0.35f)).Place(50, -22, 460, 32);
+        button.AddBar("Slider", Theme.Gold, Theme.Row).Place(50, -22, 460, 32);
         button.AddGroup("Study").Hidden()
             .AddCenteredAmount("StudyNumber", TextStyle.Number.Sized(34), "talent").Place(50, -22, 160, 44);
     }

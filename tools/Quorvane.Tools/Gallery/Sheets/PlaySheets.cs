@@ -10,7 +10,8 @@ public sealed class PlaySheets : ISheets
         studio.SavePage("play-hud", play => play.Wait(3));
         studio.SavePage("play-build", play => play.Click("BuildUpButton"));
         studio.SavePage("play-animals", play => play.Click("AnimalBuyButton"));
-        studio.SavePage("play-research", SpendTalentPoints, Researching(17), Researching(3_000));
+        studio.SavePage("play-research", play => Research(play, purchases: 5), Researching(14));
+        studio.SavePage("play-research-done", play => Research(play, purchases: 1_000), Researching(3_000));
         studio.SavePage("play-task", play => play.Click("TaskButton"));
         studio.SavePage("play-guide", play => play.WaitFor<UINewIdieGuidaPage>(), [null]);
         DrawGuide(studio);
@@ -33,13 +34,13 @@ public sealed class PlaySheets : ISheets
         studio.SaveGrid("play-guide-steps", 8, photos);
     }
 
-    /// <summary>Buys research, row by row and stage by stage, for as long as there is any on offer.</summary>
-    private static void SpendTalentPoints(Play play)
+    /// <summary>Buys research, row by row and stage by stage, while there is any on offer.</summary>
+    private static void Research(Play play, int purchases)
     {
         play.Click("StudyButton");
         play.Wait(0.5f);
         var list = Play.Page<UINewIdleStudyPage>().Child("UIPage");
-        while (list.GetAllBelow<Button>().Find(button => button.Enabled) is { } offer)
+        while (purchases-- > 0 && list.GetAllBelow<Button>().Find(button => button.Enabled) is { } offer)
         {
             play.Click(offer.SceneObject);
             play.Host.Step();
