@@ -9,6 +9,8 @@ namespace Quorvane.Autoplay;
 /// </summary>
 public sealed class Play : IDisposable
 {
+    private const float LoadingTimeLimit = 15;
+
     private readonly HostServices services;
     private int seed;
 
@@ -25,6 +27,8 @@ public sealed class Play : IDisposable
     }
 
     public static PlayerZoo Zoo => PlayerZoo.Current;
+
+    public static int OpenEnclosures => Zoo.penguinLittleZooModuleDatas.Count(enclosure => enclosure.IsOpen);
 
     /// <summary>The current run's host; a restart replaces it.</summary>
     public HeadlessHost Host { get; private set; }
@@ -120,19 +124,23 @@ public sealed class Play : IDisposable
         where T : UIPage => Host.RunUntil(IsShown<T>, timeLimit);
 
     /// <summary>Quits, stays away for a while and launches again on the same store.</summary>
-    public void Restart(TimeSpan absence = default)
+    /// <param name="whileLoading">Called over and over until the zoo has loaded. It must let time pass.</param>
+    public void Restart(TimeSpan absence = default, Action? whileLoading = null)
     {
         Host.Runtime.Quit();
         Host.Dispose();
         Host = new HeadlessHost(services, ++seed, Host.Now + absence);
-        Launch(null);
+        Launch(null, whileLoading);
     }
 
     public void Dispose() => Host.Dispose();
 
-    private void Launch(LaunchOptions? options)
+    private void Launch(LaunchOptions? options, Action? whileLoading = null)
     {
         GameContent.Launch(options);
+        while (whileLoading is not null && !IsShown<UINewIdleUIMainPage>() && GameTime.Elapsed < LoadingTimeLimit)
+            whileLoading();
+
         if (options?.MiniGameStage is null)
             WaitFor<UINewIdleUIMainPage>();
         else

@@ -16,6 +16,14 @@ public static class Saves
     /// <summary>A full zoo near the highest level, with enough coins to go on buying levels for hours.</summary>
     public static string Late => Make(AllEnclosures, level: 4900, stage: 3, animals: 12, BigInteger.Pow(10, 700));
 
+    /// <summary>The middle game with talent points to spend and with tasks that are ready to be claimed.</summary>
+    public static string MiddleWithPoints =>
+        Make(enclosures: 6, level: 120, stage: 2, animals: 4, BigInteger.Pow(10, 33), zoo => Advance(zoo, task: 10));
+
+    /// <summary>A late game a few clicks short of every limit: levels, stages, animals and tasks.</summary>
+    public static string NearTheEnd => Make(
+        AllEnclosures, level: 4990, stage: 28, animals: 11, BigInteger.Pow(10, 700), zoo => Advance(zoo, task: 535));
+
     /// <summary>Writes a save. This takes a run of its own, so call it before the run that is to load the save.</summary>
     /// <param name="enclosures">How many are open, in opening order; all have the same level, stage and animals.</param>
     /// <param name="wealth">The coins, and also the hearts.</param>
@@ -42,4 +50,7 @@ public static class Saves
         PlayerData.Save(data.playerData);
         return App.Store.Read(PlayerData.StoreKey)!;
     }
+
+    private static void Advance(PlayerZoo zoo, int task) =>
+        (zoo.penguinTaskModuleData.currTaskID, zoo.playerGenius.geniusPoint) = (task, task + 30);
 }

@@ -11,6 +11,8 @@ public static class Targets
     public const string BuyAnimal = "OpenGroup/BuyButton";
     public const string LevelUp = "Parameter_2/Button";
     public const string StageUp = "Parameter_3/Button";
+    public const string Open = "ParameterGroup/OpenButton";
+    public const string NextResearchStage = "StudyStageGroup/Parameter";
     public const string Research = "StudySkillGroup/StudyButton";
 
     public static SceneObject? Balloon => Scenes.Find("HotAirBalloon");
@@ -38,7 +40,20 @@ public static class Targets
     public static SceneObject? InRow<TPage>(int row, string path)
         where TPage : UIPage => !Play.IsShown<TPage>() ? null : Play.Page<TPage>().GetAllBelow<ScrollGridCell>()
         .Where(cell => cell.index == row)
-        .SelectMany(cell => cell.SceneObject.SelfAndDescendants())
+        .Select(cell => On(cell.SceneObject, path))
+        .FirstOrDefault(node => node is not null);
+
+    /// <summary>The first active node at the end of a path, which may start at any depth below the root.</summary>
+    public static SceneObject? On(SceneObject root, string path) => root.SelfAndDescendants()
         .Select(node => node.Find(path))
         .FirstOrDefault(node => node is { IsActiveInWorld: true });
+
+    /// <summary>The active buttons of the pages and of the zoo, covered or not.</summary>
+    public static IEnumerable<SceneObject> Buttons() =>
+        Canvas.Live.SelectMany(canvas => canvas.SceneObject.GetAllBelow<Button>()).Select(button => button.SceneObject);
+
+    /// <summary>Everything that takes a click: the buttons, the enclosures and the balloon.</summary>
+    public static IEnumerable<SceneObject?> All() => Buttons()
+        .Concat(Play.Zoo.penguinLittleZooModuleDatas.Select(record => Enclosure(record.littleZooID)))
+        .Append(Balloon);
 }

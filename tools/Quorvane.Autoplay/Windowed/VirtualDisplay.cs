@@ -2,7 +2,7 @@ using System.Buffers.Binary;
 using System.Globalization;
 using System.Runtime.InteropServices;
 
-namespace Quorvane.Desktop.Tests.Hosting;
+namespace Quorvane.Autoplay;
 
 /// <summary>An X server of a test's own, with a real mouse and keyboard to drive and pixels to read.</summary>
 public sealed partial class VirtualDisplay : IDisposable

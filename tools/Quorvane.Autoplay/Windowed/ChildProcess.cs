@@ -1,7 +1,7 @@
 using System.Collections.Concurrent;
 using System.Diagnostics;
 
-namespace Quorvane.Desktop.Tests.Hosting;
+namespace Quorvane.Autoplay;
 
 /// <summary>A program that a test has started, and what it has printed.</summary>
 public sealed class ChildProcess : IDisposable
@@ -37,13 +37,15 @@ public sealed class ChildProcess : IDisposable
         for (var clock = Stopwatch.StartNew(); !condition(); Thread.Sleep(20))
         {
             if (process.HasExited || clock.Elapsed > Patience)
-                Assert.Fail($"Waited in vain. The program said:\n{string.Join('\n', Output.Concat(Errors))}");
+                throw Failure("Waited in vain.");
         }
     }
 
     public int WaitForExit()
     {
-        Assert.True(process.WaitForExit(Patience), "The program did not end.");
+        if (!process.WaitForExit(Patience))
+            throw Failure("The program did not end.");
+
         process.WaitForExit();
         return process.ExitCode;
     }
@@ -53,6 +55,9 @@ public sealed class ChildProcess : IDisposable
         using var kill = Process.Start("sh", ["-c", $"kill -s {name} {process.Id}"]);
         kill.WaitForExit();
     }
+
+    /// <summary>Ends it at once and without warning.</summary>
+    public void Kill() => process.Kill();
 
     // Asked first, so that an X server takes its socket with it.
     public void Dispose()
@@ -69,4 +74,6 @@ public sealed class ChildProcess : IDisposable
         if (line is not null)
             lines.Enqueue(line);
     }
+
+    private TimeoutException Failure(string what) => new($"{what} It said:\n{string.Join('\n', Output.Concat(Errors))}");
 }

@@ -1,0 +1,177 @@
+namespace Quorvane.Autoplay;
+
+/// <summary>Does things at random, and throws as soon as the game has come to harm.</summary>
+public sealed class Monkey
+{
+    private const int SmallestWindow = 180;
+    private const int LargestWindow = 2000;
+
+    private readonly Play play;
+    private readonly Random random;
+    private readonly Act[] acts;
+    private readonly Queue<string> trail = [];
+
+    private Monkey(Play play, Random random)
+    {
+        (this.play, this.random) = (play, random);
+        (int Weight, Act Act)[] odds =
+        [
+            (330, new("aimed click", () => Host.Click(Aim()))),
+            (120, new("double click", DoubleClick)),
+            (50, new("two buttons at once", () => Burst(Aim(), Aim()))),
+            (130, new("stray click", () => Host.Click(Anywhere()))),
+            (30, new("hold", Hold)),
+            (100, new("drag", Drag)),
+            (30, new("press", () => Host.Press(Aim()))),
+            (70, new("wheel", () => Host.Wheel(Anywhere(), random.Next(-6, 7)))),
+            (60, new("Escape", () => Host.PressKey(Key.Escape))),
+            (15, new("resize", () => Host.Runtime.Resize(Side(), Side()))),
+            (20, new("focus change", () => play.StayAway(Absence()))),
+            (2, new("restart", Restart)),
+            (43, new("wait", () => play.Idle(random.Next(1, 12)))),
+        ];
+        acts = [.. odds.SelectMany(entry => Enumerable.Repeat(entry.Act, entry.Weight))];
+    }
+
+    private HeadlessHost Host => play.Host;
+
+    /// <summary>A new game and saves from all along the way. Making them takes runs of its own.</summary>
+    public static string?[] Starts() =>
+        [null, Saves.MiddleWithPoints, Saves.NearTheEnd, null, Saves.Early, Saves.Middle, Saves.Late];
+
+    /// <summary>Plays one session from a save, or from the guide for null. The same seed does the same things.</summary>
+    /// <param name="actions">How much it does; waits do not count.</param>
+    /// <param name="tally">Takes the number of each action, each check and each page that was seen.</param>
+    public static void Run(string? save, int seed, int actions, IDictionary<string, int> tally)
+    {
+        var random = new Random(seed);
+        var language = random.Next(3) == 0 ? SystemLanguage.Chinese : SystemLanguage.English;
+        using var play = new Play(save, new HostServices { Language = language }, seed: seed);
+        var monkey = new Monkey(play, random);
+        try
+        {
+            monkey.Romp(actions, name => tally[name] = tally.TryGetValue(name, out var count) ? count + 1 : 1);
+        }
+        catch (Exception harm)
+        {
+            throw new InvalidOperationException($"Seed {seed}, after: {string.Join("; ", monkey.trail)}", harm);
+        }
+    }
+
+    private void Romp(int actions, Action<string> count)
+    {
+        while (actions > 0)
+        {
+            var act = acts[random.Next(acts.Length)];
+            Note($"{act.Name} on {string.Join('+', Moves.Popups.Select(page => page.name).DefaultIfEmpty("the HUD"))}");
+            var before = Moves.Popups.ToArray();
+            act.Do();
+            Pause();
+            count(act.Name);
+            foreach (var page in Moves.Popups.Except(before))
+                count($"shown: {page.name}");
+            if (App.IsQuitRequested)
+                Restart();
+
+            Soundness.CheckState(play);
+            if (act.Name != "wait" && (--actions == 0 || random.Next(Play.Zoo.isNewGuide ? 400 : 60) == 0))
+            {
+                count(Play.Zoo.isNewGuide ? "check: the guide can be finished" : "check: the HUD can be reached");
+                Note("the way back");
+                Soundness.CheckWayBack(play, byEscape: random.Next(3) == 0);
+            }
+        }
+    }
+
+    // Mostly too short for what the last action began to have ended.
+    private void Pause()
+    {
+        if (random.Next(4) == 0)
+            Host.Step(random.NextSingle() * Runtime.LongestFrame);
+        else
+            Host.StepFrames(random.Next(3));
+    }
+
+    private void DoubleClick()
+    {
+        var pixel = Aim();
+        Host.Click(pixel);
+        Host.StepFrames(random.Next(10));
+        Host.Click(pixel);
+    }
+
+    /// <summary>Input that has piled up during one slow frame.</summary>
+    private void Burst(Vector2 first, Vector2 second)
+    {
+        var input = Host.Runtime.Input;
+        foreach (var pixel in new[] { first, second })
+        {
+            input.Press(pixel);
+            if (random.Next(4) == 0)
+                input.PressKey(Key.Escape);
+            input.Release();
+        }
+
+        Host.StepFrames(4);
+    }
+
+    private void Hold()
+    {
+        Host.Press(Aim());
+        Host.RunFor(random.NextSingle() * 2, frameTime: 0.1f);
+        Host.Release();
+    }
+
+    // It may end outside the window.
+    private void Drag() =>
+        Host.Drag(random.Next(4) == 0 ? Aim() : Anywhere(), Anywhere() * 1.2f - Screen.Size / 10, random.Next(1, 6));
+
+    private void Restart() => play.Restart(Absence(), whileLoading: () =>
+    {
+        switch (random.Next(8))
+        {
+            case 0:
+                Host.PressKey(Key.Escape);
+                break;
+            case 1:
+                Host.Drag(Anywhere(), Anywhere(), frames: 1);
+                break;
+            case 2:
+                play.StayAway(Absence());
+                break;
+            default:
+                Host.Click(Anywhere());
+                break;
+        }
+    });
+
+    /// <summary>Now and then the clock has been put back.</summary>
+    private TimeSpan Absence() => TimeSpan.FromSeconds(random.GetItems([0, 0, 1, 10, 200, 300, 9000, 1e7, -4000], 1)[0]);
+
+    private int Side() => random.Next(SmallestWindow, LargestWindow);
+
+    private Vector2 Anywhere() => new Vector2(random.NextSingle(), random.NextSingle()) * Screen.Size;
+
+    /// <summary>The middle of a button, an enclosure or the balloon, whichever can be reached.</summary>
+    private Vector2 Aim()
+    {
+        SceneObject?[] nodes = Play.Zoo.isNewGuide && random.Next(4) == 0 ? [GuideScript.Target] : [.. Targets.All()];
+        random.Shuffle(nodes);
+
+        // A monkey that took every offer to quit would spend its day loading.
+        var node = Array.Find(nodes, node => node is not null && Play.CanReach(node)
+            && (node.Name != "YesButton" || random.Next(20) == 0));
+        Note($"at {node}");
+        return node is null ? Anywhere() : Play.PixelOf(node);
+    }
+
+    private void Note(string step)
+    {
+        const int Remembered = 16;
+        trail.Enqueue(step);
+        if (trail.Count > Remembered)
+            trail.Dequeue();
+    }
+
+    private sealed record Act(string Name, Action Do);
+}
