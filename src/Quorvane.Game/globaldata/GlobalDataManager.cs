@@ -47,21 +47,21 @@ public sealed class GlobalDataManager : Singleton<GlobalDataManager>, ISingleton
         isInit = true;
         littleSceneUI = new LittleSceneUI();
 
-        i18n = new I18N();
-        logicTableGroup = new LogicTableGroup();
-        logicTableResource = new LogicTableResource();
-        animalAnimation = new AnimalAnimation();
-        logicTableExitGate = new LogicTableExitGate();
-        logicTableEntryGate = new LogicTableEntryGate();
-        logicTableParkingData = new LogicTableParkingData();
-        logicTableSceneData = new LogicTableSceneData();
-        logicTableVisitorAction = new LogicTableVisitorAction();
-        logicTablePlayerGenius = new LogicTablePlayerGenius();
-        logicAnimalAtlasData = new LogicAnimalAtlasData();
+        i18n ??= new I18N();
+        logicTableGroup ??= new LogicTableGroup();
+        logicTableResource ??= new LogicTableResource();
+        animalAnimation ??= new AnimalAnimation();
+        logicTableExitGate ??= new LogicTableExitGate();
+        logicTableEntryGate ??= new LogicTableEntryGate();
+        logicTableParkingData ??= new LogicTableParkingData();
+        logicTableSceneData ??= new LogicTableSceneData();
+        logicTableVisitorAction ??= new LogicTableVisitorAction();
+        logicTablePlayerGenius ??= new LogicTablePlayerGenius();
+        logicAnimalAtlasData ??= new LogicAnimalAtlasData();
 
-        zooGameSceneData = new ZooGameSceneData();
-        zooGameAnimalData = new ZooGameAnimalData();
-        zooIncomeData = new ZooIncomeData();
+        zooGameSceneData ??= new ZooGameSceneData();
+        zooGameAnimalData ??= new ZooGameAnimalData();
+        zooIncomeData ??= new ZooIncomeData();
 
         playerData = PlayerData.Load();
         logicAnimalAtlasData.GetAnimalAtlasData();

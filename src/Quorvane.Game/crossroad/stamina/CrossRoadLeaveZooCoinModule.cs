@@ -4,12 +4,21 @@ namespace Game;
 public sealed class CrossRoadLeaveZooCoinModule(int orderID) : GameModule(orderID)
 {
     private IntCD? CD;
+    private int CDVal;
 
-    public override void Init() => CD = PaymentTimer.Start();
+    public override void Init() => InitCD();
 
     public override void Release() => CD?.Stop();
 
-    public override void Tick(int deltaTimeMS)
+    public override void Tick(int deltaTimeMS) => Tick_CD(deltaTimeMS);
+
+    private void InitCD()
+    {
+        CDVal = PaymentTimer.PeriodMS;
+        CD = PaymentTimer.Start(CDVal);
+    }
+
+    private void Tick_CD(int deltaTimeMS)
     {
         if (CD is not null && PaymentTimer.Tick(CD, deltaTimeMS, out var elapsedMS))
             ZooAddCoin(elapsedMS);

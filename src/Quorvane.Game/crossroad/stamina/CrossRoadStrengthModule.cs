@@ -82,10 +82,14 @@ public sealed class CrossRoadStrengthModule(int orderID) : ListeningModule(order
         if (Saved.strength + delta < 0)
             throw new InvalidOperationException($"体力小于0  之前{Saved.strength},  增加{delta}");
 
-        // Below full a period is running already.
-        var wasFull = Saved.strength >= maxStrength;
         SetStrength(Saved.strength + delta);
-        if (wasFull)
+        IsOnAddMultiCD(delta);
+    }
+
+    /// <summary>Starts regenerating after a change from full stamina. Below full a period is running already.</summary>
+    private void IsOnAddMultiCD(int delta)
+    {
+        if (Saved.strength - delta >= maxStrength)
             OnAddMultiCD();
     }
 

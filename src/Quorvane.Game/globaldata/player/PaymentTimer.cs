@@ -3,9 +3,11 @@ namespace Game;
 /// <summary>The rhythm in which a scene is paid while the player is away from it.</summary>
 internal static class PaymentTimer
 {
-    public static IntCD Start()
+    public static int PeriodMS => Math_F.FloatToInt1000(globalConfig.getInstace().LeaveSceneCoinCD);
+
+    public static IntCD Start(int periodMS)
     {
-        var timer = new IntCD(Math_F.FloatToInt1000(globalConfig.getInstace().LeaveSceneCoinCD));
+        var timer = new IntCD(periodMS);
         timer.Run();
         return timer;
     }

@@ -5,6 +5,7 @@ public sealed partial class PlayerDataModule
     private const int MillisecondsPerMinute = 60_000;
 
     private IntCD? leaveSceneCD;
+    private int levelSceneCDVal;
 
     /// <summary>A scene's income from its visitors, who pay nothing: the enclosures earn by themselves.</summary>
     public static BigInteger CurrScenePerMinCoin(bool isNeedMulBuff) => BigInteger.Zero;

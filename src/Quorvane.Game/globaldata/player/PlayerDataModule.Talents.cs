@@ -1,4 +1,3 @@
-using System.Globalization;
 using static Game.PlayerGeniusType;
 
 namespace Game;
@@ -8,61 +7,40 @@ public sealed partial class PlayerDataModule
     /// <summary>What one purchase of each talent type does.</summary>
     private readonly Dictionary<int, Action> playerGeniusCallback = [];
 
-    /// <summary>
-    /// Writes the rate that a skill has a number of levels above its own, leaving the level as it is.
-    /// </summary>
-    /// <returns>Whether it wrote the big-integer rate.</returns>
-    private delegate bool RateCalculation(PlayerGeniusSkill skill, int levelOffset);
-
-    /// <inheritdoc cref="RateCalculation"/>
-    public static bool CalcPlayerGeniusIncrease(PlayerGeniusSkill skill, int levelOffset) =>
-        ResearchStep.Of(skill, levelOffset).WriteRate(
-            (previous, gain) => (previous + 1) * (gain + 1),
-            (previous, gain) => (previous + 1) * (gain + 1));
-
-    /// <inheritdoc cref="RateCalculation"/>
-    public static bool CalcPlayerGeniusReduce(PlayerGeniusSkill skill, int levelOffset) =>
-        ResearchStep.Of(skill, levelOffset).WriteRate(
-            (previous, gain) => (1 - previous) * (1 - gain),
-            (previous, gain) => (1 - previous) * (1 - gain));
-
-    /// <inheritdoc cref="RateCalculation"/>
-    public static bool CalcPlayerGeniusDirectAdd(PlayerGeniusSkill skill, int levelOffset) =>
-        ResearchStep.Of(skill, levelOffset).WriteRate(
-            (previous, gain) => previous + gain,
-            (previous, gain) => previous + gain);
-
-    /// <inheritdoc cref="RateCalculation"/>
-    public static bool CalcPlayerGeniusIncreaseLittleZooCoin(PlayerGeniusSkill skill, int levelOffset)
-    {
-        // This skill's row is in thousandths, and its rate in tenths.
-        const int One = GrowthCurve.Thousand;
-        var step = ResearchStep.Of(skill, levelOffset);
-        var product = (Amounts.Parse(step.Previous) + One) * ((int)step.Advance * step.Levels + One);
-        skill.rateBigData.Set(product / (One * One / PlayerGenius.CoinRateUnit));
-        return true;
-    }
-
     private void InitPlayerGeniusCallback()
     {
-        playerGeniusCallback[(int)UpgradeGeniusStage] = () => Zoo.playerGenius.geniusStage++;
-        AddSkill(GeniusSkillIncreaseBalloon, CalcPlayerGeniusIncrease);
-        AddSkill(GeniusSkillReduceUpgradeLittileZoo, CalcPlayerGeniusReduce);
-        AddSkill(GeniusSkillIncreaseGiftBoxReward, CalcPlayerGeniusIncrease);
-        AddSkill(GeniusSkillReduceBuyAnimal, CalcPlayerGeniusReduce);
-        AddSkill(GeniusSkillIncreaseAllLittleZooCoin, CalcPlayerGeniusIncreaseLittleZooCoin);
-        AddSkill(GeniusSkillIncreaseHeart, CalcPlayerGeniusIncrease);
-        AddSkill(GeniusSkillIncreaseDoubleHeartP, CalcPlayerGeniusDirectAdd);
-        AddSkill(GeniusSkillIncreaseOfflineReward, CalcPlayerGeniusDirectAdd);
-        AddSkill(GeniusSkillIncreaseClickShop, CalcPlayerGeniusIncrease);
-
-        void AddSkill(PlayerGeniusType type, RateCalculation calculate) => playerGeniusCallback[(int)type] = () =>
-        {
-            var skill = Zoo.playerGenius.GetSkill(type);
-            calculate(skill, levelOffset: 1);
-            skill.level++;
-        };
+        playerGeniusCallback[(int)UpgradeGeniusStage] = OnUpgradeGeniusStage;
+        playerGeniusCallback[(int)GeniusSkillIncreaseBalloon] = OnIncreaseBalloonReward;
+        playerGeniusCallback[(int)GeniusSkillReduceUpgradeLittileZoo] = OnReduceUpgradeLittleZoo;
+        playerGeniusCallback[(int)GeniusSkillIncreaseGiftBoxReward] = OnIncreaseGiftBoxReward;
+        playerGeniusCallback[(int)GeniusSkillReduceBuyAnimal] = OnReduceBuyAnimal;
+        playerGeniusCallback[(int)GeniusSkillIncreaseAllLittleZooCoin] = OnIncreaseAllLittleZooCoin;
+        playerGeniusCallback[(int)GeniusSkillIncreaseHeart] = OnIncreaseHeart;
+        playerGeniusCallback[(int)GeniusSkillIncreaseDoubleHeartP] = OnIncreaseDoubleHeartP;
+        playerGeniusCallback[(int)GeniusSkillIncreaseOfflineReward] = OnIncreaseOfflineReward;
+        playerGeniusCallback[(int)GeniusSkillIncreaseClickShop] = OnIncreaseClickShop;
     }
+
+    private static void OnUpgradeGeniusStage() => Zoo.playerGenius.geniusStage++;
+
+    private static void OnIncreaseBalloonReward() => WarpCalcPlayerGeniusIncrease(GeniusSkillIncreaseBalloon);
+
+    private static void OnReduceUpgradeLittleZoo() => WarpCalcPlayerGeniusReduce(GeniusSkillReduceUpgradeLittileZoo);
+
+    private static void OnIncreaseGiftBoxReward() => WarpCalcPlayerGeniusIncrease(GeniusSkillIncreaseGiftBoxReward);
+
+    private static void OnReduceBuyAnimal() => WarpCalcPlayerGeniusReduce(GeniusSkillReduceBuyAnimal);
+
+    private static void OnIncreaseAllLittleZooCoin() =>
+        WarpCalcPlayerGeniusIncreaseLittleZooCoin(GeniusSkillIncreaseAllLittleZooCoin);
+
+    private static void OnIncreaseHeart() => WarpCalcPlayerGeniusIncrease(GeniusSkillIncreaseHeart);
+
+    private static void OnIncreaseDoubleHeartP() => WarpCalcPlayerGeniusDirectAdd(GeniusSkillIncreaseDoubleHeartP);
+
+    private static void OnIncreaseOfflineReward() => WarpCalcPlayerGeniusDirectAdd(GeniusSkillIncreaseOfflineReward);
+
+    private static void OnIncreaseClickShop() => WarpCalcPlayerGeniusIncrease(GeniusSkillIncreaseClickShop);
 
     /// <summary>A positive change grants talent points; any other buys the type named, at the table's price.</summary>
     private void OnSetPlayerGenius(SetDetailValueOfPlayerData request)
@@ -102,41 +80,5 @@ public sealed partial class PlayerDataModule
     {
         SetDetailValueOfPlayerData.Send(GameMessageDefine.BroadcastSetPlayerGenius, type, points, 0);
         IsUpdataJudge_Coin();
-    }
-
-    /// <summary>Where a skill's new level lies in its research row.</summary>
-    /// <param name="Skill">The skill.</param>
-    /// <param name="Previous">The effect of all earlier rows, as decimal text.</param>
-    /// <param name="Advance">What each level of this row adds.</param>
-    /// <param name="Levels">The levels bought in this row, the new one included.</param>
-    private readonly record struct ResearchStep(PlayerGeniusSkill Skill, string Previous, float Advance, int Levels)
-    {
-        public static ResearchStep Of(PlayerGeniusSkill skill, int levelOffset)
-        {
-            var type = skill.playerGeniusType;
-            var row = GetResearchRow(type);
-            var level = skill.level + levelOffset;
-            return level <= row.upperlimit
-                ? new(skill, skill.level == 0 ? "0" : row.previousvalue, row.advance, level - row.lowerlimit)
-                : throw new InvalidOperationException($"天赋阶段{row.studystage}, 天赋技能{type}, 升级大于上限");
-        }
-
-        /// <summary>
-        /// Combines the earlier rows' effect with this row's gain, by whichever formula suits the skill's rate. The
-        /// gain of a normal rate stays in single precision, and the prices that result depend on that.
-        /// </summary>
-        public bool WriteRate(Func<double, float, double> normalRate, Func<BigInteger, int, BigInteger> bigRate)
-        {
-            if (!PlayerGenius.HasBigRate(Skill.playerGeniusType))
-            {
-                var previous = double.Parse(Previous, CultureInfo.InvariantCulture);
-                Skill.rateNormalData = normalRate(previous, Advance * Levels);
-                return false;
-            }
-
-            var gain = Math_F.FloatToInt1000(Advance) * Levels / GrowthCurve.Thousand;
-            Skill.rateBigData.Set(bigRate(Amounts.Parse(Previous), gain));
-            return true;
-        }
     }
 }

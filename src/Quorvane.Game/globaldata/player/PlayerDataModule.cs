@@ -27,7 +27,8 @@ public sealed partial class PlayerDataModule(int orderID) : ListeningModule(orde
         sortGateIDs = Data.logicTableEntryGate.GetSortGateIDs(currSceneID)!;
         parkingCell = Data.logicTableParkingData.GetParkingCell(currSceneID)!;
         ticketCell = GetTicketCell();
-        leaveSceneCD = PaymentTimer.Start();
+        levelSceneCDVal = PaymentTimer.PeriodMS;
+        leaveSceneCD = PaymentTimer.Start(levelSceneCDVal);
         InitPlayerGeniusCallback();
 
         On<SetValueOfPlayerData>(GameMessageDefine.AddCoinOfPlayerDataMSSC, OnSetCoinOfPlayerDataMSSC);
@@ -41,11 +42,9 @@ public sealed partial class PlayerDataModule(int orderID) : ListeningModule(orde
         On<MessageInt>(GameMessageDefine.BuyPenguinNormalAnimal, OnBuyPenguinNormalAnimal);
         On<SetDetailValueOfPlayerData>(GameMessageDefine.SetPlayerGenius, OnSetPlayerGenius);
         ListenToOlderLevels();
-
-        // Visitors pay nothing, and animals have no levels to buy.
-        On(GameMessageDefine.VisitorVisitCDFinshedReply, Ignore);
-        On(GameMessageDefine.EntryGateCheckInCDFinshedReply, Ignore);
-        On(GameMessageDefine.SetAnimalLevel, Ignore);
+        On(GameMessageDefine.VisitorVisitCDFinshedReply, OnVisitorVisitCDFinshedReply);
+        On(GameMessageDefine.EntryGateCheckInCDFinshedReply, OnEntryGateCheckGoToZoo);
+        On(GameMessageDefine.SetAnimalLevel, OnSetAnimalLevelData);
     }
 
     public override void Release()
@@ -92,9 +91,12 @@ public sealed partial class PlayerDataModule(int orderID) : ListeningModule(orde
     {
     }
 
-    private static void Ignore()
-    {
-    }
+    // Visitors pay nothing at a seat or a gate, and animals have no levels to buy.
+    private static void OnVisitorVisitCDFinshedReply() { }
+
+    private static void OnEntryGateCheckGoToZoo() { }
+
+    private static void OnSetAnimalLevelData() { }
 
     private bool Pay(PlayerCoin wallet, BigInteger price) => wallet.WarpAddCoin(playerData, -price, shouldCheck: true);
 

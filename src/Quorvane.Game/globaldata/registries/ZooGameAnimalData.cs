@@ -6,6 +6,11 @@ public sealed class ZooGameAnimalData
     public readonly Dictionary<int, List<EntityAnimalWander>> normalAnimals = [];
     public readonly Dictionary<int, EntityAnimalWander> reserveAnimals = [];
 
+    /// <summary>The registry needs no setting up.</summary>
+    public void Init()
+    {
+    }
+
     public void AddNormalAnimal(int littleZooID, EntityAnimalWander entity)
     {
         if (!normalAnimals.TryGetValue(littleZooID, out var animals))

@@ -9,19 +9,30 @@ public sealed class ZooGameSceneData
     public SceneObject littleZooParentNode = null!;
     public SceneObject giftBoxParentNode = null!;
     public SceneObject ParckingSencePos = null!;
-    public readonly EntryGateSenceData entryGateSenceData = new();
+    public EntryGateSenceData entryGateSenceData = null!;
 
     /// <summary>The exit building, which closes the zoo behind its last group.</summary>
     public SceneObject endNode = null!;
 
     /// <summary>The groups that the loader placed.</summary>
-    public readonly List<int> loadGroup = [];
+    public List<int> loadGroup = null!;
 
     /// <summary>The coin effects of the visit seats, by enclosure and then by seat.</summary>
-    public readonly Dictionary<int, Dictionary<int, SimpleParticle>> visitSeatSpDict = [];
+    public Dictionary<int, Dictionary<int, SimpleParticle>> visitSeatSpDict = null!;
 
-    private readonly Dictionary<int, SceneObject> extendLoadGroup = [];
-    private readonly Dictionary<int, SceneObject> loadLittleZoo = [];
+    private Dictionary<int, SceneObject> extendLoadGroup = null!;
+    private Dictionary<int, SceneObject> loadLittleZoo = null!;
+
+    public ZooGameSceneData() => Init();
+
+    public void Init()
+    {
+        extendLoadGroup = [];
+        loadLittleZoo = [];
+        entryGateSenceData = new EntryGateSenceData();
+        loadGroup = [];
+        visitSeatSpDict = [];
+    }
 
     public void AddExtendLoadGroup(int groupID, SceneObject go) => extendLoadGroup.Add(groupID, go);
 

@@ -31,10 +31,10 @@ public sealed class InComeModule(int orderID) : ListeningModule(orderID)
     {
         Refresh(shouldInitPerTimeLittleZoo: true);
         On<BroadcastOpenNewLittleZoo>(GameMessageDefine.BroadcastOpenNewLittleZoo, OnOpenNewLittleZoo);
-        On(GameMessageDefine.BroadcastBuyPenguinNormalAnimal, OnIncomeChanged);
+        On(GameMessageDefine.BroadcastBuyPenguinNormalAnimal, OnBroadcastBuyPenguinNormalAnimal);
         On<SetDetailValueOfPlayerData>(GameMessageDefine.BroadcastSetPlayerGenius, OnBroadcastSetPlayerGenius);
-        On(GameMessageDefine.BroadcastPenguinLittleZooStage, OnIncomeChanged);
-        On(GameMessageDefine.BroadcastPenguinLittleZooLevel, OnIncomeChanged);
+        On(GameMessageDefine.BroadcastPenguinLittleZooStage, OnBroadcastPenguinLittleZooStage);
+        On(GameMessageDefine.BroadcastPenguinLittleZooLevel, OnBroadcastPenguinLittleZooLevel);
     }
 
     public override void Release()
@@ -88,10 +88,15 @@ public sealed class InComeModule(int orderID) : ListeningModule(orderID)
 
     private void OnBroadcastSetPlayerGenius(SetDetailValueOfPlayerData message)
     {
-        if (message.detailVal
-            is not (Const.Invalid_Int or (int)PlayerGeniusType.UpgradeGeniusStage))
+        if (message.detailVal is not (Const.Invalid_Int or (int)PlayerGeniusType.UpgradeGeniusStage))
             OnIncomeChanged();
     }
+
+    private void OnBroadcastBuyPenguinNormalAnimal() => OnIncomeChanged();
+
+    private void OnBroadcastPenguinLittleZooStage() => OnIncomeChanged();
+
+    private void OnBroadcastPenguinLittleZooLevel() => OnIncomeChanged();
 
     private void OnIncomeChanged() => Refresh(shouldInitPerTimeLittleZoo: false);
 }
