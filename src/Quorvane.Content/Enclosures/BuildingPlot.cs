@@ -19,7 +19,8 @@ internal static class BuildingPlot
                 PenGround.Patch(site, place, 3.2f * site.Scale, DugEarth).Raised(Sheet.Clearing)),
             PenGround.Patch(site, nursery.Point(0, 2), 11 * site.Scale, scheme.Verge).Raised(Sheet.Patch),
             PenGround.Patch(site, nursery.Point(0, 4), 4.5f * site.Scale, scheme.Clearing).Raised(Sheet.Markings),
-            PawPrints(site),
+            PenGround.Spoor(site, Earth.Darker(0.22f), site.OnFloor(0.9f, -0.5f), site.OnFloor(0, -0.7f), site.OnFloor(-0.7f, 0))
+                .Raised(Sheet.Trail),
             Ropes(site),
             nursery.Place(habitat.Tree(0) + habitat.Shrub(0).At(2.6f, 0, 2) + habitat.Sprig(0).At(-1, 0, 5)),
             site.Spring.Place(habitat.Tree(1).Scaled(0.7f) + habitat.Shrub(1).At(2.2f, 0, 2)),
@@ -76,14 +77,6 @@ internal static class BuildingPlot
                    sides: 3).WithoutShadow(),
         ];
     }
-
-    private static Shape PawPrints(Site site) =>
-    [
-        .. from i in Enumerable.Range(0, 5)
-           let place = site.OnFloor(0.85f - 0.3f * i, -0.3f - 0.42f * float.SinPi(i / 4.5f) + 0.08f * (i % 2))
-           select Nature.PawPrint(Earth.Darker(0.25f)).Scaled(site.PlantScale).Turned(yaw: -130 + 18 * i).At(place)
-               .Raised(Sheet.Shore),
-    ];
 
     private static Shape Crane() =>
     [

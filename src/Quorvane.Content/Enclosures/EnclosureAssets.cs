@@ -68,6 +68,8 @@ public static class EnclosureAssets
             Show(body, OpenEnclosure.Build(site, habitat, look));
         }
 
+        if (look >= Look.Planted && habitat.HasButterflies)
+            Butterflies.Release(body, site, habitat.Scheme.Petals);
         if (look == Look.Grand)
             habitat.Animate(site.Landmark.AddNode(body, "landmark"));
 

@@ -48,6 +48,8 @@ internal abstract class Habitat
     /// <summary>Off where the floor is water or has markings of its own.</summary>
     public virtual bool HasTrail => Waters != Waters.Lake;
 
+    public virtual bool HasButterflies => true;
+
     /// <summary>Whether the shelter stands to the right of the landmark, not to its left.</summary>
     public virtual bool IsMirrored => false;
 

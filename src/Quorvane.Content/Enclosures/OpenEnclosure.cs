@@ -42,15 +42,15 @@ internal sealed class OpenEnclosure(Site site, Habitat habitat, Look look)
 
     private Shape Thicket(int seed) =>
     [
-        habitat.Tree(seed).Scaled(look >= Look.Walled ? 1 : 0.8f).At(0, 0, -1),
+        habitat.Tree(seed).Scaled(look >= Look.Walled ? 1 : 0.9f).At(0, 0, -1),
         habitat.Shrub(seed).At(2.2f, 0, 1.8f),
         Plants.Rock(1.5f, scheme.Rock, seed).At(-1.8f, 0, 1.9f),
     ];
 
     private Shape Trees() => Plant(
-        site.Verge(1.9f * site.PlantScale, 1).Where(site.IsBackdrop),
+        site.Verge(1.7f * site.PlantScale, 1).Where(site.IsBackdrop),
         abundance.Trees,
-        radius: 1.3f,
+        radius: 1.7f,
         i => habitat.Tree(i).Scaled(abundance.TreeSize * (1 - i % 3 * 0.1f)));
 
     private Shape Verge()
@@ -99,11 +99,11 @@ internal sealed class OpenEnclosure(Site site, Habitat habitat, Look look)
     {
         public static Abundance Of(Look look) => look switch
         {
-            Look.Fenced => new(Trees: 1, TreeSize: 0.9f, Shrubs: 5, Beds: 0, Sprigs: 14),
-            Look.Tended => new(Trees: 2, TreeSize: 1, Shrubs: 7, Beds: 0, Sprigs: 16),
+            Look.Fenced => new(Trees: 2, TreeSize: 0.9f, Shrubs: 5, Beds: 0, Sprigs: 14),
+            Look.Tended => new(Trees: 3, TreeSize: 0.9f, Shrubs: 7, Beds: 0, Sprigs: 16),
             Look.Walled => new(Trees: 3, TreeSize: 1, Shrubs: 8, Beds: 0, Sprigs: 18),
-            Look.Planted => new(Trees: 5, TreeSize: 1.1f, Shrubs: 8, Beds: 8, Sprigs: 20),
-            _ => new(Trees: 6, TreeSize: 1.15f, Shrubs: 8, Beds: 14, Sprigs: 22),
+            Look.Planted => new(Trees: 5, TreeSize: 1, Shrubs: 8, Beds: 8, Sprigs: 20),
+            _ => new(Trees: 6, TreeSize: 1.05f, Shrubs: 8, Beds: 14, Sprigs: 22),
         };
     }
 }

@@ -7,7 +7,9 @@ internal static class PenGround
     public static Shape Lay(Site site, Scheme scheme, bool hasShore) =>
     [
         Flat(site.Pen.Corners, scheme.Verge),
-        hasShore ? Clearing(site, 0.6f, scheme.Shore).Raised(Sheet.Clearing / 2) : [],
+        .. from place in site.Verge(3.5f * site.Scale, 5).Where(site.IsBackdrop).Take(4)
+           select Patch(site, place, 3 * site.Scale, Color.Lerp(scheme.Verge, scheme.Clearing, 0.3f)).Raised(Sheet.Mottle),
+        hasShore ? Clearing(site, 0.6f, scheme.Shore).Raised(Sheet.Beach) : [],
         Clearing(site, hasShore ? -0.4f : 0, scheme.Clearing).Raised(Sheet.Clearing),
         .. from place in site.Scatter(site.Seed).Take(7).Index()
            let radius = (4.4f - 0.4f * place.Index) * site.Scale
@@ -22,27 +24,36 @@ internal static class PenGround
     /// <summary>The way that the animals have worn from the shelter across the floor.</summary>
     public static Shape Trail(Site site, Color color, bool isPaved)
     {
-        var side = MathF.Sign(site.Shelter.Centre.Y - site.Spring.Centre.Y);
+        var side = site.ShelterSide;
         Vector2[] bends =
         [
-            site.Shelter.Centre, site.OnFloor(-0.45f, 0.25f * side), site.OnFloor(0.05f, 0.75f * side),
+            site.Shelter.Centre, site.OnFloor(-0.45f, 0.42f * side), site.OnFloor(0.05f, 0.75f * side),
             site.OnFloor(0.65f, 0.45f * side), site.OnFloor(0.8f, 0),
         ];
         var line = Curves.Smoothed(bends);
         return
         [
             isPaved ? Flagstones(line, site.Scale, color.Lighter(0.45f)) : [],
-            Curves.Ribbon(line, 3.2f * site.Scale, 1.8f * site.Scale, color).Raised(Sheet.Markings),
-            Disc(0.9f * site.Scale, color, sides: 8).At(bends[^1]).Raised(Sheet.Markings),
-            Patch(site, site.Shelter.Point(0, 1.5f), site.Shelter.Radius, color).Raised(Sheet.Markings),
+            Curves.Ribbon(line, 3.2f * site.Scale, 1.8f * site.Scale, color).Raised(Sheet.Trail),
+            Disc(0.9f * site.Scale, color, sides: 8).At(bends[^1]).Raised(Sheet.Trail),
+            Patch(site, site.Shelter.Point(0, 1.5f), site.Shelter.Radius, color).Raised(Sheet.Trail),
         ];
     }
+
+    /// <summary>A line of paw prints that passes the points.</summary>
+    public static Shape Spoor(Site site, Color color, params Vector2[] points) =>
+    [
+        .. from step in points.Zip(points.Skip(1))
+           from place in Outlines.Along(step.First, step.Second, 2.8f * site.PlantScale).Index()
+           select Nature.PawPrint(color).Scaled(0.8f).At(place.Index % 2 * 1.4f - 0.7f, 0, 0).Scaled(site.PlantScale)
+               .Facing((step.Second - step.First).OnGround()).At(place.Item),
+    ];
 
     private static Shape Flagstones(Vector2[] line, float scale, Color color) =>
     [
         .. from step in line.Zip(line.Skip(1))
            from place in Outlines.Along(step.First, step.Second, 2.4f * scale)
-           select Flat(Curves.Puddle(place, 0.8f * scale, 0.85f * scale, 6), color).Raised(Sheet.Inlay),
+           select Flat(Curves.Puddle(place, 0.8f * scale, 0.85f * scale, 6), color).Raised(Sheet.Flagstones),
     ];
 
     private static Shape Clearing(Site site, float margin, Color color)

@@ -39,8 +39,9 @@ internal sealed class Site
         var spots = plan.PropSpots.Take(5).OrderBy(spot => spot.Centre.Y)
             .Select(spot => SpotAt(spot.Centre - plan.Position, spot.Radius)).ToArray();
         Landmark = spots[3] with { Scale = MathF.Min(Scale, 1.6f), Yaw = 137 };
-        (Shelter, Spring) = isMirrored ? (spots[4], spots[2]) : (spots[2], spots[4]);
-        (Grove, Yard) = (spots[0], spots[1]);
+        var (left, right) = (ClearOf(Landmark, spots[2], toward: spots[1]), spots[4]);
+        (Shelter, Spring) = isMirrored ? (right, left) : (left, right);
+        (Grove, Yard) = (spots[0], ClearOf(left, spots[1], toward: spots[0]));
     }
 
     public int Seed { get; }
@@ -61,6 +62,9 @@ internal sealed class Site
 
     public Spot Shelter { get; }
 
+    /// <summary>1 where the shelter is north of the spring, -1 where it is south.</summary>
+    public int ShelterSide => MathF.Sign(Shelter.Centre.Y - Spring.Centre.Y);
+
     /// <summary>Where the water comes from.</summary>
     public Spot Spring { get; }
 
@@ -76,7 +80,7 @@ internal sealed class Site
 
     /// <summary>Whether something tall at the point would hide neither the animals nor their visitors.</summary>
     public bool IsBackdrop(Vector2 point) =>
-        Terrace.DistanceTo(point) > 12 && point.X < OnFloor(point.Y > Floor.Centre.Y ? 0.35f : -0.9f, 0).X;
+        Terrace.DistanceTo(point) > 12 && point.X < OnFloor(point.Y > Floor.Centre.Y ? 0.25f : -0.9f, 0).X;
 
     /// <summary>The outline, flattened against the fence wherever it would leave the pen.</summary>
     public Vector2[] Confined(IEnumerable<Vector2> outline) =>
@@ -112,7 +116,16 @@ internal sealed class Site
         }
     }
 
+    // The landmark is wider than its spot, so the props to its left move up to make room.
+    private Spot ClearOf(Spot other, Spot spot, Spot toward)
+    {
+        var overlap = 1.16f * (other.Radius + spot.Radius) - Vector2.Distance(other.Centre, spot.Centre);
+        var centre = spot.Centre + (toward.Centre - spot.Centre).Normalized * Math.Clamp(overlap, 0, 2.5f * Scale);
+        var onFloor = MathF.Max(0, spot.Radius + 0.5f - Floor.DistanceTo(centre));
+        return spot with { Centre = centre + (centre - Floor.Centre).Normalized * onFloor };
+    }
+
     // Props turn a little toward the middle of the pen, like the wings of a stage.
     private Spot SpotAt(Vector2 centre, float radius) => new(
-        centre, MathF.Max(radius / PropRadius, 0.88f * Scale), 103 + 2.2f * (centre.Y - Floor.Centre.Y) / Scale);
+        centre, Math.Clamp(radius / PropRadius, 0.85f * Scale, 0.95f * Scale), 103 + 2.2f * (centre.Y - Floor.Centre.Y) / Scale);
 }

@@ -5,17 +5,19 @@ namespace Quorvane.Content.Enclosures.Habitats;
 /// <summary>The tigers': bamboo and mossy rock, a red pavilion, a waterfall and a pagoda.</summary>
 internal sealed class BambooGrove : Habitat
 {
-    private static readonly Color Cane = Color.Hex(0xA9DB55);
+    private const float JointLength = 2.3f;
+
+    private static readonly Color Cane = Color.Hex(0xDDF06A);
     private static readonly Color Moss = Color.Hex(0x86CC62);
     private static readonly Color Lacquer = Color.Hex(0xF2503F);
     private static readonly Color Tiles = Color.Hex(0x2FA9A0);
 
     public override Scheme Scheme { get; } = new()
     {
-        Verge = Color.Hex(0x3F9F5C),
+        Verge = Color.Hex(0x35935A),
         Clearing = Color.Hex(0x68BC66),
         Patch = Color.Hex(0x7DC96C),
-        Trail = Color.Hex(0xC9B27A),
+        Trail = Color.Hex(0xD4BE84),
         Grass = Color.Hex(0xC6EE74),
         Accent = Lacquer,
         Petals = [Palette.Blossom, Palette.Cream, Palette.Coral],
@@ -25,15 +27,26 @@ internal sealed class BambooGrove : Habitat
 
     public override Shape Tree(int seed) => Shape.Join(
     [
-        Culm(10).Turned(pitch: 4).At(0, 0, 0.3f),
-        Culm(8).Turned(pitch: 9).At(0, 0, 1.1f).Turned(yaw: 110),
-        Culm(6.5f).Turned(pitch: 11).At(0, 0, 1.2f).Turned(yaw: 240),
+        Culm(5).Turned(pitch: 4).At(0, 0, 0.3f),
+        Culm(4).Turned(pitch: 9).At(0, 0, 1.4f).Turned(yaw: 110),
+        Culm(3).Turned(pitch: 11).At(0, 0, 1.5f).Turned(yaw: 240),
+        Cone(2.1f, 0.7f, Scheme.Trail, sides: 6).WithoutShadow(),
     ]).Turned(yaw: seed * 77);
 
     public override Shape Shrub(int seed) =>
-        seed % 2 == 0 ? Flowers.Fern(Palette.LeafLight) : Plants.Bush(Palette.Leaf, seed);
+        seed % 2 == 0 ? Flowers.Fern(Palette.LeafLight) : Flowers.Shrub(Palette.Leaf, Palette.Blossom, seed);
 
-    public override Shape Centrepiece() => Nature.Outcrop(Scheme.Rock, Moss).Scaled(1.15f);
+    // Until there is a trail, the tigers have only worn a place to lie in.
+    public override Shape Markings(Site site, Look look) => look > Look.Fenced ? [] :
+    [
+        PenGround.Patch(site, site.OnFloor(-0.8f, 0.05f), 4.6f, Scheme.Trail),
+        PenGround.Patch(site, site.OnFloor(0.5f, -0.55f), 2.6f, Scheme.Trail),
+        PenGround.Spoor(site, Scheme.Verge, site.OnFloor(0.8f, 0.1f), site.OnFloor(0.25f, 0.5f), site.OnFloor(-0.45f, 0.35f))
+            .Raised(Sheet.Step),
+    ];
+
+    public override Shape Centrepiece() =>
+        Nature.Outcrop(Scheme.Rock, Moss).At(-0.6f, 0, -0.6f) + StoneLantern(Scheme.Masonry).Scaled(1.2f).At(2.6f, 0, 3);
 
     public override Shape Shelter() =>
     [
@@ -63,16 +76,31 @@ internal sealed class BambooGrove : Habitat
         SweptRoof(width + 3, 1.9f, Tiles, Palette.Yellow).Raised(4),
     ];
 
-    private static Shape Culm(float height) =>
+    private static Shape StoneLantern(Color stone) =>
     [
-        Lathe(
-            [(0.4f, 0), (0.36f, height * 0.3f), (0.33f, height * 0.6f), (0.2f, height)],
-            (joint, _) => joint == 1 ? Cane.Lighter(0.3f) : Cane,
-            sides: 3),
-        Leaves(Palette.LeafLight).Raised(height),
-        Leaves(Palette.Leaf).Turned(yaw: 40).Raised(height * 0.72f),
+        Lathe([(0.9f, 0), (0.4f, 0.6f), (0.4f, 1.5f), (1, 1.9f)], stone, sides: 4),
+        Box(1, 1, 1, Palette.Yellow).Raised(1.9f).WithoutShadow(),
+        TaperedBox(2, 2, 0.9f, 0.2f, 0.2f, Lacquer).Raised(2.9f),
     ];
 
-    private static Shape Leaves(Color color) =>
-        Face(color, Vector3.Zero, new(-0.5f, 0.4f, 1.1f), new(0, 0.1f, 2.7f), new(0.5f, 0.4f, 1.1f)).Around(4);
+    // Each joint flares a little over the one below, which is what tells bamboo from a pole.
+    private static Shape Culm(int joints) =>
+    [
+        Lathe(
+            [.. from joint in Enumerable.Range(0, joints)
+                from ring in ((float Radius, float Y)[])[(0.62f, 0), (0.54f, JointLength - 0.35f)]
+                select (ring.Radius, ring.Y + joint * JointLength)],
+            (band, _) => band % 2 == 0 ? Cane : Palette.LeafDark,
+            sides: 3),
+        .. from joint in Enumerable.Range(2, joints - 1)
+           select Spray(joint % 2 == 0 ? Palette.LeafDark : Palette.Leaf)
+               .Turned(yaw: joint * 170 + joints * 60).Raised(joint * JointLength - 0.4f),
+    ];
+
+    private static Shape Spray(Color color) =>
+    [
+        .. from leaf in Enumerable.Range(-1, 3)
+           select Face(color, Vector3.Zero, new(-0.55f, 0.6f, 1.2f), new(0, 0.8f, 3), new(0.55f, 0.6f, 1.2f))
+               .Turned(yaw: 48 * leaf).WithoutShadow(),
+    ];
 }

@@ -77,7 +77,9 @@ internal sealed class CarrotPatch : Habitat
             (band, _) => Carrot.Lighter(band % 2 * 0.14f)),
         Porch(2.9f, 3.8f, 2, Color.White).At(0, 0, 2.9f),
         RoundWindow(1, Color.White).Turned(pitch: 6).At(0, 7.4f, 3.16f).Around(4),
-        Trees.Frond(7, Palette.Leaf).TwoSided().Turned(pitch: -42).Around(5).Raised(11.8f),
-        Trees.Frond(7, Palette.LeafLight).TwoSided().Turned(pitch: -68, yaw: 36).Around(3).Raised(11.8f),
+        Stalk(Palette.Pine).Turned(pitch: 40).Around(5).Raised(11.6f),
+        Stalk(Palette.LeafDark).Raised(11.8f),
     ];
+
+    private static Shape Stalk(Color color) => Lathe([(0.3f, 0), (0.45f, 2), (1.3f, 4.4f), (0, 6.4f)], color, sides: 5);
 }

@@ -9,15 +9,15 @@ internal sealed class Highlands : Habitat
 
     public override Scheme Scheme { get; } = new()
     {
-        Verge = Color.Hex(0x8A93A3),
-        Clearing = Color.Hex(0xC3C8CC),
-        Patch = Color.Hex(0xA3C48E),
-        Trail = Color.Hex(0xE2DED2),
+        Verge = Color.Hex(0xA3ABBA),
+        Clearing = Color.Hex(0xA9D488),
+        Patch = Color.Hex(0xD3DDB8),
+        Trail = Color.Hex(0xD9C9A8),
         Grass = Color.Hex(0x5FA060),
         Accent = Color.Hex(0x3560B8),
         Petals = [Palette.Blue, Color.White, Palette.Yellow],
         Rock = Color.Hex(0xB5AFB0),
-        Shore = Color.Hex(0x8A93A3),
+        Shore = Color.Hex(0xC3C8CC),
         Water = Color.Hex(0x3FA9EA),
         Food = Color.Hex(0xFF9C86),
     };

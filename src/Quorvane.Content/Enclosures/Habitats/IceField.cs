@@ -24,6 +24,8 @@ internal sealed class IceField : Habitat
         Food = Color.Hex(0xFF9C86),
     };
 
+    public override bool HasButterflies => false;
+
     public override Shape Tree(int seed) =>
     [
         Cylinder(0.5f, 2, Palette.WoodDark, sides: 4),
@@ -58,9 +60,10 @@ internal sealed class IceField : Habitat
         Nature.Crag(2.4f, 9, Ice, Color.White, 1).At(3, 0, 0),
         Nature.Crag(2.4f, 9, Ice, Color.White, 2).At(-3, 0, 0),
         Nature.Crag(2.9f, 2.4f, Ice, Color.White, 3).Scaled(1.9f, 1, 0.95f).Raised(8),
-        Crystals(8).Raised(10),
+        Crystals(9).Raised(10),
         Cone(0.45f, 2, Color.White, sides: 4).Turned(pitch: 180).At(-1, 8.2f, 1.6f).Row(3, Vector3.Right).WithoutShadow(),
-        Snowman().Scaled(1.1f).At(0, 0, 2),
+        Box(4, 8.2f, 1, Scheme.Water).At(0, 0, -0.2f),
+        Crystals(4).At(0, 0, 1.4f),
     ];
 
     private static Shape Crystals(float height)

@@ -10,11 +10,11 @@ internal sealed class Oasis : Habitat
 
     public override Scheme Scheme { get; } = new()
     {
-        Verge = Color.Hex(0xEDBB62),
-        Clearing = Color.Hex(0xFBE7B0),
-        Patch = Color.Hex(0xF5D893),
-        Trail = Color.Hex(0xE5BC7C),
-        Grass = Color.Hex(0xB0B85C),
+        Verge = Color.Hex(0xF8DC94),
+        Clearing = Color.Hex(0xE9B35C),
+        Patch = Color.Hex(0xF0C272),
+        Trail = Color.Hex(0xD49A4C),
+        Grass = Color.Hex(0x7FA848),
         Accent = Lapis,
         Petals = [Palette.Coral, Color.Hex(0xF2558C)],
         Rock = Color.Hex(0xE0A670),

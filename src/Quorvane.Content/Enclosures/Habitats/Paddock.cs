@@ -36,7 +36,7 @@ internal sealed class Paddock : Habitat
             .. from side in (float[])[-2.2f, 2.2f]
                select Strip(Outlines.Grown(track, side), 0.35f, Color.White, isClosed: true),
         ];
-        return Strip(track, 5.6f, Scheme.Trail, isClosed: true) + (look >= Look.Walled ? lines.Raised(GroundLevel.Step / 2) : []);
+        return Strip(track, 5.6f, Scheme.Trail, isClosed: true) + (look >= Look.Walled ? lines.Raised(Sheet.Step) : []);
     }
 
     public override Shape Centrepiece() =>

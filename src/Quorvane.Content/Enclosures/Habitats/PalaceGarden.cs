@@ -36,7 +36,7 @@ internal sealed class PalaceGarden : Habitat
     public override Shape Markings(Site site, Look look)
     {
         var feather = Flat([new(0, 1.2f), new(1.5f, 6.2f), new(0, 8), new(-1.5f, 6.2f)], Rose)
-            + Disc(0.8f, look >= Look.Walled ? Turquoise : Marble, sides: 6).At(0, GroundLevel.Step / 2, 6.1f);
+            + Disc(0.8f, look >= Look.Walled ? Turquoise : Marble, sides: 6).At(0, Sheet.Step, 6.1f);
         return (feather.Around(10) + Disc(1, Palette.Yellow, sides: 10)).At(site.OnFloor(0.15f, -0.2f));
     }
 

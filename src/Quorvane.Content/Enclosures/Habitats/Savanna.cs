@@ -11,9 +11,9 @@ internal sealed class Savanna : Habitat
 
     public override Scheme Scheme { get; } = new()
     {
-        Verge = Color.Hex(0xE6C455),
-        Clearing = Color.Hex(0xA9B04C),
-        Patch = Color.Hex(0xBBBC56),
+        Verge = Color.Hex(0xF0CE5C),
+        Clearing = Color.Hex(0x8FAE48),
+        Patch = Color.Hex(0xA3BA50),
         Trail = Color.Hex(0xC98F58),
         Grass = Color.Hex(0xFFE88A),
         Accent = Color.Hex(0xF5922E),

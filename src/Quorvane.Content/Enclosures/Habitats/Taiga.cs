@@ -3,18 +3,19 @@ namespace Quorvane.Content.Enclosures.Habitats;
 /// <summary>The wolves': heather and dark firs, a den, a brook and a howling rock under the moon.</summary>
 internal sealed class Taiga : Habitat
 {
-    private static readonly Color Fir = Color.Hex(0x2C7F72);
+    private static readonly Color Fir = Color.Hex(0x25806C);
     private static readonly Color Heather = Color.Hex(0xB98AE0);
-    private static readonly Color Lichen = Color.Hex(0xA9CDA6);
+    private static readonly Color Lichen = Color.Hex(0xB4DCAA);
+    private static readonly Color Night = Color.Hex(0x4A4896);
     private static readonly Color Moonlight = Color.Hex(0xFFE98A);
 
     public override Scheme Scheme { get; } = new()
     {
-        Verge = Color.Hex(0x477F78),
-        Clearing = Color.Hex(0x699E8C),
-        Patch = Color.Hex(0x8B93B4),
-        Trail = Color.Hex(0xA9AFA6),
-        Grass = Color.Hex(0xC4E2B0),
+        Verge = Color.Hex(0x4F9A88),
+        Clearing = Color.Hex(0x7DBBA0),
+        Patch = Color.Hex(0xA9A6D6),
+        Trail = Color.Hex(0xB9B9A8),
+        Grass = Color.Hex(0xE0F2C0),
         Accent = Color.Hex(0x7768D8),
         Petals = [Heather, Palette.Cream, Palette.Blue],
         Rock = Color.Hex(0xA7B1C8),
@@ -39,18 +40,10 @@ internal sealed class Taiga : Habitat
     public override Shape Landmark() =>
     [
         Nature.Crag(4.4f, 3.6f, Scheme.Rock, Lichen, 1).At(0, 0, -0.4f),
-        Nature.Crag(3.2f, 7.5f, Scheme.Rock, Lichen, 2).At(0.4f, 0, -1),
+        Nature.Crag(3.4f, 6.5f, Scheme.Rock, Lichen, 2).At(0.4f, 0, -1),
         Nature.Crag(2, 2, Scheme.Rock, Lichen, 3).At(-3, 0, 2),
-        Plate(Crescent(), 0.8f, Moonlight).Scaled(5).Scaled(1, 1, 0.2f).Turned(pitch: -18).At(0.4f, 12.3f, -3.6f),
-        HowlingWolf().At(0.4f, 7.5f, -0.4f),
-    ];
-
-    private static Vector2[] Crescent() =>
-    [
-        .. from i in Enumerable.Range(0, 11)
-           select new Vector2(float.SinPi(0.16f * i - 0.3f), float.CosPi(0.16f * i - 0.3f)),
-        .. from i in Enumerable.Range(1, 7)
-           select new Vector2(0.74f * float.SinPi(0.18f * i - 0.22f) - 0.26f, -0.74f * float.CosPi(0.18f * i - 0.22f)),
+        Shape.Join([Plate(Outlines.Circle(4.9f, 16), 0.7f, Moonlight).At(0, 4.1f, -0.6f), HowlingWolf()])
+            .Turned(pitch: -24, yaw: -14).At(0.4f, 6.5f, 0),
     ];
 
     // Sitting, seen from the side.
@@ -60,6 +53,6 @@ internal sealed class Taiga : Habitat
             new(0.4f, 4.3f), new(1.2f, 4.9f), new(0.1f, 5.2f), new(-0.6f, 5.7f), new(-1.5f, 6.7f), new(-1.5f, 5.6f),
             new(-2.1f, 5.9f), new(-1.4f, 4.5f), new(-1.7f, 3), new(-1.1f, 1.8f), new(-1.1f, 0.4f),
         ],
-        1.3f,
-        Palette.Snow).At(-0.4f, 0, 0);
+        0.4f,
+        Night).At(-0.5f, 0, 0).Scaled(1.15f);
 }

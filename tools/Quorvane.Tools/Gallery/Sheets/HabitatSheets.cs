@@ -5,8 +5,9 @@ namespace Quorvane.Tools.Gallery.Sheets;
 /// <summary>The enclosures in the running game, with their animals, at the first stage and at the last.</summary>
 public sealed class HabitatSheets : ISheets
 {
-    private const int Columns = 3;
-    private const int EnclosuresPerSheet = 6;
+    private const float RoamSeconds = 14;
+    private const int Columns = 4;
+    private const int EnclosuresPerSheet = 8;
 
     public void Draw(Studio studio)
     {
@@ -17,7 +18,8 @@ public sealed class HabitatSheets : ISheets
     private static void Draw(Studio studio, string name, string save)
     {
         using var play = new Play(save, new HostServices { ScreenWidth = 620, ScreenHeight = 560 });
-        play.Wait(3);
+        play.Wait(RoamSeconds);
+        Play.Page<UINewIdleUIMainPage>().SetActive(false);
         foreach (var (index, plans) in ZooPlan.Enclosures.Chunk(EnclosuresPerSheet).Index())
             studio.SaveGrid($"{name}-{index + 1}", Columns, plans.Select(plan => Photograph(studio, plan)));
     }
