@@ -1,12 +1,14 @@
 namespace Quorvane.Content.Enclosures;
 
-/// <summary>An enclosure before it opens: staked out, with materials waiting and a first corner of its habitat.</summary>
+/// <summary>An enclosure before it opens: staked out, with materials waiting and a corner of its habitat.</summary>
 internal static class BuildingPlot
 {
     private const float RopeHeight = 1.7f;
+    private const float PosterSide = 7.6f;
 
-    private static readonly Color Earth = Color.Hex(0xD2AC7B);
-    private static readonly Color DugEarth = Color.Hex(0xC29866);
+    private static readonly Vector3 PosterCentre = new(0, 7, 0);
+    private static readonly Color Earth = Color.Hex(0xDDB784);
+    private static readonly Color DugEarth = Color.Hex(0xD0A670);
 
     public static Shape Build(Site site, Habitat habitat)
     {
@@ -14,35 +16,35 @@ internal static class BuildingPlot
         var nursery = site.Landmark;
         return
         [
-            Flat(site.Pen.Corners, Earth),
-            .. site.Scatter(1).Take(6).Select(place =>
-                PenGround.Patch(site, place, 3.2f * site.Scale, DugEarth).Raised(Sheet.Clearing)),
-            PenGround.Patch(site, nursery.Point(0, 2), 11 * site.Scale, scheme.Verge).Raised(Sheet.Patch),
-            PenGround.Patch(site, nursery.Point(0, 4), 4.5f * site.Scale, scheme.Clearing).Raised(Sheet.Markings),
-            PenGround.Spoor(site, Earth.Darker(0.22f), site.OnFloor(0.9f, -0.5f), site.OnFloor(0, -0.7f), site.OnFloor(-0.7f, 0))
+            PenGround.Lay(site, scheme with { Verge = Palette.GrassLight, Clearing = Earth, Patch = DugEarth }),
+            PenGround.Patch(site, nursery.Point(0, 2), 11 * site.Scale, scheme.Verge).Raised(Sheet.Markings),
+            PenGround.Patch(site, nursery.Point(0, 4), 4.5f * site.Scale, scheme.Clearing).Raised(Sheet.Shore),
+            PenGround.Spoor(site, Earth.Darker(0.22f), new(0.9f, -0.5f), new(0, -0.7f), new(-0.7f, 0))
                 .Raised(Sheet.Trail),
             Ropes(site),
             nursery.Place(habitat.Tree(0) + habitat.Shrub(0).At(2.6f, 0, 2) + habitat.Sprig(0).At(-1, 0, 5)),
-            site.Spring.Place(habitat.Tree(1).Scaled(0.7f) + habitat.Shrub(1).At(2.2f, 0, 2)),
+            PosterSpot(site).Place(Poster(scheme.Accent) + habitat.Shrub(1).At(-2.6f, 0, 2)),
             site.Shelter.Place(Crane()),
             site.Yard.Place(Timber(scheme.Timber)),
             site.Grove.Place(Heaps(scheme.Rock)),
-            .. site.Verge(3, 4).Where(place => !site.IsBackdrop(place)).Take(7).Select((place, i) =>
-                (i % 2 == 0 ? TrafficCone() : Nature.Grass(Palette.Leaf)).Scaled(site.PlantScale).At(place)),
+            .. from place in site.Verge(2.6f, 4).Where(place => place.X > site.Floor.Centre.X).Take(9).Index()
+               select Litter(place.Index, scheme).Scaled(site.PlantScale).Turned(yaw: Site.TowardCamera).At(place.Item),
         ];
     }
+
+    /// <summary>Puts the picture of the animal to come on the poster.</summary>
+    public static void AddPicture(SceneObject parent, Site site, Sprite picture) =>
+        PosterSpot(site).AddNode(parent, "poster").AddChild("picture", PosterCentre + new Vector3(0, 0.3f, 0.3f))
+            .Add(new SpriteRenderer { Sprite = picture, Size = new Vector2(0.84f * PosterSide) });
 
     /// <summary>A striped barrier under a padlock.</summary>
     public static Shape ClosedSign(Site site)
     {
         Vector2[] Stripe(float x) => [new(x, 0), new(x + 1, 0), new(x + 1.8f, 1.5f), new(x + 0.8f, 1.5f)];
-        (Vector3, float)[] shackle =
-            [.. new Vector3[] { new(-1.2f, 0, 0), new(-1.2f, 1.3f, 0), new(-0.6f, 2.1f, 0), new(0.6f, 2.1f, 0), new(1.2f, 1.3f, 0), new(1.2f, 0, 0) }
-                .Select(point => (point, 0.42f))];
         Shape padlock =
         [
             Box(4.2f, 3.4f, 1.3f, Palette.Yellow, bevel: 0.35f),
-            Tube(shackle, Color.White, sides: 5).Raised(3.3f),
+            Fittings.Hoop(2.4f, 2.3f, 0.42f, Color.White).Raised(3.3f),
             Buildings.Decal(Outlines.Circle(0.55f, 8), Palette.WoodDark).At(0, 2, 0.68f),
             Buildings.Decal([new(-0.4f, 0), new(0.4f, 0), new(0, 1.5f)], Palette.WoodDark).At(0, 0.7f, 0.68f),
         ];
@@ -61,10 +63,29 @@ internal static class BuildingPlot
         return sign.Scaled(site.PlantScale).Turned(yaw: Site.TowardCamera + 5).At(site.OnFloor(0.25f, 0));
     }
 
+    private static Spot PosterSpot(Site site) => site.Spring with { Scale = site.PlantScale, Yaw = Site.TowardCamera };
+
+    private static Shape Poster(Color frame) =>
+    [
+        Box(0.6f, PosterCentre.Y, 0.6f, Palette.WoodDark).At(2.4f, 0, -0.5f).Paired(),
+        Shape.Join(
+        [
+            Plate(Outlines.Rectangle(PosterSide, PosterSide, bevel: 0.6f), 0.5f, frame),
+            Buildings.Decal(Outlines.Rectangle(PosterSide - 1.1f, PosterSide - 1.1f), Palette.Cream).At(0, 0, 0.25f),
+        ]).Turned(pitch: -36).At(PosterCentre),
+    ];
+
+    private static Shape Litter(int index, Scheme scheme) => (index % 3) switch
+    {
+        0 => TrafficCone(),
+        1 => Nature.Grass(Palette.LeafDark),
+        _ => Flowers.Wild(scheme.Petals[0], index),
+    };
+
     private static Shape Ropes(Site site)
     {
         var stakes = Fences.Posts(site, 7).ToList();
-        var stake = Box(0.6f, 2.3f, 0.6f, Palette.Wood).PaintedWhere(face => face.Normal.Y > 0.9f, Palette.Cream)
+        var stake = Box(0.6f, 2.3f, 0.6f, Palette.Wood).Topped(Palette.Cream)
             .WithoutShadow();
         return
         [
@@ -81,7 +102,7 @@ internal static class BuildingPlot
     private static Shape Crane() =>
     [
         Box(3.2f, 1, 3.2f, Palette.Stone),
-        Lathe([(0.8f, 1), (0.8f, 4), (0.8f, 7), (0.8f, 10)], (band, _) => band == 1 ? Palette.Coral : Palette.Yellow, sides: 4),
+        Banded([(0.8f, 1), (0.8f, 4), (0.8f, 7), (0.8f, 10)], [Palette.Yellow, Palette.Coral], sides: 4),
         Box(1, 0.8f, 10, Palette.Yellow).At(0, 10, 2.4f).Turned(yaw: 40),
         Box(1.6f, 1.5f, 1.6f, Palette.StoneDark).At(0, 9.5f, -2).Turned(yaw: 40),
         Cylinder(0.1f, 4, Palette.Iron, sides: 3).At(0, 6, 6.8f).Turned(yaw: 40).WithoutShadow(),

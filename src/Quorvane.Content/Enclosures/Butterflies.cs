@@ -17,8 +17,9 @@ internal static class Butterflies
             tracks.Track($"{i}", (node, _, phase) => Fly(node, site, phase + (float)i / colors.Length))));
     }
 
-    private static Shape Wings(Color color) => Face(
-        color, new(0, 0, 0.1f), new(0.7f, 0.4f, 0.6f), new(0.8f, 0.45f, -0.05f), new(0.4f, 0.22f, -0.55f)).TwoSided().Paired();
+    private static Shape Wings(Color color) =>
+        Face(color, new(0, 0, 0.1f), new(0.7f, 0.4f, 0.6f), new(0.8f, 0.45f, -0.05f), new(0.4f, 0.22f, -0.55f))
+            .TwoSided().Paired();
 
     private static void Fly(SceneObject butterfly, Site site, float phase)
     {

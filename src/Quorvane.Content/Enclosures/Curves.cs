@@ -34,9 +34,12 @@ internal static class Curves
 
     private static Vector2[] Cut(Vector2[] line, bool isClosed)
     {
-        var points = Outlines.Edges(line).Take(isClosed ? line.Length : line.Length - 1)
-            .SelectMany(edge => new[] { Vector2.Lerp(edge.From, edge.To, 0.25f), Vector2.Lerp(edge.From, edge.To, 0.75f) })
-            .ToArray();
+        Vector2[] points =
+        [
+            .. from edge in Outlines.Edges(line).Take(isClosed ? line.Length : line.Length - 1)
+               from share in (float[])[0.25f, 0.75f]
+               select Vector2.Lerp(edge.From, edge.To, share),
+        ];
         return isClosed ? points : [line[0], .. points[1..^1], line[^1]];
     }
 }

@@ -6,7 +6,9 @@ namespace Quorvane.Content.Enclosures;
 /// <summary>The templates of all enclosures in all their looks.</summary>
 public static class EnclosureAssets
 {
-    private const float TapHeight = 3;
+    /// <summary>High enough that a tap on the props at the back counts.</summary>
+    private const float TapHeight = 7;
+
     private const float HandSize = 11;
     private const float BounceSeconds = 0.7f;
 
@@ -62,13 +64,14 @@ public static class EnclosureAssets
         {
             Show(body, BuildingPlot.Build(site, habitat));
             Show(body.AddChild("close"), BuildingPlot.ClosedSign(site));
+            BuildingPlot.AddPicture(body, site, EmblemOf(id));
         }
         else
         {
             Show(body, OpenEnclosure.Build(site, habitat, look));
         }
 
-        if (look >= Look.Planted && habitat.HasButterflies)
+        if (look >= Look.Planted && !habitat.IsFrozen)
             Butterflies.Release(body, site, habitat.Scheme.Petals);
         if (look == Look.Grand)
             habitat.Animate(site.Landmark.AddNode(body, "landmark"));
@@ -77,6 +80,9 @@ public static class EnclosureAssets
         PointingHand.Build(hand, HandSize);
         hand.SetActive(false);
     }
+
+    private static Sprite EmblemOf(int id) =>
+        GameContent.Assets.Load<Template>(buildupConfig.Row(id).icon)!.Root.Require<SpriteRenderer>().Sprite!;
 
     // A pen is seen whole or not at all, so it is not worth cutting up.
     private static void Show(SceneObject node, Shape shape) =>

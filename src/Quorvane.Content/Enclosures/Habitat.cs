@@ -29,7 +29,7 @@ internal sealed record Scheme
     public required Color[] Petals { get; init; }
     public Color Rock { get; init; } = Palette.Stone;
     public Color Timber { get; init; } = Palette.Wood;
-    public Color Masonry { get; init; } = Color.Hex(0xD5D7DA);
+    public Color Masonry { get; init; } = Color.Hex(0xEAE6DC);
     public Color Shore { get; init; } = Palette.Sand;
     public Color Water { get; init; } = Palette.Sea;
     public Color Food { get; init; } = Palette.Straw;
@@ -48,7 +48,8 @@ internal abstract class Habitat
     /// <summary>Off where the floor is water or has markings of its own.</summary>
     public virtual bool HasTrail => Waters != Waters.Lake;
 
-    public virtual bool HasButterflies => true;
+    /// <summary>Too cold for wild flowers and butterflies.</summary>
+    public virtual bool IsFrozen => false;
 
     /// <summary>Whether the shelter stands to the right of the landmark, not to its left.</summary>
     public virtual bool IsMirrored => false;

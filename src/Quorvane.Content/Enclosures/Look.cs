@@ -1,6 +1,6 @@
 namespace Quorvane.Content.Enclosures;
 
-/// <summary>An enclosure's looks, in the order of their assets. Each has all that the one before has, and more.</summary>
+/// <summary>An enclosure's looks, in the order of their assets. Each is richer than the one before.</summary>
 public enum Look
 {
     /// <summary>A roped-off building plot.</summary>

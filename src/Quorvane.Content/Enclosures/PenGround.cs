@@ -4,11 +4,12 @@ namespace Quorvane.Content.Enclosures;
 internal static class PenGround
 {
     /// <summary>The verge, with a clearing in it and patches on both.</summary>
-    public static Shape Lay(Site site, Scheme scheme, bool hasShore) =>
+    public static Shape Lay(Site site, Scheme scheme, bool hasShore = false) =>
     [
         Flat(site.Pen.Corners, scheme.Verge),
         .. from place in site.Verge(3.5f * site.Scale, 5).Where(site.IsBackdrop).Take(4)
-           select Patch(site, place, 3 * site.Scale, Color.Lerp(scheme.Verge, scheme.Clearing, 0.3f)).Raised(Sheet.Mottle),
+           let worn = Color.Lerp(scheme.Verge, scheme.Clearing, 0.3f)
+           select Patch(site, place, 3 * site.Scale, worn).Raised(Sheet.Mottle),
         hasShore ? Clearing(site, 0.6f, scheme.Shore).Raised(Sheet.Beach) : [],
         Clearing(site, hasShore ? -0.4f : 0, scheme.Clearing).Raised(Sheet.Clearing),
         .. from place in site.Scatter(site.Seed).Take(7).Index()
@@ -27,8 +28,8 @@ internal static class PenGround
         var side = site.ShelterSide;
         Vector2[] bends =
         [
-            site.Shelter.Centre, site.OnFloor(-0.45f, 0.42f * side), site.OnFloor(0.05f, 0.75f * side),
-            site.OnFloor(0.65f, 0.45f * side), site.OnFloor(0.8f, 0),
+            site.Shelter.Centre, site.OnFloor(-0.62f, 0.2f * side), site.OnFloor(-0.2f, 0.85f * side),
+            site.OnFloor(0.35f, 0.6f * side), site.OnFloor(0.3f, 0.05f * side), site.OnFloor(0.85f, 0.05f * side),
         ];
         var line = Curves.Smoothed(bends);
         return
@@ -40,13 +41,15 @@ internal static class PenGround
         ];
     }
 
-    /// <summary>A line of paw prints that passes the points.</summary>
+    /// <summary>A line of paw prints through points given as for <see cref="Site.OnFloor"/>.</summary>
     public static Shape Spoor(Site site, Color color, params Vector2[] points) =>
     [
-        .. from step in points.Zip(points.Skip(1))
-           from place in Outlines.Along(step.First, step.Second, 2.8f * site.PlantScale).Index()
+        .. from leg in points.Zip(points.Skip(1))
+           let start = site.OnFloor(leg.First.X, leg.First.Y)
+           let end = site.OnFloor(leg.Second.X, leg.Second.Y)
+           from place in Outlines.Along(start, end, 2.8f * site.PlantScale).Index()
            select Nature.PawPrint(color).Scaled(0.8f).At(place.Index % 2 * 1.4f - 0.7f, 0, 0).Scaled(site.PlantScale)
-               .Facing((step.Second - step.First).OnGround()).At(place.Item),
+               .Facing((end - start).OnGround()).At(place.Item),
     ];
 
     private static Shape Flagstones(Vector2[] line, float scale, Color color) =>

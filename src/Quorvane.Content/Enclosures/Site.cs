@@ -26,6 +26,9 @@ internal sealed class Site
     /// <summary>The yaw at which a prop faces the zoo's camera squarely.</summary>
     public const float TowardCamera = 115;
 
+    /// <summary>Turned to the sun, and so that the camera sees two of its sides.</summary>
+    private const float LandmarkYaw = 137;
+
     private const float OrdinaryDepth = 38;
 
     /// <param name="isMirrored">Swaps the shelter and the spring.</param>
@@ -38,7 +41,7 @@ internal sealed class Site
 
         var spots = plan.PropSpots.Take(5).OrderBy(spot => spot.Centre.Y)
             .Select(spot => SpotAt(spot.Centre - plan.Position, spot.Radius)).ToArray();
-        Landmark = spots[3] with { Scale = MathF.Min(Scale, 1.6f), Yaw = 137 };
+        Landmark = spots[3] with { Scale = MathF.Min(Scale, 1.6f), Yaw = LandmarkYaw };
         var (left, right) = (ClearOf(Landmark, spots[2], toward: spots[1]), spots[4]);
         (Shelter, Spring) = isMirrored ? (right, left) : (left, right);
         (Grove, Yard) = (spots[0], ClearOf(left, spots[1], toward: spots[0]));
@@ -74,7 +77,7 @@ internal sealed class Site
     /// <summary>The spot nearest to the camera, where nothing very tall should stand.</summary>
     public Spot Grove { get; }
 
-    /// <summary>A point of the floor's bounding box, each way from -1 to 1: toward the front and toward the north.</summary>
+    /// <summary>A point of the floor's bounding box, from -1 to 1 each way.</summary>
     public Vector2 OnFloor(float forward, float north) =>
         Floor.Centre + (Floor.Max - Floor.Min) / 2 * new Vector2(forward, north);
 
@@ -127,5 +130,7 @@ internal sealed class Site
 
     // Props turn a little toward the middle of the pen, like the wings of a stage.
     private Spot SpotAt(Vector2 centre, float radius) => new(
-        centre, Math.Clamp(radius / PropRadius, 0.85f * Scale, 0.95f * Scale), 103 + 2.2f * (centre.Y - Floor.Centre.Y) / Scale);
+        centre,
+        Scale: Math.Clamp(radius / PropRadius, 0.85f * Scale, 0.95f * Scale),
+        Yaw: 103 + 2.2f * (centre.Y - Floor.Centre.Y) / Scale);
 }

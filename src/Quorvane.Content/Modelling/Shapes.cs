@@ -46,6 +46,10 @@ public static partial class Shapes
     public static Shape Lathe((float Radius, float Y)[] profile, Func<int, int, Color> paint, int sides = 8) =>
         Loft([.. profile.Select(point => Level(Outlines.Circle(point.Radius, sides), point.Y))], paint);
 
+    /// <summary>A lathe whose bands take the colours in turn, starting over when they run out.</summary>
+    public static Shape Banded((float Radius, float Y)[] profile, Color[] colors, int sides = 8) =>
+        Lathe(profile, (band, _) => colors[band % colors.Length], sides);
+
     /// <summary>A tapered rod between two points.</summary>
     public static Shape Limb(Vector3 from, Vector3 to, float fromRadius, float toRadius, Color color, int sides = 6) =>
         Tube([(from, fromRadius), (to, toRadius)], color, sides);

@@ -2,7 +2,7 @@ using static Quorvane.Content.Enclosures.Buildings;
 
 namespace Quorvane.Content.Enclosures.Habitats;
 
-/// <summary>The deer's: red maples and fallen leaves, a hay rack, a log cabin, a brook and a great golden tree.</summary>
+/// <summary>The deer's: maples and fallen leaves, a hay rack, a log cabin, a brook and a golden oak.</summary>
 internal sealed class AutumnGlade : Habitat
 {
     private static readonly Color[] Autumn = [Color.Hex(0xF0593C), Color.Hex(0xFF9A36), Color.Hex(0xFFCB3E)];

@@ -20,18 +20,13 @@ internal sealed class BambooGrove : Habitat
         Trail = Color.Hex(0xD4BE84),
         Grass = Color.Hex(0xC6EE74),
         Accent = Lacquer,
-        Petals = [Palette.Blossom, Palette.Cream, Palette.Coral],
+        Petals = [Palette.Coral, Palette.Blossom, Palette.Cream],
         Timber = Color.Hex(0xE0B060),
         Food = Color.Hex(0xEE7B78),
     };
 
-    public override Shape Tree(int seed) => Shape.Join(
-    [
-        Culm(5).Turned(pitch: 4).At(0, 0, 0.3f),
-        Culm(4).Turned(pitch: 9).At(0, 0, 1.4f).Turned(yaw: 110),
-        Culm(3).Turned(pitch: 11).At(0, 0, 1.5f).Turned(yaw: 240),
-        Cone(2.1f, 0.7f, Scheme.Trail, sides: 6).WithoutShadow(),
-    ]).Turned(yaw: seed * 77);
+    public override Shape Tree(int seed) =>
+        seed % 4 == 3 ? Plants.RoundTree(Palette.Blossom, seed).Scaled(0.9f) : Bamboo(seed);
 
     public override Shape Shrub(int seed) =>
         seed % 2 == 0 ? Flowers.Fern(Palette.LeafLight) : Flowers.Shrub(Palette.Leaf, Palette.Blossom, seed);
@@ -39,14 +34,17 @@ internal sealed class BambooGrove : Habitat
     // Until there is a trail, the tigers have only worn a place to lie in.
     public override Shape Markings(Site site, Look look) => look > Look.Fenced ? [] :
     [
-        PenGround.Patch(site, site.OnFloor(-0.8f, 0.05f), 4.6f, Scheme.Trail),
-        PenGround.Patch(site, site.OnFloor(0.5f, -0.55f), 2.6f, Scheme.Trail),
-        PenGround.Spoor(site, Scheme.Verge, site.OnFloor(0.8f, 0.1f), site.OnFloor(0.25f, 0.5f), site.OnFloor(-0.45f, 0.35f))
-            .Raised(Sheet.Step),
+        PenGround.Patch(site, site.Shelter.Point(-1, 4), 5.4f, Scheme.Trail),
+        PenGround.Patch(site, site.Shelter.Point(-1.4f, 6), 2.3f, Palette.Straw).Raised(Sheet.Step),
+        .. from stone in Enumerable.Range(0, 6)
+           let place = site.OnFloor(0.2f * stone - 0.3f, -0.3f - 0.4f * float.SinPi(stone / 7f))
+           select PenGround.Patch(site, place, 1.15f - stone % 2 * 0.25f, Scheme.Masonry.Darker(0.12f)),
+        PenGround.Spoor(site, Scheme.Verge, new(0.8f, 0.1f), new(0.25f, 0.5f), new(-0.45f, 0.35f)).Raised(Sheet.Step),
     ];
 
     public override Shape Centrepiece() =>
-        Nature.Outcrop(Scheme.Rock, Moss).At(-0.6f, 0, -0.6f) + StoneLantern(Scheme.Masonry).Scaled(1.2f).At(2.6f, 0, 3);
+        Nature.Outcrop(Scheme.Rock, Moss).At(-0.6f, 0, -0.6f)
+        + StoneLantern(Scheme.Masonry).Scaled(1.2f).At(2.6f, 0, 3);
 
     public override Shape Shelter() =>
     [
@@ -82,6 +80,14 @@ internal sealed class BambooGrove : Habitat
         Box(1, 1, 1, Palette.Yellow).Raised(1.9f).WithoutShadow(),
         TaperedBox(2, 2, 0.9f, 0.2f, 0.2f, Lacquer).Raised(2.9f),
     ];
+
+    private Shape Bamboo(int seed) => Shape.Join(
+    [
+        Culm(5).Turned(pitch: 4).At(0, 0, 0.3f),
+        Culm(4).Turned(pitch: 9).At(0, 0, 1.4f).Turned(yaw: 110),
+        Culm(3).Turned(pitch: 11).At(0, 0, 1.5f).Turned(yaw: 240),
+        Cone(2.1f, 0.7f, Scheme.Trail, sides: 6).WithoutShadow(),
+    ]).Turned(yaw: seed * 77);
 
     // Each joint flares a little over the one below, which is what tells bamboo from a pole.
     private static Shape Culm(int joints) =>

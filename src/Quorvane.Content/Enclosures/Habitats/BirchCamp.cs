@@ -67,7 +67,7 @@ internal sealed class BirchCamp : Habitat
         Decal(Outlines.Rectangle(7.4f, 0.4f), Palette.WoodDark).At(0, 8.5f, 2.4f),
         RoundWindow(1, Palette.WoodDark).At(0, 10.1f, 2.4f),
         Box(1.3f, 4, 1.3f, Palette.Coral).At(2, 10, -1.6f),
-        Fittings.Barrel(Palette.Red).At(-3.2f, 0, 3.2f),
+        Fittings.Barrel(Palette.Red).Scaled(0.85f).At(-3.2f, 0, 3.2f),
         Disc(2, Scheme.Water).Scaled(1.9f, 1, 0.7f).At(Axle with { Y = Sheet.Afloat }),
     ];
 
@@ -75,7 +75,8 @@ internal sealed class BirchCamp : Habitat
     {
         Shape wheel =
         [
-            Strip(Outlines.Circle(2.9f, 10), 0.7f, Palette.Wood, isClosed: true).TwoSided().Turned(pitch: 90).At(0, 0, 0.4f),
+            Strip(Outlines.Circle(2.9f, 10), 0.7f, Palette.Wood, isClosed: true).TwoSided()
+                .Turned(pitch: 90).At(0, 0, 0.4f),
             Box(0.35f, 3.6f, 1.2f, Palette.WoodLight).Turned(pitch: 90, roll: 90).Around(8).Turned(pitch: 90),
         ];
         landmark.AddPart("wheel", Axle, wheel).Spinning(new Vector3(0, 0, 360), seconds: 10);

@@ -2,7 +2,7 @@ using static Quorvane.Content.Enclosures.Buildings;
 
 namespace Quorvane.Content.Enclosures.Habitats;
 
-/// <summary>The rabbits': rows of carrots in an orchard, a burrow, a hutch, a watering can and a carrot to live in.</summary>
+/// <summary>The rabbits': an orchard, carrot beds, a burrow, a hutch, a watering can and a carrot house.</summary>
 internal sealed class CarrotPatch : Habitat
 {
     private const int Rows = 4;
@@ -62,9 +62,9 @@ internal sealed class CarrotPatch : Habitat
 
     public override Shape Spring() =>
     [
-        Lathe([(2.2f, 0), (2.1f, 1.6f), (2.05f, 2.6f), (1.9f, 4.4f)], (band, _) => band == 1 ? Color.White : Zinc)
+        Banded([(2.2f, 0), (2.1f, 1.6f), (2.05f, 2.6f), (1.9f, 4.4f)], [Zinc, Color.White])
             .At(0, 0, -2.2f),
-        Tube([(new(0, 4.2f, -3.6f), 0.3f), (new(0, 6.4f, -3), 0.3f), (new(0, 6.4f, -1.6f), 0.3f), (new(0, 4.2f, -0.8f), 0.3f)], Zinc, 4),
+        Fittings.Hoop(3, 2.4f, 0.3f, Zinc).At(0, 4.2f, -2.2f),
         Tube([(new(0, 1.2f, -0.6f), 0.6f), (new(0, 3.9f, 1.2f), 0.35f), (new(0, 4.1f, 1.8f), 0.9f)], Zinc),
         Nature.Cascade(1.3f, 4.1f, run: 0.2f).At(0, 0, 1.9f),
     ];

@@ -2,7 +2,7 @@ using static Quorvane.Content.Enclosures.Buildings;
 
 namespace Quorvane.Content.Enclosures.Habitats;
 
-/// <summary>The eagles': scree and alpine flowers, a perch, a chalet, a high fall and an eyrie on a snowy peak.</summary>
+/// <summary>The eagles': an alpine meadow, a perch, a chalet, a high fall and an eyrie on a snowy peak.</summary>
 internal sealed class Highlands : Habitat
 {
     private static readonly Color Turf = Color.Hex(0x86B878);
@@ -28,7 +28,8 @@ internal sealed class Highlands : Habitat
     public override Shape Tree(int seed)
     {
         var ledge = 2 + seed % 3 * 1.3f;
-        return Nature.Crag(2.4f, ledge, Scheme.Rock, Turf, seed) + Plants.Pine(Palette.LeafDark).Scaled(0.62f).Raised(ledge);
+        return Nature.Crag(2.4f, ledge, Scheme.Rock, Turf, seed)
+            + Plants.Pine(Palette.LeafDark).Scaled(0.62f).Raised(ledge);
     }
 
     public override Shape Shrub(int seed) =>
@@ -55,15 +56,15 @@ internal sealed class Highlands : Habitat
 
     public override Shape Landmark() =>
     [
-        Peak(4.8f, 19, 1).At(-0.6f, 0, -1.2f),
-        Peak(3.2f, 12.5f, 2).At(-3.6f, 0, 0.4f),
-        Nature.Crag(2.7f, 8, Scheme.Rock, Turf, 3).At(2.4f, 0, 1.2f),
-        Nature.Nest(2.8f).At(2.4f, 7.9f, 1.4f),
-        Nature.Crag(2, 3, Scheme.Rock, Turf, 4).At(-0.6f, 0, 2.6f),
+        Peak(4.6f, 19, 1).At(-0.4f, 0, -0.5f),
+        Peak(3.2f, 12.5f, 2).At(3.2f, 0, 0.4f),
+        Nature.Crag(2.7f, 8, Scheme.Rock, Turf, 3).At(-2.2f, 0, 1.8f),
+        Nature.Nest(2.8f).At(-2.2f, 7.9f, 2.1f),
+        Nature.Crag(2, 3, Scheme.Rock, Turf, 4).At(0.8f, 0, 2.6f),
     ];
 
     private Shape Peak(float radius, float height, int seed) =>
-        Lathe([(radius, 0), (radius * 0.78f, height * 0.4f), (radius * 0.5f, height * 0.7f), (0, height)], Scheme.Rock, 7)
+        Lathe([(1, 0), (0.78f, 0.4f), (0.5f, 0.7f), (0, 1)], Scheme.Rock, sides: 7).Scaled(radius, height, radius)
             .PaintedWhere(face => face.Center.Y > height * 0.58f, Color.White)
             .Roughened(0.4f, seed).Mottled(0.05f).Raised(-0.4f);
 }

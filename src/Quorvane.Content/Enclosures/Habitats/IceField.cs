@@ -5,7 +5,7 @@ namespace Quorvane.Content.Enclosures.Habitats;
 /// <summary>The bears': blue ice between snowdrifts, an igloo, a fishing hole and an arch of ice.</summary>
 internal sealed class IceField : Habitat
 {
-    private static readonly Color Ice = Color.Hex(0xA8E4FA);
+    private static readonly Color Ice = Color.Hex(0x9FD8FF);
 
     public override Scheme Scheme { get; } = new()
     {
@@ -24,14 +24,14 @@ internal sealed class IceField : Habitat
         Food = Color.Hex(0xFF9C86),
     };
 
-    public override bool HasButterflies => false;
+    public override bool IsFrozen => true;
 
     public override Shape Tree(int seed) =>
     [
         Cylinder(0.5f, 2, Palette.WoodDark, sides: 4),
         .. from tier in Enumerable.Range(0, 3)
            let radius = 3 - 0.75f * tier
-           select Lathe([(radius, 0), (radius * 0.7f, 1.1f), (0, 3.7f)], (band, _) => band == 0 ? Palette.Pine : Color.White, 6)
+           select Banded([(radius, 0), (radius * 0.7f, 1.1f), (0, 3.7f)], [Palette.Pine, Color.White], sides: 6)
                .Turned(yaw: 30 * tier + 17 * seed).Raised(1.5f + 2.3f * tier),
     ];
 
@@ -57,18 +57,19 @@ internal sealed class IceField : Habitat
 
     public override Shape Landmark() =>
     [
-        Nature.Crag(2.4f, 9, Ice, Color.White, 1).At(3, 0, 0),
-        Nature.Crag(2.4f, 9, Ice, Color.White, 2).At(-3, 0, 0),
+        Nature.Crag(2, 9, Ice, Color.White, 1).At(3.2f, 0, 0),
+        Nature.Crag(2, 9, Ice, Color.White, 2).At(-3.2f, 0, 0),
         Nature.Crag(2.9f, 2.4f, Ice, Color.White, 3).Scaled(1.9f, 1, 0.95f).Raised(8),
         Crystals(9).Raised(10),
-        Cone(0.45f, 2, Color.White, sides: 4).Turned(pitch: 180).At(-1, 8.2f, 1.6f).Row(3, Vector3.Right).WithoutShadow(),
-        Box(4, 8.2f, 1, Scheme.Water).At(0, 0, -0.2f),
+        Cone(0.45f, 2, Color.White, sides: 4).Turned(pitch: 180).At(-1, 8.2f, 1.6f)
+            .Row(3, Vector3.Right).WithoutShadow(),
+        Box(5, 8.2f, 1, Scheme.Water).At(0, 0, -0.2f),
         Crystals(4).At(0, 0, 1.4f),
     ];
 
     private static Shape Crystals(float height)
     {
-        var shard = Lathe([(0.1f, 0), (0.19f, 0.7f), (0, 1)], (band, _) => band == 0 ? Ice.Darker(0.08f) : Color.White, 4);
+        var shard = Banded([(0.1f, 0), (0.19f, 0.7f), (0, 1)], [Ice.Darker(0.08f), Color.White], sides: 4);
         return (shard + shard.Scaled(0.7f).Turned(roll: -28).At(0.08f, 0, 0).Paired()).Scaled(height);
     }
 

@@ -39,7 +39,7 @@ internal sealed class Marsh : Habitat
 
     public override Shape Sprig(int seed) => (seed % 4) switch
     {
-        1 => Nature.Ripples(),
+        1 => Nature.LilyPad(),
         3 => Nature.LilyPad(Palette.Yellow),
         _ => base.Sprig(seed),
     };
@@ -67,9 +67,10 @@ internal sealed class Marsh : Habitat
 
     public override Shape Spring() =>
     [
+        Flat(Curves.Puddle(new(0.6f, 3), 3.8f, 5.4f, 14), Scheme.Clearing).Raised(Sheet.Water),
         Box(2.6f, 0.3f, 1, Palette.WoodLight).At(-1.6f, 0.9f, -2.6f).Row(6, Vector3.Forward * 1.15f),
         Posts(2.8f, 5.6f, 1.9f, Palette.WoodDark).At(-1.6f, 0, 0.3f),
-        Lathe([(1, 0), (1.5f, 1.2f), (1.2f, 1.2f), (0.9f, 0.4f)], (band, _) => band == 0 ? Palette.Red : Palette.Cream, 6)
+        Banded([(1, 0), (1.5f, 1.2f), (1.2f, 1.2f), (0.9f, 0.4f)], [Palette.Red, Palette.Cream], sides: 6)
             .Turned(yaw: 30).Scaled(1, 1, 2).At(1.8f, 0, 1),
         Box(0.2f, 7, 0.2f, Palette.Wood).At(1.8f, 0.4f, 1.2f),
         Decal([new(0.2f, 0), new(3.2f, 0), new(0.2f, 5.2f)], Color.White).TwoSided().Turned(yaw: 25).At(1.8f, 2, 1.2f),
@@ -78,9 +79,9 @@ internal sealed class Marsh : Habitat
     public override Shape Landmark() =>
     [
         Nature.Crag(4.4f, 1.6f, Scheme.Rock, Scheme.Verge),
-        Lathe(
+        Banded(
             [(2.9f, 1.6f), (2.65f, 4.4f), (2.4f, 7), (2.15f, 9.6f), (1.9f, 12)],
-            (band, _) => band % 2 == 0 ? Color.White : Palette.Red),
+            [Color.White, Palette.Red]),
         Door(1.3f, 2.2f, Palette.Blue).Turned(pitch: -5).At(0, 1.6f, 2.7f),
         Cylinder(2.8f, 0.7f, Palette.Iron).Raised(12),
         Cylinder(1.6f, 2.4f, Beacon).Raised(12.7f),

@@ -11,11 +11,11 @@ internal sealed class MudFlats : Habitat
 
     public override Scheme Scheme { get; } = new()
     {
-        Verge = Color.Hex(0x93A94E),
-        Clearing = Color.Hex(0xC4925A),
-        Patch = Color.Hex(0xB27F4C),
-        Trail = Color.Hex(0xDDB47C),
-        Grass = Color.Hex(0xB6D25E),
+        Verge = Color.Hex(0x6FA04A),
+        Clearing = Color.Hex(0xC9BC6A),
+        Patch = Color.Hex(0xC49A58),
+        Trail = Color.Hex(0xE6D29A),
+        Grass = Color.Hex(0x7FAE48),
         Accent = Ranger,
         Petals = [Palette.Yellow, Palette.Coral],
         Rock = Color.Hex(0xC0B4A6),

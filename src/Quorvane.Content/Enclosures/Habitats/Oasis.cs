@@ -5,7 +5,7 @@ namespace Quorvane.Content.Enclosures.Habitats;
 /// <summary>The camels': dunes and date palms, a striped tent, a well and a pyramid.</summary>
 internal sealed class Oasis : Habitat
 {
-    private static readonly Color Limestone = Color.Hex(0xFAD98E);
+    private static readonly Color Limestone = Color.Hex(0xFFF1CC);
     private static readonly Color Lapis = Color.Hex(0x2F7FE0);
 
     public override Scheme Scheme { get; } = new()
@@ -18,12 +18,9 @@ internal sealed class Oasis : Habitat
         Accent = Lapis,
         Petals = [Palette.Coral, Color.Hex(0xF2558C)],
         Rock = Color.Hex(0xE0A670),
-        Masonry = Color.Hex(0xF2D2A0),
         Shore = Color.Hex(0x86C45C),
         Water = Color.Hex(0x2FC4DC),
     };
-
-    public override bool IsMirrored => true;
 
     public override Shape Tree(int seed) => Trees.Palm(seed);
 
@@ -37,7 +34,7 @@ internal sealed class Oasis : Habitat
 
     public override Shape Centrepiece() =>
     [
-        Dome(3.9f, 2, Scheme.Verge.Lighter(0.2f), sides: 7, rings: 2).Scaled(1.1f, 1, 0.8f).At(0, 0, -1),
+        Dome(3.5f, 2, Scheme.Verge.Lighter(0.2f), sides: 7, rings: 2).Scaled(1.1f, 1, 0.8f),
         Obelisk(5).Turned(roll: 7).At(0.6f, 0.6f, 0),
         Jar().At(-2, 0, 2.4f),
     ];
@@ -63,17 +60,17 @@ internal sealed class Oasis : Habitat
 
     public override Shape Landmark() =>
     [
-        Lathe(
-            [.. from course in Enumerable.Range(0, 7) select (7 - 7f / 6 * course, 1.8f * course)],
-            (course, _) => course == 5 ? Palette.Yellow : course == 4 ? Lapis : Limestone.Darker(course % 2 * 0.07f),
-            sides: 4).At(0, 0, -0.8f),
-        Box(2.8f, 3.2f, 2.2f, Palette.Cream).At(0, 0, 3.4f),
-        Door(1.3f, 2.3f, Lapis).At(0, 0, 4.5f),
-        Obelisk(5.5f).At(3.4f, 0, 4.3f).Paired(),
+        Banded(
+            [.. from course in Enumerable.Range(0, 7) select (6.3f - 1.05f * course, 2.2f * course)],
+            [Limestone, Palette.Coral, Limestone, Lapis, Palette.Yellow, Palette.Yellow],
+            sides: 4).Scaled(1.05f, 1, 0.85f).At(-0.9f, 0, 0.8f),
+        Box(2.4f, 2.9f, 2.2f, Palette.Yellow).At(-0.9f, 0, 3.7f),
+        Door(1.3f, 2.3f, Lapis).At(-0.9f, 0, 4.8f),
+        Obelisk(5).At(2.8f, 0, 4.8f).Paired().At(-0.9f, 0, 0),
     ];
 
-    private static Shape Obelisk(float height) => Lathe(
-        [(0.8f, 0), (0.55f, height), (0, height + 0.9f)], (band, _) => band == 0 ? Palette.Cream : Palette.Yellow, sides: 4);
+    private static Shape Obelisk(float height) => Banded(
+        [(0.8f, 0), (0.55f, height), (0, height + 0.9f)], [Palette.Cream, Palette.Yellow], sides: 4);
 
     private static Shape Jar() => Lathe([(0.5f, 0), (0.95f, 1), (0.4f, 1.8f), (0.55f, 2.1f)], Palette.Coral, sides: 6);
 }

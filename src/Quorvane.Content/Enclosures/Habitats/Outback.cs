@@ -60,7 +60,7 @@ internal sealed class Outback : Habitat
     public override Shape Spring() =>
     [
         Deck(4.4f, 2.2f, Palette.Wood, Palette.Wood).At(0, 0, -1.6f),
-        Lathe([(2, 0), (2, 1.1f), (2, 2.2f), (2, 3.3f), (0, 4.3f)], (band, _) => band % 2 == 0 ? Tin : Palette.Teal)
+        Banded([(2, 0), (2, 1.1f), (2, 2.2f), (2, 3.3f), (0, 4.3f)], [Tin, Palette.Teal])
             .At(0, 3.1f, -1.6f),
         Nature.Cascade(1, 3.6f, run: 0.8f).At(0, 0, 0.9f),
     ];

@@ -60,19 +60,19 @@ internal sealed class Paddock : Habitat
     public override Shape Spring() =>
     [
         Deck(3.6f, 3.4f, Color.White, Color.White).At(0, 0, -1.6f),
-        Lathe([(1.6f, 0), (1.6f, 2.6f), (1.95f, 2.6f), (0, 4)], (band, _) => band == 0 ? Palette.Wood : BarnRed)
+        Banded([(1.6f, 0), (1.6f, 2.6f), (1.95f, 2.6f), (0, 4)], [Palette.Wood, BarnRed, BarnRed])
             .At(0, 4.3f, -1.6f),
         Nature.Cascade(0.8f, 4.7f, run: 0.7f).At(0, 0, 0.5f),
     ];
 
     public override Shape Landmark()
     {
-        Vector2[] gable = [new(-3.4f, 0), new(3.4f, 0), new(3.4f, 4.8f), new(2.3f, 7.4f), new(0, 8.8f), new(-2.3f, 7.4f), new(-3.4f, 4.8f)];
-        var roof = Plate([new(0, 8.8f), new(2.3f, 7.4f), new(3.6f, 4.4f), new(4, 4.6f), new(2.6f, 7.75f), new(0, 9.3f)], 7.4f, Slate);
+        var gable = Symmetric(new(3.4f, 0), new(3.4f, 4.8f), new(2.3f, 7.4f), new(0, 8.8f));
+        Vector2[] roof = [new(0, 8.8f), new(2.3f, 7.4f), new(3.6f, 4.4f), new(4, 4.6f), new(2.6f, 7.75f), new(0, 9.3f)];
         Shape barn =
         [
             Plate(gable, 6.6f, BarnRed),
-            roof.Paired(),
+            Plate(roof, 7.4f, Slate).Paired(),
             BarnDoor(2, 3.8f, BarnRed).At(1, 0, 3.3f).Paired(),
             RoundWindow(1, Color.White).At(0, 6.2f, 3.3f),
             Turret(0.7f, 1.6f, Color.White, BarnRed).Raised(9),
@@ -80,7 +80,7 @@ internal sealed class Paddock : Habitat
         return
         [
             barn.At(1.2f, 0, 0),
-            Lathe([(1.9f, 0), (1.9f, 7), (1.9f, 8), (1.9f, 10)], (band, _) => band == 1 ? BarnRed : Palette.Cream)
+            Banded([(1.9f, 0), (1.9f, 7), (1.9f, 8), (1.9f, 10)], [Palette.Cream, BarnRed])
                 .At(-3.9f, 0, -0.6f),
             Dome(2.05f, 1.9f, Palette.Glass).At(-3.9f, 10, -0.6f),
         ];

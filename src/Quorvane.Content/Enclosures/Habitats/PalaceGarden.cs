@@ -2,7 +2,7 @@ using static Quorvane.Content.Enclosures.Buildings;
 
 namespace Quorvane.Content.Enclosures.Habitats;
 
-/// <summary>The peacocks': a formal garden of pale gravel and cypresses, a gazebo, a fountain and a domed palace.</summary>
+/// <summary>The peacocks': pale gravel and cypresses, a gazebo, a fountain and a domed palace.</summary>
 internal sealed class PalaceGarden : Habitat
 {
     private static readonly Color Marble = Color.Hex(0xFFF4EC);
@@ -27,8 +27,9 @@ internal sealed class PalaceGarden : Habitat
 
     public override bool HasTrail => false;
 
-    public override Shape Tree(int seed) =>
-        seed % 3 == 1 ? Trees.Orchard(Palette.Blossom, Color.White, seed).Scaled(1.2f) : Trees.Cypress(Palette.LeafDark);
+    public override Shape Tree(int seed) => seed % 3 == 1
+        ? Trees.Orchard(Palette.Blossom, Color.White, seed).Scaled(1.2f)
+        : Trees.Cypress(Palette.LeafDark);
 
     public override Shape Shrub(int seed) => Flowers.Topiary(Palette.Leaf).Scaled(0.8f);
 

@@ -41,7 +41,7 @@ internal sealed class Savanna : Habitat
 
     public override Shape Shelter() =>
     [
-        Lathe([(3.2f, 0), (3.2f, 0.9f), (3.2f, 4.4f)], (band, _) => band == 0 ? Palette.Red : Clay),
+        Banded([(3.2f, 0), (3.2f, 0.9f), (3.2f, 4.4f)], [Palette.Red, Clay]),
         Door(1.8f, 3, Palette.Cream).At(0, 0, 2.96f),
         Thatch(4.1f, 4.2f).Raised(4.3f),
     ];

@@ -2,7 +2,7 @@ using static Quorvane.Content.Enclosures.Buildings;
 
 namespace Quorvane.Content.Enclosures.Habitats;
 
-/// <summary>The ostriches': pale veld in flower, quiver trees, a nest, a sunshade and a house in a painted egg.</summary>
+/// <summary>The ostriches': pale veld in flower, quiver trees, a nest, a sunshade and a painted egg.</summary>
 internal sealed class Steppe : Habitat
 {
     private static readonly Color Aloe = Color.Hex(0x5FBF9A);
@@ -19,7 +19,6 @@ internal sealed class Steppe : Habitat
         Accent = Daisy,
         Petals = [Daisy, Magenta, Palette.Yellow],
         Rock = Color.Hex(0xD8BBA8),
-        Masonry = Color.Hex(0xEBD9C4),
         Shore = Color.Hex(0xC9A880),
         Food = Palette.Yellow,
     };
@@ -51,7 +50,7 @@ internal sealed class Steppe : Habitat
     public override Shape Spring() =>
     [
         Nature.Crag(2.6f, 2.6f, Scheme.Rock, seed: 1).At(0, 0, -2),
-        Lathe([(0.9f, 0), (1.9f, 1.6f), (1.6f, 2.8f), (0.8f, 3.5f), (1.1f, 4.1f)], (band, _) => band == 1 ? Palette.Cream : Daisy)
+        Banded([(0.9f, 0), (1.9f, 1.6f), (1.6f, 2.8f), (0.8f, 3.5f), (1.1f, 4.1f)], [Daisy, Palette.Cream])
             .Turned(pitch: 80).At(0, 3.9f, -3.8f),
         Nature.Cascade(1.2f, 4.2f, run: 0.3f).At(0, 0, 0.5f),
         Shrub(0).At(3, 0, -0.6f),

@@ -2,7 +2,7 @@ using static Quorvane.Content.Enclosures.Buildings;
 
 namespace Quorvane.Content.Enclosures.Habitats;
 
-/// <summary>The swans': a lake with lilies and willows, a house on the water, a fountain and a fairy-tale castle.</summary>
+/// <summary>The swans': a lake with lilies and willows, a pink house, a fountain and a fairy-tale castle.</summary>
 internal sealed class SwanLake : Habitat
 {
     private static readonly Color Willow = Color.Hex(0x9AD460);
@@ -31,8 +31,9 @@ internal sealed class SwanLake : Habitat
 
     public override Shape Shrub(int seed) => Nature.Reeds(seed);
 
-    public override Shape Sprig(int seed) =>
-        seed % 3 == 2 ? Nature.Ripples() : Nature.LilyPad(seed % 2 == 0 ? Palette.Blossom : null).Turned(yaw: seed * 70);
+    public override Shape Sprig(int seed) => seed % 3 == 2
+        ? Nature.Ripples()
+        : Nature.LilyPad(seed % 2 == 0 ? Palette.Blossom : null).Turned(yaw: seed * 70);
 
     public override Shape Centrepiece() =>
     [

@@ -13,8 +13,8 @@ internal sealed class Taiga : Habitat
     {
         Verge = Color.Hex(0x4F9A88),
         Clearing = Color.Hex(0x7DBBA0),
-        Patch = Color.Hex(0xA9A6D6),
-        Trail = Color.Hex(0xB9B9A8),
+        Patch = Color.Hex(0x98C4B4),
+        Trail = Color.Hex(0xCFC6AA),
         Grass = Color.Hex(0xE0F2C0),
         Accent = Color.Hex(0x7768D8),
         Petals = [Heather, Palette.Cream, Palette.Blue],
@@ -30,6 +30,8 @@ internal sealed class Taiga : Habitat
 
     public override Shape Shrub(int seed) => Flowers.Spikes(Heather);
 
+    public override Shape Sprig(int seed) => seed % 4 == 0 ? base.Sprig(seed) : Shrub(seed).Scaled(0.7f, 0.55f, 0.7f);
+
     public override Shape Centrepiece() =>
         Nature.Outcrop(Scheme.Rock, Lichen) + Nature.Log(4, 0.7f).Turned(yaw: 15).At(0.5f, 0, 3.8f);
 
@@ -39,7 +41,7 @@ internal sealed class Taiga : Habitat
 
     public override Shape Landmark() =>
     [
-        Nature.Crag(4.4f, 3.6f, Scheme.Rock, Lichen, 1).At(0, 0, -0.4f),
+        Nature.Crag(4.4f, 3.6f, Scheme.Rock, Lichen, 1).At(0, 0, 0.2f),
         Nature.Crag(3.4f, 6.5f, Scheme.Rock, Lichen, 2).At(0.4f, 0, -1),
         Nature.Crag(2, 2, Scheme.Rock, Lichen, 3).At(-3, 0, 2),
         Shape.Join([Plate(Outlines.Circle(4.9f, 16), 0.7f, Moonlight).At(0, 4.1f, -0.6f), HowlingWolf()])

@@ -2,7 +2,7 @@ using static Quorvane.Content.Enclosures.Buildings;
 
 namespace Quorvane.Content.Enclosures.Habitats;
 
-/// <summary>The giraffes': patterned earth under the tallest acacias, high feeders, a tall house and a safari lodge.</summary>
+/// <summary>The giraffes': the tallest acacias, high feeders, a tall house and a safari lodge.</summary>
 internal sealed class TallGrove : Habitat
 {
     private static readonly Color Foliage = Color.Hex(0x5CB552);
@@ -19,7 +19,6 @@ internal sealed class TallGrove : Habitat
         Petals = [Palette.Yellow, Palette.Purple, Palette.Cream],
         Rock = Color.Hex(0xE3C7A4),
         Timber = Palette.WoodLight,
-        Masonry = Color.Hex(0xEFD9B0),
         Food = Palette.LeafLight,
     };
 
@@ -61,7 +60,7 @@ internal sealed class TallGrove : Habitat
     private Shape LodgeTower(float radius, float stilts) =>
     [
         Limb(new(0, 0, radius), new(0, stilts, radius * 0.7f), 0.32f, 0.28f, Palette.WoodDark, sides: 4).Around(5),
-        Cylinder(radius + 0.7f, 0.9f, Scheme.Accent).PaintedWhere(face => face.Normal.Y > 0.9f, Palette.WoodLight).Raised(stilts),
+        Cylinder(radius + 0.7f, 0.9f, Scheme.Accent).Topped(Palette.WoodLight).Raised(stilts),
         Cylinder(radius * 0.8f, 2.8f, Palette.Cream).Raised(stilts + 0.9f),
         Door(radius * 0.35f, 1.7f, Spots).At(0, stilts + 0.9f, radius * 0.74f).Around(4),
         Thatch(radius + 0.6f, 3.3f).Raised(stilts + 3.6f),

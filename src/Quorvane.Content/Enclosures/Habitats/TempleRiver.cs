@@ -19,7 +19,6 @@ internal sealed class TempleRiver : Habitat
         Accent = Silk,
         Petals = [Color.Hex(0xFF9A36), Silk, Palette.Cream],
         Rock = Color.Hex(0xBDB2A4),
-        Masonry = Sandstone,
         Shore = Color.Hex(0xB9834E),
         Water = Color.Hex(0x3DBFC8),
     };
@@ -35,7 +34,7 @@ internal sealed class TempleRiver : Habitat
     [
         Box(7, 0.6f, 5, Sandstone).Mottled(),
         Box(1.3f, 4.4f, 1.3f, Sandstone).At(1.9f, 0.6f, -0.8f).Paired(),
-        Box(5.8f, 1, 1.7f, Sandstone).PaintedWhere(face => face.Normal.Y > 0.9f, Moss).At(0, 5, -0.8f),
+        Box(5.8f, 1, 1.7f, Sandstone).Topped(Moss).At(0, 5, -0.8f),
         Nature.Log(3, 0.7f, Sandstone).Turned(yaw: 25).At(-1, 0.6f, 1.4f),
         Flowers.Fern(Palette.Leaf).At(2.6f, 0.6f, 1.6f),
     ];

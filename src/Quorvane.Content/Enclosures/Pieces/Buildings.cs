@@ -10,6 +10,10 @@ internal static class Buildings
     public static Shape Decal(IReadOnlyList<Vector2> outline, Color color) =>
         Flat(outline, color).Turned(pitch: -90, yaw: 180).At(0, 0, Proud);
 
+    /// <summary>A whole outline from its right half, which ends on the axis.</summary>
+    public static Vector2[] Symmetric(params Vector2[] half) =>
+        [.. half, .. Enumerable.Reverse(half).Skip(1).Select(point => point with { X = -point.X })];
+
     public static Vector2[] Arch(float width, float height) =>
     [
         new(width / 2, 0),
@@ -26,16 +30,18 @@ internal static class Buildings
     ];
 
     public static Shape RoundWindow(float radius, Color frame) =>
-        Decal(Outlines.Circle(radius, 8), frame) + Decal(Outlines.Circle(radius * 0.7f, 8), Palette.Glass).At(0, 0, Proud);
+        Decal(Outlines.Circle(radius, 8), frame)
+        + Decal(Outlines.Circle(radius * 0.7f, 8), Palette.Glass).At(0, 0, Proud);
 
     /// <summary>A short tunnel with a dark mouth, for an entrance in a round or rough wall.</summary>
     public static Shape Porch(float width, float height, float depth, Color color) =>
-        Plate(Arch(width, height), depth, color) + Decal(Arch(width * 0.68f, height * 0.8f), Nature.Hollow).At(0, 0, depth / 2);
+        Plate(Arch(width, height), depth, color)
+        + Decal(Arch(width * 0.68f, height * 0.8f), Nature.Hollow).At(0, 0, depth / 2);
 
     /// <summary>Four walls with the gable toward the front, under a roof that overhangs them.</summary>
     public static Shape House(float width, float height, float depth, float rise, Color walls, Color roof) =>
     [
-        Plate([new(-width / 2, 0), new(width / 2, 0), new(width / 2, height), new(0, height + rise), new(-width / 2, height)], depth, walls),
+        Plate(Symmetric(new(width / 2, 0), new(width / 2, height), new(0, height + rise)), depth, walls),
         GableRoof(width + 1.4f, rise * (width + 1.4f) / width, depth + 1, roof).Raised(height - rise * 1.4f / width),
     ];
 
@@ -44,10 +50,10 @@ internal static class Buildings
         Plate([new(0, rise), new(width / 2, 0), new(width / 2, 0.5f), new(0, rise + 0.5f)], depth, color).Paired();
 
     /// <summary>A square roof that sweeps out at the eaves.</summary>
-    public static Shape SweptRoof(float width, float rise, Color tiles, Color eaves) => Lathe(
-        [(width * 0.66f, 0), (width * 0.72f, 0.35f), (width * 0.36f, 0.35f + rise * 0.35f), (width * 0.06f, 0.35f + rise)],
-        (band, _) => band == 0 ? eaves : tiles,
-        sides: 4);
+    public static Shape SweptRoof(float width, float rise, Color tiles, Color eaves) => Banded(
+        [(0.66f, 0), (0.72f, 0.35f), (0.36f, 0.35f + rise * 0.35f), (0.06f, 0.35f + rise)],
+        [eaves, tiles, tiles],
+        sides: 4).Scaled(width, 1, width);
 
     /// <summary>A round roof in two layers of straw.</summary>
     public static Shape Thatch(float radius, float rise, Color? straw = null) => Lathe(
@@ -79,6 +85,6 @@ internal static class Buildings
     public static Shape Deck(float width, float height, Color timber, Color parapet) =>
     [
         Posts(width - 1, width - 1, height, timber, 0.6f),
-        Box(width, 0.9f, width, parapet).PaintedWhere(face => face.Normal.Y > 0.9f, Palette.WoodLight).Raised(height),
+        Box(width, 0.9f, width, parapet).Topped(Palette.WoodLight).Raised(height),
     ];
 }

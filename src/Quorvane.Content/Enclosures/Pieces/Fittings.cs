@@ -13,7 +13,7 @@ internal static class Fittings
 
     public static Shape Trough(Color food) =>
     [
-        TaperedBox(4.6f, 1.5f, 1.3f, 5.4f, 2.3f, Palette.Wood).PaintedWhere(face => face.Normal.Y > 0.9f, Palette.WoodLight),
+        TaperedBox(4.6f, 1.5f, 1.3f, 5.4f, 2.3f, Palette.Wood).Topped(Palette.WoodLight),
         TaperedBox(4.7f, 1.7f, 0.5f, 3.6f, 0.6f, food).Mottled().Raised(1.3f).WithoutShadow(),
     ];
 
@@ -39,18 +39,23 @@ internal static class Fittings
         Face(color, new(0, height, 0), new(-3, height - 1.1f, 0.5f), new(0, height - 1.7f, 0.8f)).TwoSided(),
     ];
 
+    /// <summary>A handle or a shackle, standing on its two ends along x.</summary>
+    public static Shape Hoop(float width, float height, float thickness, Color color) => Tube(
+        [.. Buildings.Arch(width, height).Select(point => (new Vector3(point, 0), thickness))], color, sides: 4);
+
     /// <summary>Leans back against something of that height at z = 0.</summary>
     public static Shape Ladder(float height) => Shape.Join(
     [
         Box(0.25f, height, 0.25f, Palette.WoodLight).At(0.7f, 0, 0).Paired(),
-        Buildings.Decal(Outlines.Rectangle(1.4f, 0.3f), Palette.WoodLight).TwoSided().Raised(0.8f).Row((int)height - 1, Vector3.Up),
+        Buildings.Decal(Outlines.Rectangle(1.4f, 0.3f), Palette.WoodLight).TwoSided()
+            .Raised(0.8f).Row((int)height - 1, Vector3.Up),
     ]).Turned(pitch: -14).At(0, 0, height * 0.25f).WithoutShadow();
 
     /// <summary>Two basins, one above the other, under a jet.</summary>
     public static Shape Fountain(Color stone) =>
     [
         Lathe([(3.2f, 0), (3.4f, 1), (2.8f, 1), (2.8f, 0.7f), (0, 0.7f)], (band, _) => band == 3 ? Palette.Sea : stone),
-        Lathe([(0.7f, 0.7f), (0.45f, 2.4f), (1.9f, 3.2f), (0, 3.2f)], (band, _) => band == 2 ? Nature.Falls : stone),
+        Banded([(0.7f, 0.7f), (0.45f, 2.4f), (1.9f, 3.2f), (0, 3.2f)], [stone, stone, Nature.Falls]),
         Lathe([(0.2f, 3.2f), (0.3f, 5), (1.1f, 4.7f), (0.6f, 5.7f), (0, 5.9f)], Nature.Foam, sides: 6).WithoutShadow(),
         Limb(new(0, 3.1f, 1.8f), new(0, 0.7f, 2.4f), 0.15f, 0.3f, Nature.Foam, sides: 3).Around(4).WithoutShadow(),
     ];
@@ -59,7 +64,8 @@ internal static class Fittings
     public static Shape Sails(int count, float length, float width, Color first, Color second) =>
     [
         .. from i in Enumerable.Range(0, count)
-           select Buildings.Decal([new(0, 0), new(width / 2, length), new(-width / 2, length)], i % 2 == 0 ? first : second)
+           let color = i % 2 == 0 ? first : second
+           select Buildings.Decal([new(0, 0), new(width / 2, length), new(-width / 2, length)], color)
                .TwoSided().Turned(roll: 360f * i / count),
         Cone(0.5f, 0.6f, Palette.Iron, sides: 5).Turned(pitch: 90),
     ];

@@ -72,7 +72,7 @@ internal static class Nature
         Lathe([(radius, 0), (radius * 0.92f, height * 0.7f), (radius * 0.68f, height)], rock, sides: 6)
             .Warped(corner => corner + Push(corner, seed) * radius * 0.13f)
             .Mottled(0.06f)
-            .PaintedWhere(face => face.Normal.Y > 0.95f, top ?? rock.Lighter(0.12f))
+            .Topped(top ?? rock.Lighter(0.12f))
             .Turned(yaw: seed * 23);
 
     /// <summary>Three steps of rock.</summary>
@@ -112,7 +112,8 @@ internal static class Nature
             .. from lane in Enumerable.Range(0, 3)
                from i in Enumerable.Range(0, bends.Length - 1)
                let color = Falls.Lighter((lane + i) % 2 * 0.45f)
-               select Face(color, bends[i], bends[i + 1], bends[i + 1] + across, bends[i] + across).At(across * (lane - 1.5f)),
+               select Face(color, bends[i], bends[i + 1], bends[i + 1] + across, bends[i] + across)
+                   .At(across * (lane - 1.5f)),
             Dome(width * 0.3f, 0.7f, Foam, sides: 5, rings: 1).At(-width / 3, 0.1f, 1.4f).Row(3, across),
         ];
         return sheet.WithoutShadow();
@@ -126,7 +127,7 @@ internal static class Nature
 
     public static Shape Stump(float radius, float height) =>
         Lathe([(radius * 1.3f, 0), (radius, height * 0.3f), (radius, height)], Palette.WoodDark, sides: 6)
-            .PaintedWhere(face => face.Normal.Y > 0.9f, Palette.WoodLight);
+            .Topped(Palette.WoodLight);
 
     /// <summary>A ball of leaves around the origin.</summary>
     public static Shape Crown(float radius, float height, Color leaves, int seed = 0) =>
@@ -135,7 +136,7 @@ internal static class Nature
     public static Shape Toadstool(Color cap) =>
     [
         Cylinder(0.3f, 1, Palette.Cream, sides: 3).WithoutShadow(),
-        Lathe([(1, 0.9f), (0.4f, 1.55f)], cap, sides: 6).PaintedWhere(face => face.Normal.Y > 0.95f, Palette.Cream),
+        Lathe([(1, 0.9f), (0.4f, 1.55f)], cap, sides: 6).Topped(Palette.Cream),
     ];
 
     /// <summary>A ring of twigs with eggs in it.</summary>

@@ -2,7 +2,7 @@ using Quorvane.Content.Enclosures;
 
 namespace Quorvane.Tools.Gallery.Sheets;
 
-/// <summary>Every enclosure in every look, a few enclosures to a sheet, and all their grandest looks side by side.</summary>
+/// <summary>Every enclosure in every look, a few to a sheet, and all their grandest looks side by side.</summary>
 public sealed class EnclosureSheets : ISheets
 {
     private const int EnclosuresPerSheet = 4;
