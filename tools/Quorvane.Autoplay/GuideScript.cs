@@ -16,9 +16,10 @@ public static class GuideScript
     /// <summary>The last dialog has faded away, and the zoo is the player's.</summary>
     public static bool IsOver => !Play.Zoo.isNewGuide && !Play.IsShown<UINewIdieGuidaPage>();
 
-    /// <summary>What the player is meant to click next. It may be null, or out of reach, while the guide is busy.</summary>
-    public static SceneObject? Target => Play.IsShown<UINewIdieGuidaPage>() ? Scenes.Find("UiBg/MainMesh/GuideGroup") : Step switch
+    /// <summary>What the player is meant to click next. Null or out of reach while the guide is busy.</summary>
+    public static SceneObject? Target => Step switch
     {
+        _ when Play.IsShown<UINewIdieGuidaPage>() => Scenes.Find("UiBg/MainMesh/GuideGroup"),
         Step_3 => Targets.CollectButton(First),
         Step_5 => Scenes.Find(Targets.QuickLevelUp),
         Step_7 or Step_16 => Scenes.Find("AnimalBuyButton"),
@@ -61,7 +62,7 @@ public static class GuideScript
 
     private static string Obstacle() => Target switch
     {
-        null => $"there is nothing to click on {string.Join(", ", PageMgr.GetActivePages().Select(page => page.name))}",
+        null => "there is nothing to click",
         var target when Play.CanReach(target) => $"clicks on {target} do nothing",
         var target => $"{target} at {Play.PixelOf(target)} is hidden, off screen or under "
             + $"\"{Canvas.HitAny(Play.PixelOf(target))?.SceneObject}\"",

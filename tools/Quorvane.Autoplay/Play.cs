@@ -62,7 +62,7 @@ public sealed class Play : IDisposable
     /// <summary>Waits until an active node at the path, such as "LvUpGroup/LvUpButton", can be reached.</summary>
     public SceneObject Await(string path, float timeLimit = 15) => Await(() => Scenes.Find(path), timeLimit, path);
 
-    /// <summary>Waits until the search, such as one of <see cref="Targets"/>, finds a node that can be reached.</summary>
+    /// <summary>Waits until a search, such as one of <see cref="Targets"/>, finds a node within reach.</summary>
     public SceneObject Await(
         Func<SceneObject?> find, float timeLimit = 15, [CallerArgumentExpression(nameof(find))] string what = "")
     {

@@ -2,7 +2,7 @@ using System.Globalization;
 
 namespace Quorvane.Autoplay;
 
-/// <summary>Finds what a player clicks where a path alone does not tell it from its likes. Null while it is not shown.</summary>
+/// <summary>Finds the things to click that a path cannot tell apart. Each is null while it is not shown.</summary>
 public static class Targets
 {
     public const string QuickLevelUp = "LvUpGroup/LvUpButton";

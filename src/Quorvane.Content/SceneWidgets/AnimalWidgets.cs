@@ -3,7 +3,7 @@ using static Quorvane.Content.SceneWidgets.WidgetParts;
 
 namespace Quorvane.Content.SceneWidgets;
 
-/// <summary>The widgets that ride on animals: an enclosure's income over its resident, and hearts over the others.</summary>
+/// <summary>The widgets that ride on animals: an enclosure's income on its resident, hearts on the others.</summary>
 internal static class AnimalWidgets
 {
     private const float CoinWidth = 80;

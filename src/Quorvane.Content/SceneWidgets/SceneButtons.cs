@@ -3,7 +3,7 @@ using static Quorvane.Content.SceneWidgets.WidgetParts;
 
 namespace Quorvane.Content.SceneWidgets;
 
-/// <summary>The bubbles that come up now and then over fixed places of the zoo. Each points at its parent's origin.</summary>
+/// <summary>The bubbles that come up now and then over places of the zoo. Each points at its parent's origin.</summary>
 public static class SceneButtons
 {
     private const float Width = 92;

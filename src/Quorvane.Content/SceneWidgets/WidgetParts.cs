@@ -3,7 +3,7 @@ using Quorvane.Content.Pages;
 
 namespace Quorvane.Content.SceneWidgets;
 
-/// <summary>What the widgets that float in the zoo are made of. Their origin is the point that they point down at.</summary>
+/// <summary>What the widgets that float in the zoo are made of. Each points down at its origin.</summary>
 internal static class WidgetParts
 {
     /// <summary>Half the height of the main camera's view at the start, in world units.</summary>

@@ -94,7 +94,8 @@ public sealed class GuidePlayTests
 
     private static void AssertHandPointsOnlyAt(SceneObject? target)
     {
-        var hands = Animator.Live.Select(animator => animator.SceneObject).Where(node => node.Name == PointingHand.Name);
+        var hands = Animator.Live.Select(animator => animator.SceneObject)
+            .Where(node => node.Name == PointingHand.Name);
 
         // The hand over an enclosure stays on behind the page that a tap on it has opened.
         if (Play.IsShown<UIBuildOpenPage>() || Play.IsShown<UINewIdleBuildPage>())

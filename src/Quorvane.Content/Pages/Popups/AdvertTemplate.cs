@@ -9,7 +9,7 @@ internal static class AdvertTemplate
 
     public static void Build(SceneObject root)
     {
-        var card = root.AsPopup().AddTitledCard("UIPage", Height, Theme.Video, LabelKeys.OfferTitle);
+        var card = root.AsPopup().AddTitledCard("UIPage", Height, Theme.Video, LabelKeys.OfferTitle, "video");
         root.AddLabel("AdvertName", TextStyle.Heading.Sized(38)).Place(0, Height / 2 - 90, InnerWidth, 50);
         root.AddLabel("WordText", TextStyle.Note with { Wraps = true }).Place(0, Height / 2 - 148, InnerWidth, 64);
         root.AddCornerClose(Height);
@@ -32,9 +32,10 @@ internal static class AdvertTemplate
 
     private static void BuildBonus(SceneObject bonus)
     {
-        const float Width = 288;
+        const float Width = 304;
         const float X = 24 + Width / 2;
-        bonus.AddFixedLabel("Text_1", TextStyle.Heading.Left, LabelKeys.VideoBonus).Place(Anchor.Left, X, 46, Width, 42);
+        bonus.AddFixedLabel("Text_1", TextStyle.Heading.Left, LabelKeys.VideoBonus)
+            .Place(Anchor.Left, X, 46, Width, 42);
         bonus.AddLabel("Text_2", TextStyle.Note.Left).Place(Anchor.Left, X, 4, Width, 32);
         bonus.AddBar("Slider", Theme.Video).Place(Anchor.Left, X, -44, Width, 34);
 

@@ -2,23 +2,23 @@ using static Quorvane.Content.Pages.PopupParts;
 
 namespace Quorvane.Content.Pages;
 
-/// <summary>What the zoo earned while the player was away. It has no close button: the only way on is to claim.</summary>
+/// <summary>What the zoo earned while the player was away. The only way on is to claim it.</summary>
 internal static class OfflineRewardTemplate
 {
     private const float Height = 820;
 
     public static void Build(SceneObject root)
     {
-        root.AsPopup().AddTitledCard("Card", Height, Theme.Info, LabelKeys.WelcomeBack)
+        root.AsPopup().AddTitledCard("Card", Height, Theme.Info, LabelKeys.WelcomeBack, "moon")
             .AddFixedLabel("Note", TextStyle.Body.Sized(26), LabelKeys.OfflineNote).Row(down: 96, height: 64);
 
         BuildEarnings(AddOnCard(root, "UIAdvertUpper").AddPanel("UiBg", Theme.Gold.Lighter(0.55f)).Row(320, 360));
         BuildTime(AddOnCard(root, "UIAdvertLower").AddPanel("UiBg").Row(down: 590, height: 132));
 
         var buttons = AddOnCard(root, "ButtonGroup");
-        buttons.AddButton("DrawButton", Theme.Buy).Place(Anchor.Bottom, -165, 92, 210, ButtonHeight)
+        buttons.AddButton("DrawButton", Theme.Buy).Place(Anchor.Bottom, -170, 92, 220, ButtonHeight)
             .WithCaption(LabelKeys.Claim);
-        buttons.AddButton("ADButton", Theme.Video).Place(Anchor.Bottom, 117, 92, 306, ButtonHeight)
+        buttons.AddButton("ADButton", Theme.Video).Place(Anchor.Bottom, 122, 92, 316, ButtonHeight)
             .WithVideoCaption(LabelKeys.ClaimDouble);
     }
 
@@ -42,7 +42,8 @@ internal static class OfflineRewardTemplate
         const float Width = 240;
         const float X = 24 + Width / 2;
         var texts = panel.AddGroup("TextGroup");
-        texts.AddFixedLabel("AwayCaption", TextStyle.Note.Left, LabelKeys.TimeAway).Place(Anchor.Left, X, 42, Width, 30);
+        texts.AddFixedLabel("AwayCaption", TextStyle.Note.Left, LabelKeys.TimeAway)
+            .Place(Anchor.Left, X, 42, Width, 30);
         texts.AddFixedLabel("LimitCaption", TextStyle.Note.Right, LabelKeys.TimeLimit)
             .Place(Anchor.Right, -X, 42, Width, 30);
         texts.AddLabel("TitleText", TextStyle.Heading.Left).Place(Anchor.Left, X, 9, Width, 40);

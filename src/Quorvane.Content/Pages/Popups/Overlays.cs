@@ -21,7 +21,7 @@ internal static class Overlays
         plate.Add(new FadesWith { Leader = text.Require<Label>() });
     }
 
-    /// <summary>A handful of icons. The clip sets place and size outright, since a flight leaves them anywhere.</summary>
+    /// <summary>A handful of icons. The clip sets place and size outright: a flight leaves them anywhere.</summary>
     public static void BuildFlight(SceneObject root, string icon)
     {
         var group = root.Fill().AddGroup("UIHuoBi");
@@ -46,7 +46,8 @@ internal static class Overlays
     {
         root.Place(Anchor.Top, 0, -52, 480, 56);
         root.AddCounter("Coins", "coin", -126, 0, 228, 56).WithCounterText().Add<CoinCounter>();
-        root.AddCounter("Hearts", "heart", 126, 0, 228, 56).WithCounterText().Add(new CoinCounter { ShowsHearts = true });
+        root.AddCounter("Hearts", "heart", 126, 0, 228, 56).WithCounterText()
+            .Add(new CoinCounter { ShowsHearts = true });
     }
 
     /// <summary>Gives its graphic the alpha of another, for a toast of which the game fades only the text.</summary>

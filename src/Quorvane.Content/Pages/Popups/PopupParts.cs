@@ -1,16 +1,18 @@
+using Quorvane.Content.Effects;
+
 namespace Quorvane.Content.Pages;
 
 /// <summary>The parts and movements that the popups share.</summary>
 internal static class PopupParts
 {
-    public const float CardWidth = 620;
+    public const float CardWidth = 640;
 
     /// <summary>The width of what lies on a card, between its margins.</summary>
-    public const float InnerWidth = 540;
+    public const float InnerWidth = 560;
 
     public const float ButtonHeight = 96;
 
-    /// <summary>How far the backdrop reaches beyond the screen, so that it covers it while the page is still small.</summary>
+    /// <summary>How far the backdrop reaches beyond the screen, to cover it while the page is still small.</summary>
     private const float Bleed = 1000;
 
     /// <summary>Makes the root a page that springs up over a dimmed screen.</summary>
@@ -22,16 +24,16 @@ internal static class PopupParts
 
     /// <summary>Adds a card in the middle of the screen, with a fixed title on its ribbon.</summary>
     public static SceneObject AddTitledCard(
-        this SceneObject parent, string name, float height, Color ribbon, string titleKey)
+        this SceneObject parent, string name, float height, Color ribbon, string titleKey, string icon)
     {
         var card = parent.AddCard(name).Place(0, 0, CardWidth, height);
-        card.AddRibbon(ribbon).AddFixedLabel("TitleText", TextStyle.Title, titleKey).AsRibbonText();
+        card.AddTitle(titleKey, icon, ribbon);
         return card;
     }
 
     /// <summary>Adds the close button on the top right corner of a card in the middle of the parent.</summary>
     public static SceneObject AddCornerClose(this SceneObject parent, float cardHeight) =>
-        parent.AddCloseButton(CardWidth / 2 - 16, cardHeight / 2 - 16);
+        parent.AddCloseButton(CardWidth / 2 - 10, cardHeight / 2 - 2);
 
     /// <summary>Puts the node across a card, with its middle so far below the top of its parent.</summary>
     public static SceneObject Row(this SceneObject node, float down, float height, float width = InnerWidth) =>
@@ -70,21 +72,14 @@ internal static class PopupParts
 
     /// <summary>Slowly turning sunbeams.</summary>
     public static SceneObject AddRays(this SceneObject parent, Color color) =>
-        parent.AddImage("Rays", PopupSkins.Rays(color)).Turning(seconds: 24);
+        parent.AddIcon("Rays", "rays").Tinted(color).Turning(seconds: 24);
 
     /// <summary>Stars that twinkle in a box around the parent's middle.</summary>
     public static SceneObject AddTwinkles(this SceneObject parent, float width, float height, int perSecond = 5) =>
-        parent.AddChild("Twinkles").Add(new ParticleEmitter
+        parent.Emit("Twinkles", Sparks.Twinkle(new Vector3(width / 2, height / 2, 0), size: 42) with
         {
-            Style = new ParticleStyle
-            {
-                Sprite = Icons.Get("twinkle"),
-                Count = perSecond,
-                Loops = true,
-                Lifetime = (0.7f, 1.2f),
-                Spread = new Vector3(width / 2, height / 2, 0),
-                Size = (22, 44),
-                SizeOverLife = float.SinPi,
-            },
-        }).SceneObject;
+            Sprite = Icons.Get("twinkle"),
+            Count = perSecond,
+            Colors = [Color.White],
+        });
 }

@@ -17,29 +17,18 @@ internal static class PopupSkins
     public static Sprite Disc(Color fill, Color line) => Make(100, 100,
         $"""<circle cx="50" cy="50" r="46" fill="{fill.ToHex()}" stroke="{line.ToHex()}" stroke-width="8"/>""");
 
-    /// <summary>Sunbeams that fade away outwards.</summary>
-    public static Sprite Rays(Color color)
-    {
-        const int Beams = 12;
-        var beams = Enumerable.Range(0, Beams).Select(
-            i => Invariant($"""<path d="M0 0 -14-100H14Z" transform="rotate({i * 360 / Beams})"/>"""));
-        var stops = Stop(0, color, 1) + Stop(0.4f, color, 0.85f) + Stop(1, color, 0);
-        return Make(200, 200, $"""
-            <radialGradient id="g" gradientUnits="userSpaceOnUse" cx="0" cy="0" r="100">{stops}</radialGradient>
-            <g transform="translate(100 100)" fill="url(#g)">{string.Concat(beams)}</g>
-            """);
-    }
-
     /// <summary>A striped awning with a scalloped hem, wide enough for any window.</summary>
     public static Sprite Canopy(Color first, Color second)
     {
         const int Stripes = 40;
         const int StripeWidth = 80;
-        var stripes = Enumerable.Range(0, Stripes).Select(i => Invariant(
-            $"""<path d="M{i * StripeWidth}-9v169a40 34 0 0 0 80 0V-9z" fill="{(i % 2 == 0 ? first : second).ToHex()}"/>"""));
+        const string Scallop = "a40 34 0 0 0 80 0";
+        string[] fills = [first.ToHex(), second.ToHex()];
+        var stripes = Enumerable.Range(0, Stripes).Select(
+            i => Invariant($"""<path d="M{i * StripeWidth}-9v169{Scallop}V-9z" fill="{fills[i % 2]}"/>"""));
         return Make(Stripes * StripeWidth, 200, $"""
             {string.Concat(stripes)}
-            <path d="M0 160{string.Concat(Enumerable.Repeat("a40 34 0 0 0 80 0", Stripes))}" fill="none" stroke="{Ink}"
+            <path d="M0 160{string.Concat(Enumerable.Repeat(Scallop, Stripes))}" fill="none" stroke="{Ink}"
                   stroke-width="5" stroke-linejoin="round"/>
             <rect y="140" width="100%" height="8" fill="{Ink}" opacity=".15"/>
             """);
@@ -47,12 +36,12 @@ internal static class PopupSkins
 
     /// <summary>A blend from the top down, to be stretched.</summary>
     public static Sprite Gradient(Color top, Color bottom) => Make(16, 128, $"""
-        <linearGradient id="g" x2="0" y2="1">{Stop(0, top, 1)}{Stop(1, bottom, 1)}</linearGradient>
+        <linearGradient id="g" x2="0" y2="1">{Stop(0, top)}{Stop(1, bottom)}</linearGradient>
         <rect x="-8" width="32" height="128" fill="url(#g)"/>
         """);
 
-    private static string Stop(float offset, Color color, float alpha) =>
-        Invariant($"""<stop offset="{offset}" stop-color="{color.ToHex()}" stop-opacity="{color.A * alpha}"/>""");
+    private static string Stop(float offset, Color color) =>
+        Invariant($"""<stop offset="{offset}" stop-color="{color.ToHex()}" stop-opacity="{color.A}"/>""");
 
     private static SvgSprite Make(int width, int height, string body) => new("skin", new Vector2(width, height),
         Invariant($"""<svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 {width} {height}">{body}</svg>"""));

@@ -9,15 +9,15 @@ internal static class SystemTemplates
     {
         const float Height = 560;
         var group = root.AsPopup().AddGroup("UiBgMask").AddGroup("TipsGroup").Place(0, 0, CardWidth, Height);
-        var card = group.AddTitledCard("AdvertTipsBg", Height, Theme.Info, LabelKeys.QuitTitle);
+        var card = group.AddTitledCard("AdvertTipsBg", Height, Theme.Info, LabelKeys.QuitTitle, "paw");
         card.AddIcon("Keeper", "keeper").Row(down: 186, height: 220, width: 220).Rocking();
         card.AddFixedLabel("Note", TextStyle.Body, LabelKeys.QuitNote).Row(down: 352, height: 80);
         card.AddCornerClose(Height);
 
         var buttons = group.AddGroup("ButtonGroup");
-        buttons.AddButton("YesButton", Theme.Danger).Place(Anchor.Bottom, -141, 92, 258, ButtonHeight)
+        buttons.AddButton("YesButton", Theme.Danger).Place(Anchor.Bottom, -146, 92, 268, ButtonHeight)
             .WithCaption(LabelKeys.Quit);
-        buttons.AddButton("NoButton", Theme.Buy).Place(Anchor.Bottom, 141, 92, 258, ButtonHeight)
+        buttons.AddButton("NoButton", Theme.Buy).Place(Anchor.Bottom, 146, 92, 268, ButtonHeight)
             .WithCaption(LabelKeys.Stay);
     }
 

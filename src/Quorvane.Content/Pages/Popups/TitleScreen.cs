@@ -1,6 +1,6 @@
 namespace Quorvane.Content.Pages;
 
-/// <summary>The first thing seen: the game's name, the animals waiting at the gate of the zoo, and the loading bar.</summary>
+/// <summary>The first thing seen: the game's name, animals at the gate of the zoo, and the loading bar.</summary>
 internal static class TitleScreen
 {
     private static readonly Color Zenith = Color.Hex(0x3FAEF2);

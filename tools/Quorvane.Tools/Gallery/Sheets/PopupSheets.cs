@@ -20,10 +20,14 @@ public sealed class PopupSheets : ISheets
         studio.SavePage("popup-wait", _ => PageMgr.ShowPage<UIWaitAd>(), Saves.Early);
         studio.SavePage("popup-quit", play => play.Host.PressKey(Key.Escape), Saves.Early);
         studio.SavePage("popup-exception", _ => PageMgr.ShowPage<UIShowException>(SampleError), Saves.Early);
-        studio.SavePage("popup-widgets", ShowWidgets);
+        studio.SavePage("popup-flights", ShowFlights, Saves.Early);
+        studio.SavePage("popup-widgets", play => play.Wait(12));
+        studio.SavePage("popup-widgets-far", ZoomOut);
+        studio.SavePage("popup-spare", ShowSpareParts, Saves.Early);
     }
 
-    private static int NextEnclosure => Play.Zoo.penguinLittleZooModuleDatas.First(record => !record.IsOpen).littleZooID;
+    private static int NextEnclosure =>
+        Play.Zoo.penguinLittleZooModuleDatas.First(record => !record.IsOpen).littleZooID;
 
     private static string SampleError =>
         "There is no node Card/Title.\n\n   at SceneObject.Child(String path)\n   at LocalVideoPanel.Begin()";
@@ -42,13 +46,32 @@ public sealed class PopupSheets : ISheets
         play.Wait(1);
     }
 
-    /// <summary>The bubbles in the zoo, under a toast and both flights.</summary>
-    private static void ShowWidgets(Play play)
+    private static void ShowFlights(Play play)
     {
-        play.Wait(12);
         PromptText.CreatePromptText("Ui_Text_133");
         var hud = PageMgr.GetPage<UINewIdleUIMainPage>()!;
         hud.OnMoneyEffect();
         hud.OnHeardEffect();
+    }
+
+    private static void ZoomOut(Play play)
+    {
+        play.Host.Wheel(Screen.Size / 2, -20);
+        play.Wait(12);
+    }
+
+    /// <summary>What normal play never shows: the currency bar, and the two widgets of a visitor's seat.</summary>
+    private static void ShowSpareParts(Play play)
+    {
+        var bar = ResourceManager.GetInstance().InstantiateTemplate("uitemplate/UICurrency");
+        bar.SetParent(UIRoot.Instance.popupRoot);
+        bar.Rect!.AnchoredPosition -= Vector2.UnitY * 200;
+
+        var seats = new LittleSceneUI();
+        seats.GetLittleZooVisitSeatSceneObject(GameConst.First_LittleZooID, 0, LittleSceneUI.Countdown)!
+            .Require<Image>("Image_Skill").FillAmount = 0.7f;
+        var price = seats.GetLittleZooVisitSeatSceneObject(GameConst.First_LittleZooID, 0, LittleSceneUI.FlyingText)!;
+        price.GetBelow<Label>()!.Text = "+1.23K";
+        price.GetBelow<Animator>()!.Restart("UINumber");
     }
 }
