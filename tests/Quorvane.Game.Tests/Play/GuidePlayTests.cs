@@ -43,6 +43,22 @@ public sealed class GuidePlayTests
         AssertZooHandedOver(play);
     }
 
+    [Fact]
+    public void The_wheel_cannot_carry_its_target_out_of_sight()
+    {
+        using var play = new Play();
+
+        play.FollowGuide(target =>
+        {
+            play.Host.Wheel(Play.PixelOf(target), -10);
+            play.Wait(1);
+            play.Click(play.Await(() => GuideScript.Target));
+            play.Wait(0.5f);
+        });
+
+        AssertLessonsBought();
+    }
+
     [Theory]
     [InlineData(1)]
     [InlineData(2)]
