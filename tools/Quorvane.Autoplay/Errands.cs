@@ -27,11 +27,15 @@ public static class Errands
         play.Close<UIReceivePage>();
     }
 
-    /// <summary>Holds the enclosure's level-up button for as long as another level is wanted.</summary>
+    /// <summary>Buys a level, and holds the button for as long as another is wanted.</summary>
     public static void RaiseLevel(this Play play, PenguinLittleZooModuleData enclosure, Func<bool> wantsMore)
     {
         play.OpenMenu("BuildUpButton");
-        play.Host.Press(Play.PixelOf(play.ScrollTo<UINewIdleBuildPage>(Enclosures.IndexOf(enclosure), Targets.LevelUp)));
+        var button = play.ScrollTo<UINewIdleBuildPage>(Enclosures.IndexOf(enclosure), Targets.LevelUp);
+
+        // After a hold that ran out of coins, holding does nothing until a tap has bought a level.
+        play.Click(button);
+        play.Host.Press(Play.PixelOf(button));
         while (wantsMore())
         {
             var level = enclosure.level;

@@ -74,7 +74,7 @@ public sealed class Monkey
                 Restart();
 
             Soundness.CheckState(play);
-            if (act.Name != "wait" && (--actions == 0 || random.Next(Play.Zoo.isNewGuide ? 400 : 60) == 0))
+            if (act.Name != "wait" && (--actions == 0 || random.Next(Play.Zoo.isNewGuide ? 250 : 60) == 0))
             {
                 count(Play.Zoo.isNewGuide ? "check: the guide can be finished" : "check: the HUD can be reached");
                 Note("the way back");
@@ -155,7 +155,7 @@ public sealed class Monkey
     /// <summary>The middle of a button, an enclosure or the balloon, whichever can be reached.</summary>
     private Vector2 Aim()
     {
-        SceneObject?[] nodes = Play.Zoo.isNewGuide && random.Next(4) == 0 ? [GuideScript.Target] : [.. Targets.All()];
+        SceneObject?[] nodes = Play.Zoo.isNewGuide && random.Next(10) == 0 ? [GuideScript.Target] : [.. Targets.All()];
         random.Shuffle(nodes);
 
         // A monkey that took every offer to quit would spend its day loading.
