@@ -6,7 +6,7 @@ namespace Quorvane.Content.Crossing;
 /// <summary>A stage's end: a finishing line, and a square before the zoo's gate for the team's bow.</summary>
 internal static class Finish
 {
-    private const float Depth = 68;
+    private const float Depth = 72;
     private const float Near = -Depth / 2;
 
     /// <summary>The fairground behind the gate runs on until it is out of view.</summary>

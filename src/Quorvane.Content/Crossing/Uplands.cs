@@ -85,7 +85,7 @@ internal static class Uplands
             .. from crag in Enumerable.Range(0, Crags)
                from band in Enumerable.Range(0, profile.Length - 1)
                select Face(
-                   band < 2 ? Earth : Palette.Grass,
+                   band < 2 ? Earth : Palette.GrassDark,
                    Corner(band, crag), Corner(band, crag + 1), Corner(band + 1, crag + 1), Corner(band + 1, crag)),
         ];
         return bank.Mottled(0.06f);
