@@ -121,6 +121,20 @@ public sealed class OlderLevelTests : EconomyTest
         Assert.Equal((150, 100), (LittleZooModule.GetAnimalsBuff(10101), LittleZooModule.GetAnimalsBuff(10201)));
     }
 
+    [Fact]
+    public void TheAnimalListIsTheSameTenEachTime()
+    {
+        List<int> ids = [];
+        MessageManager.GetInstance().Regist(MessageID.GetUnlockAnimalsReply,
+            reply => ids = ((GetUnlockAnimalsReply)reply).animals.ConvertAll(animal => animal.animalID));
+        new AnimalModule(0).Init();
+
+        Send(GetUnlockAnimals);
+        Send(GetUnlockAnimals);
+
+        Assert.Equal((10, 10101, 11001), (ids.Count, ids[0], ids[^1]));
+    }
+
     private static string DescribeLevels()
     {
         var parking = Data.playerData.GetParkingCenterDataIDIndexOfDataIdx();

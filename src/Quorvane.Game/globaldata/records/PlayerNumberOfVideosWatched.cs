@@ -32,7 +32,7 @@ public sealed class PlayerNumberOfVideosWatched : ISavedRecord
     public void SetNumberOfVideoViews(AdTagFM adTagFM)
     {
         CountPlacement(adTagFM);
-        if (++playerWatchAdsVideoCount < globalConfig.getInstace().AdvertRewardNumber)
+        if (++playerWatchAdsVideoCount != globalConfig.getInstace().AdvertRewardNumber)
             return;
 
         var bonus = PlayerDataModule.OnGetAdvertGoldCoin();

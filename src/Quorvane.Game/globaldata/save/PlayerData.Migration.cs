@@ -43,14 +43,18 @@ public sealed partial class PlayerData
             return;
 
         var zoo = playerData.playerZoo;
+        var gates = zoo.entryGateList.ConvertAll(gate => new GateData { entryID = gate.entryID, level = gate.level });
         zoo.entryGateList_MS.Clear();
-        zoo.entryGateList_MS.Add(new EntryGateData_MS
-        {
-            entryTicketsLevel = zoo.entryTicketsLevel,
-            entryGateList = zoo.entryGateList.ConvertAll(
-                gate => new GateData { entryID = gate.entryID, level = gate.level }),
-        });
-        zoo.numEntryGate = zoo.entryGateList.Count;
+
+        // A zoo without gates would let nobody in, so a document that lists none gets those of a new game.
+        if (gates.Count > 0)
+            zoo.entryGateList_MS.Add(new EntryGateData_MS { entryGateList = gates });
+        else
+            zoo.SetDefaultEntryGateData(GameConst.First_SceneID);
+
+        var migrated = zoo.entryGateList_MS[0];
+        migrated.entryTicketsLevel = zoo.entryTicketsLevel;
+        zoo.numEntryGate = migrated.entryGateList.Count;
         zoo.entryTicketsLevel = Const.Invalid_Int;
         zoo.entryGateList.Clear();
     }
