@@ -43,6 +43,12 @@ public sealed class Play : IDisposable
         where T : UIPage => PageMgr.GetPage<T>()?.sceneObject
             ?? throw new InvalidOperationException($"{typeof(T).Name} has never been shown.");
 
+    public static T Module<T>()
+        where T : GameModule => GameModuleManager.GetInstance().gameModules.OfType<T>().Single();
+
+    public static IEnumerable<T> Entities<T>()
+        where T : EntityMovable => EntityManager.GetInstance().entityMovables.Values.OfType<T>();
+
     /// <summary>The pixel at the middle of a UI node, or of the collider of a node of the world.</summary>
     public static Vector2 PixelOf(SceneObject node) => node.GetAbove<Canvas>() is { } canvas
         ? canvas.ToScreen(node.Rect?.WorldCenter ?? node.Position)
@@ -127,10 +133,17 @@ public sealed class Play : IDisposable
     /// <param name="whileLoading">Called over and over until the zoo has loaded. It must let time pass.</param>
     public void Restart(TimeSpan absence = default, Action? whileLoading = null)
     {
+        Relaunch(absence);
+        WaitFor<UINewIdleUIMainPage>();
+    }
+
+    /// <summary>Like <see cref="Restart"/>, but returns before the first frame of the new run.</summary>
+    public void Relaunch(TimeSpan absence = default)
+    {
         Host.Runtime.Quit();
         Host.Dispose();
         Host = new HeadlessHost(services, ++seed, Host.Now + absence);
-        Launch(null, whileLoading);
+        GameContent.Launch();
     }
 
     public void Dispose() => Host.Dispose();

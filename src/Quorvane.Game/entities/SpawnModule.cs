@@ -9,6 +9,9 @@ public sealed class SpawnModule(int orderID) : GameModule(orderID, ModuleType.Sc
     /// <summary>Whether each entity gets a random look; otherwise all of a type look alike.</summary>
     public bool isRandomSpawn = true;
 
+    private static bool HasExitGates =>
+        GameModuleManager.GetInstance().gameModules.Exists(static module => module is ExitGateModule);
+
     public override void Init()
     {
         var bus = MessageManager.GetInstance();
@@ -84,7 +87,7 @@ public sealed class SpawnModule(int orderID) : GameModule(orderID, ModuleType.Sc
         visitor.moveSpeed = config.ZooVisitorSpeed;
         if (visitor.fsmMachine is null)
         {
-            visitor.fsmMachine = new FSMMachineVisitor(visitor);
+            visitor.fsmMachine = new FSMMachineVisitor(visitor, HasExitGates);
             visitor.fsmMachine.SetDefaultState((int)startState);
         }
         else

@@ -58,7 +58,11 @@ internal static class EndPiece
             var board = Digits.AddBoard(gate, "Board", new Vector3(0, 6.6f, 0), width: 3.8f, height: 2.4f);
             digits.AddTo(gate, "shiwei", board, across: -0.75f, shown: 1);
             digits.AddTo(gate, "gewei", board, across: 0.75f, shown: 0);
-            gate.AddChild("ggchezhan_03", new Vector3(4, 0, -5.4f)).Add(new MeshRenderer { Mesh = barrier });
+
+            // The game only lifts the barriers of the gates that it adds; the first is open from the start.
+            var bar = gate.AddChild("ggchezhan_03", new Vector3(4, 0, -5.4f));
+            bar.Add(new MeshRenderer { Mesh = barrier });
+            bar.SetActive(i > 0);
         }
     }
 

@@ -2,7 +2,7 @@ namespace Game;
 
 /// <summary>
 /// Runs a second way out of the zoo: visitors queue at the exit gates and leave in groups by shuttle. The game does
-/// not create this module.
+/// not create this module; adding it before the first visitor arrives opens that way.
 /// </summary>
 public sealed partial class ExitGateModule(int orderID) : ListeningModule(orderID)
 {
