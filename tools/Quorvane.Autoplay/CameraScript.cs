@@ -26,13 +26,15 @@ public static class CameraScript
         return false;
     }
 
-    /// <summary>A pixel near the middle of the screen at which a press lands on no button.</summary>
+    /// <summary>A pixel near the middle of the screen at which a press misses the buttons and the balloon.</summary>
     private static Vector2 FreeGround()
     {
         var middle = Screen.Size / 2;
-        for (var pixel = middle; pixel.Y < Screen.Height * 0.7f; pixel.Y += 10)
+        for (var pixel = middle; pixel.Y < Screen.Height * 0.8f; pixel.Y += 10)
         {
-            if (Canvas.HitAny(pixel) is null)
+            var isOnBalloon = Targets.Balloon is { } balloon
+                && Vector2.Distance(pixel, Play.PixelOf(balloon)) < Screen.Height / 8;
+            if (!isOnBalloon && Canvas.HitAny(pixel) is null)
                 return pixel;
         }
 

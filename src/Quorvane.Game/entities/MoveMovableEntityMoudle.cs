@@ -1,7 +1,7 @@
 namespace Game;
 
 /// <summary>Gives the entity tick its place in the scene's module order.</summary>
-public sealed class MoveMovableEntityMoudle(int orderID) : GameModule(orderID, ModuleType.Scene)
+public sealed class MoveMovableEntityMoudle(int orderID) : GameModule(orderID)
 {
     public override void Init()
     {

@@ -1,7 +1,7 @@
 namespace Game;
 
 /// <summary>Turns the spawn messages into visitors and shuttles.</summary>
-public sealed class SpawnModule(int orderID) : GameModule(orderID, ModuleType.Scene)
+public sealed class SpawnModule(int orderID) : ListeningModule(orderID)
 {
     private const int FixedVisitorResource = 101;
     private const int FixedShuttleResource = 6001;
@@ -14,31 +14,21 @@ public sealed class SpawnModule(int orderID) : GameModule(orderID, ModuleType.Sc
 
     public override void Init()
     {
-        var bus = MessageManager.GetInstance();
-        bus.Regist(GameMessageDefine.SpawnVisitorFromCar, OnSpawnVisitorFromCar);
-        bus.Regist(GameMessageDefine.SpawnVisitorFromShip, OnSpawnVisitorFromShip);
-        bus.Regist(GameMessageDefine.SpawnShuttle, OnSpawnShuttle);
-        bus.Regist(GameMessageDefine.SpawnVisitorFromGroundParking, OnSpawnVisitorFromGroundParking);
+        On<SpawnVisitorFromCar>(GameMessageDefine.SpawnVisitorFromCar, OnSpawnVisitorFromCar);
+        On(GameMessageDefine.SpawnVisitorFromShip, OnSpawnVisitorFromShip);
+        On<SpawnShuttle>(GameMessageDefine.SpawnShuttle, OnSpawnShuttle);
+        On<SpawnVisitorFromGroundParking>(
+            GameMessageDefine.SpawnVisitorFromGroundParking, OnSpawnVisitorFromGroundParking);
     }
 
     public override void Release()
     {
-        var bus = MessageManager.GetInstance();
-        bus.UnRegist(GameMessageDefine.SpawnVisitorFromCar, OnSpawnVisitorFromCar);
-        bus.UnRegist(GameMessageDefine.SpawnVisitorFromShip, OnSpawnVisitorFromShip);
-        bus.UnRegist(GameMessageDefine.SpawnShuttle, OnSpawnShuttle);
-        bus.UnRegist(GameMessageDefine.SpawnVisitorFromGroundParking, OnSpawnVisitorFromGroundParking);
+        base.Release();
         isRandomSpawn = true;
-        Stop();
     }
 
-    public override void Tick(int deltaTimeMS)
+    private void OnSpawnVisitorFromCar(SpawnVisitorFromCar spawn)
     {
-    }
-
-    private void OnSpawnVisitorFromCar(Message message)
-    {
-        var spawn = (SpawnVisitorFromCar)message;
         var startState = spawn.stage switch
         {
             VisitorStage.GotoZoo => VisitorState.GotoZooEntry,
@@ -48,27 +38,26 @@ public sealed class SpawnModule(int orderID) : GameModule(orderID, ModuleType.Sc
         StartVisitor(TakeVisitor(spawn.funcType), startState);
     }
 
-    private void OnSpawnVisitorFromShip(Message message)
+    private void OnSpawnVisitorFromShip()
     {
         // The ship announces its passengers one by one, as a car does.
     }
 
-    private void OnSpawnVisitorFromGroundParking(Message message)
+    private void OnSpawnVisitorFromGroundParking(SpawnVisitorFromGroundParking spawn)
     {
-        var spawn = (SpawnVisitorFromGroundParking)message;
         var visitor = TakeVisitor(spawn.funcType);
         visitor.groundParkingGroupID = spawn.groupID;
         visitor.groundParkingIdx = spawn.idx;
         StartVisitor(visitor, VisitorState.GotoZooEntry);
     }
 
-    private void OnSpawnShuttle(Message message)
+    private void OnSpawnShuttle(SpawnShuttle spawn)
     {
         var shuttle = (EntityShuttle)Take(ResType.Shuttle, FixedShuttleResource, EntityFuncType.Shuttle);
         EntityManager.GetInstance().AddToEntityMovables(shuttle);
-        shuttle.SetVisistorList(((SpawnShuttle)message).shuttleVisitorList);
+        shuttle.SetVisistorList(spawn.shuttleVisitorList);
         shuttle.anim.Init(shuttle.mainSceneObject);
-        shuttle.moveSpeed = globalConfig.getInstace().ShuttleBaseSpeed;
+        shuttle.moveSpeed = Constants.ShuttleBaseSpeed;
         shuttle.Active();
     }
 
@@ -81,10 +70,9 @@ public sealed class SpawnModule(int orderID) : GameModule(orderID, ModuleType.Sc
 
     private static void StartVisitor(EntityVisitor visitor, VisitorState startState)
     {
-        var config = globalConfig.getInstace();
         EntityManager.GetInstance().AddToEntityMovables(visitor);
         visitor.InitAnim();
-        visitor.moveSpeed = config.ZooVisitorSpeed;
+        visitor.moveSpeed = Constants.ZooVisitorSpeed;
         if (visitor.fsmMachine is null)
         {
             visitor.fsmMachine = new FSMMachineVisitor(visitor, HasExitGates);
@@ -95,6 +83,6 @@ public sealed class SpawnModule(int orderID) : GameModule(orderID, ModuleType.Sc
             visitor.fsmMachine.GotoState((int)startState);
         }
         visitor.Active();
-        visitor.PlayActionAnim(config.VisitorWalk);
+        visitor.PlayActionAnim(Constants.VisitorWalk);
     }
 }

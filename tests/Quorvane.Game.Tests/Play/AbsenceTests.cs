@@ -3,7 +3,7 @@ namespace Quorvane.Tests;
 /// <summary>Time away is paid exactly once, however the player leaves and comes back.</summary>
 public sealed class AbsenceTests
 {
-    /// <summary>The half minute keeps the moments spent loading from changing the whole minutes that are paid.</summary>
+    /// <summary>With the half minute, the moments spent loading do not change the whole minutes paid.</summary>
     private static readonly TimeSpan Away = TimeSpan.FromMinutes(20.5);
 
     private static readonly int UnpaidMinutes = globalConfig.getInstace().MinOfflineSecond / 60;

@@ -42,18 +42,26 @@ public sealed class SideRoadTests
         using var play = new Play(Saves.Early);
         var watch = new ZooWatch(play, hasStalls: false);
 
-        // The vehicle is chosen by the scene, but only the first scene can be built.
+        // The scene decides on the vehicle, and only the first can be built. It borrows another's id, which the HUD
+        // would not bear, until all have got off.
+        GameManager.GetInstance().RemoveAllTickPage();
         var scene = sceneConfig.getInstace().AllData.First(row => row.Value.visitorpath == (vehicle == Train ? 1 : 0));
-        Play.Zoo.currSceneID = int.Parse(scene.Key.ToString());
+        Play.Zoo.currSceneID = int.Parse(scene.Key);
         EntityShip.GetoffVisitor(Aboard);
+        watch.RunUntil(() => Play.Entities<EntityVisitor>().Count(seen => seen.Kind == Visitor_From_Ship) == Aboard);
         Play.Zoo.currSceneID = GameConst.First_SceneID;
         watch.Close();
 
-        Assert.Single(watch.Journeys, journey => journey.Kind == vehicle);
+        var route = vehicle == Train ? ZooPlan.Transit.TrainRoute : ZooPlan.Transit.ShipRoute;
+        var trip = Assert.Single(watch.Journeys, journey => journey.Kind == vehicle);
+        Assert.InRange(Vector2.Distance(route[0], trip.LastPosition.XZ), 0, 3);
         var passengers = watch.Journeys.Where(journey => journey.Kind == Visitor_From_Ship).ToList();
         Assert.Equal(Aboard, passengers.Count);
-        Assert.All(passengers, passenger => Assert.Contains(EnterLittleZooApply, passenger.States));
-        Assert.All(passengers, passenger => Assert.True(ZooPlan.Transit.Pier.DistanceTo(passenger.LastPosition.XZ) < 0));
+        Assert.All(passengers, passenger =>
+        {
+            Assert.Contains(EnterLittleZooApply, passenger.States);
+            Assert.True(ZooPlan.Transit.Pier.DistanceTo(passenger.LastPosition.XZ) < 0);
+        });
     }
 
     [Theory]
@@ -88,14 +96,15 @@ public sealed class SideRoadTests
             var animals = Play.Entities<EntityAnimalWander>().Count();
 
             ZooGameLoader.GetInstance().ChangeScene(GameConst.First_SceneID, isCheckCurrSceneID: false);
+            play.Host.RunUntil(() => !GlobalDataManager.GetInstance().isLoadingScene);
+            nodes.Add(Nodes);
             play.Host.RunUntil(() => !Play.IsShown<UILoading>());
 
-            nodes.Add(Nodes - Play.Entities<EntityGroundParkingCar>().Sum(car => 2 * car.mainSceneObject.SelfAndDescendants().Count()));
             Assert.Equal(animals, Play.Entities<EntityAnimalWander>().Count());
             Assert.Empty(Play.Entities<EntityVisitor>());
         }
 
-        Assert.Equal(nodes[1], nodes[2]);
+        Assert.Single(nodes.Distinct());
         ZooGameLoader.GetInstance().ChangeScene(SceneWithoutGroups);
         var level = Play.Zoo.penguinLittleZooModuleDatas.Sum(record => record.level);
         play.Click(Targets.QuickLevelUp);

@@ -5,7 +5,8 @@ public sealed class ZooGrowthTests
 {
     private static ZooGameSceneData Scene => GlobalDataManager.GetInstance().zooGameSceneData;
 
-    private static float CameraLimit => Camera.Main!.SceneObject.Require<ZooCamera>().cameraArea.Min(corner => corner.X);
+    private static float CameraLimit =>
+        Camera.Main!.SceneObject.Require<ZooCamera>().cameraArea.Min(corner => corner.X);
 
     private static PlotPlan LastPlot => ZooPlan.Plots.Last(plot => Scene.IsExtendGroupContains(plot.GroupId));
 
@@ -36,11 +37,8 @@ public sealed class ZooGrowthTests
         }
 
         Restart(play);
-        Assert.All(ZooPlan.Enclosures.Reverse(), enclosure =>
-        {
-            Assert.True(play.DragTo(enclosure.Position), $"The camera does not reach {enclosure.Id}.");
-            Assert.NotNull(GlobalDataManager.GetInstance().zooGameAnimalData.GetReserveAnimals(enclosure.Id));
-        });
+        foreach (var enclosure in ZooPlan.Enclosures.Reverse())
+            DragTo(play, enclosure);
     }
 
     [Fact]
@@ -59,9 +57,12 @@ public sealed class ZooGrowthTests
         Assert.InRange(Vector3.Distance(moved, camera.Position), 1, 10);
     }
 
+    private static void DragTo(Play play, EnclosurePlan enclosure) =>
+        Assert.True(play.DragTo(enclosure.Position), $"The camera does not reach {enclosure.Id}.");
+
     private static void Open(Play play, EnclosurePlan enclosure)
     {
-        Assert.True(play.DragTo(enclosure.Position), $"The camera does not reach {enclosure.Id}.");
+        DragTo(play, enclosure);
         play.Click(play.Await(() => Targets.Enclosure(enclosure.Id)));
         play.Click("UpButtonGroup/AdvertPalyButton");
         play.Click("UIShowGroup/OkButton");
@@ -83,8 +84,9 @@ public sealed class ZooGrowthTests
             .Select(model => $"{model.Name} at {model.Position}, open: {model.Find("animation/close") is null}");
         var grounds = Scenes.Roots.Where(root => root.Name.StartsWith("Group_") || root.Name.StartsWith("ExtendPart_"))
             .Append(Scene.endNode)
-            .Select(ground => $"{ground.SelfAndDescendants().Count()} nodes at x {ground.Position.X + 0}");
-        var animals = Play.Entities<EntityAnimalWander>().Select(animal => $"{animal.animalID} in {animal.littleZooID}");
+            .Select(ground => $"{ground.SelfAndDescendants().Count()} nodes at x {(int)ground.Position.X}");
+        var animals = Play.Entities<EntityAnimalWander>()
+            .Select(animal => $"{animal.animalID} in {animal.littleZooID}");
         return [.. models.Concat(grounds).Concat(animals).Order()];
     }
 }

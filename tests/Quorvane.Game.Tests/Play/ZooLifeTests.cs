@@ -26,7 +26,8 @@ public sealed class ZooLifeTests
         Assert.Equal([GroundParkingCar, Visitor_From_GroundParking], watch.Journeys.Select(journey => journey.Kind));
         Assert.Equal([.. OneVisit, GotoGroundParking], visitor.States);
         Assert.Equal([GameConst.First_LittleZooID], visitor.Visits);
-        Assert.InRange(Vector2.Distance(ZooPlan.Parking.Bays[0].Centre, visitor.LastPosition.XZ), 0, ParkingBay.Length + 1);
+        var toBay = Vector2.Distance(ZooPlan.Parking.Bays[0].Centre, visitor.LastPosition.XZ);
+        Assert.InRange(toBay, 0, ParkingBay.Length + 1);
         Assert.True(car.LastPosition.X > ZooPlan.East);
     }
 
@@ -61,6 +62,7 @@ public sealed class ZooLifeTests
         var watch = new ZooWatch(play, hasStalls: hasStalls);
         Play.Module<EntryGateModule>().isOnlyOneEntry = true;
         Parking.enterCarSpawnInterval = 150;
+        Play.Module<LittleZooModule>().littleZooMap[GameConst.First_LittleZooID].visitCDValue = 15_000;
 
         watch.Run(60);
         Play.Module<EntryGateModule>().isOnlyOneEntry = false;
@@ -68,8 +70,12 @@ public sealed class ZooLifeTests
         watch.Close();
 
         var turnedAway = watch.Journeys.Where(journey => journey.States is [GotoZooEntry, LeaveZooEntryQueueFull]);
-        Assert.Equal([Visitor_From_Car, Visitor_From_GroundParking], turnedAway.Select(seen => seen.Kind).Distinct().Order());
-        Assert.Contains(watch.Journeys, journey => journey.States.Count(state => state == EnterLittleZooApply) > journey.Visits.Count);
+        var kinds = turnedAway.Select(journey => journey.Kind).Distinct().Order();
+        Assert.Equal([Visitor_From_Car, Visitor_From_GroundParking], kinds);
+        Assert.Contains(watch.Journeys, WasRefusedASeat);
+
+        static bool WasRefusedASeat(Journey journey) =>
+            journey.States.Count(state => state == EnterLittleZooApply) > journey.Visits.Count;
     }
 
     [Theory]
@@ -85,6 +91,7 @@ public sealed class ZooLifeTests
 
         var visitors = watch.Journeys.Where(journey => journey.Kind == Visitor_From_GroundParking).ToList();
         Assert.NotEmpty(visitors);
-        Assert.All(visitors, visitor => Assert.Equal(ZooPlan.Enclosures.Select(pen => pen.Id).Order(), visitor.Visits.Order()));
+        var all = ZooPlan.Enclosures.Select(enclosure => enclosure.Id).Order();
+        Assert.All(visitors, visitor => Assert.Equal(all, visitor.Visits.Order()));
     }
 }

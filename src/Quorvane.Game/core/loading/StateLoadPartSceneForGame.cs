@@ -119,13 +119,7 @@ public sealed class StateLoadPartSceneForGame(FSMGameLoad machine)
     /// </summary>
     private static void HideEntryGateForbidObject(int number)
     {
-        if (number == 0)
-            return;
-
-        var gate = SceneData.entryGateSenceData.EntrySubscriptGB[number];
-        if (gate.Find("jinzhitongxing") is not { } barrier)
-            return;
-        barrier.SetActive(false);
-        gate.Child("damen_shoufei").SetActive(true);
+        if (number > 0)
+            EntryGateModule.HideEntryGateForbidObject(number);
     }
 }

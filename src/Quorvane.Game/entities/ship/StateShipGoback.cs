@@ -3,9 +3,11 @@ namespace Game;
 /// <summary>Lies at the stop for a while, then leaves the way it came.</summary>
 public sealed class StateShipGoback : EntityState
 {
-    private const int WaitIntervalMS = 5000;
+    /// <summary>In milliseconds.</summary>
+    private const int waitInterval = 5000;
 
     private readonly EntityShip ship;
+    private sceneaddvisitorCell? sceneaddvisitorCell;
     private bool couldWait;
     private int waitAccumulativeTime;
 
@@ -21,6 +23,7 @@ public sealed class StateShipGoback : EntityState
         base.Enter(preStateName);
         couldWait = true;
         waitAccumulativeTime = 0;
+        sceneaddvisitorCell = EntityShip.Route;
     }
 
     public override void Tick(int deltaTimeMS)
@@ -29,9 +32,9 @@ public sealed class StateShipGoback : EntityState
             return;
 
         waitAccumulativeTime += deltaTimeMS;
-        if (waitAccumulativeTime < WaitIntervalMS)
+        if (waitAccumulativeTime < waitInterval)
             return;
         couldWait = false;
-        ship.Follow(EntityPathWalker.NamedPath(EntityShip.Route.outpath, reverse: true));
+        ship.Follow(EntityPathWalker.NamedPath(sceneaddvisitorCell!.outpath, reverse: true));
     }
 }

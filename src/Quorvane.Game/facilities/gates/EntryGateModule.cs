@@ -54,10 +54,6 @@ public sealed partial class EntryGateModule(int orderID) : ListeningModule(order
         playerData = null;
     }
 
-    public override void Tick(int deltaTimeMS)
-    {
-    }
-
     /// <summary>Shows over a gate how many places of its line are free.</summary>
     public void AlterValue(int entryID)
     {

@@ -34,6 +34,15 @@ public sealed class StateVisitorChoseLittleZoo : StateVisitor
         VisitorGetRandomLittleZooApply.Send(Visitor.entityID, IsFreshFromGate);
     }
 
+    /// <summary>Notes a seat granted on the way. The zoo grants none, so the state does not listen for it.</summary>
+    public void OnWaitSeatToVisitSeat(WaitSeatToVisitSeat grant)
+    {
+        if (grant.entityID != Visitor.entityID)
+            return;
+        Visitor.isApproveVisitSeat = true;
+        Visitor.indexInVisitQueue = grant.indexInVisitQueue;
+    }
+
     private void OnEnclosureChosen(VisitorGetRandomLittleZooReply reply)
     {
         if (!reply.result)

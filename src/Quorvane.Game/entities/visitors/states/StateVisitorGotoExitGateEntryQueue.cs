@@ -58,6 +58,8 @@ public sealed class StateVisitorGotoExitGateEntryQueue : StateVisitorExitRoad
     private void OnArrived()
     {
         if (finishQueueStep == 0)
-            StartWait(checkInCD, ExitGateModule.GetChinkinCDValMs(), Zoo.buffExitEntryCDVal);
+            RunCheckInCD();
     }
+
+    private void RunCheckInCD() => StartWait(checkInCD, ExitGateModule.GetChinkinCDValMs(), Zoo.buffExitEntryCDVal);
 }

@@ -17,6 +17,9 @@ public sealed class StateVisitorGotoStartOfExitGateEntryPath : StateVisitorExitR
         GoTo(VisitorState.GotoExitGateEntryQueue, when: () => isToStateVisitorGotoExitGateEntryQueue);
     }
 
+    /// <summary>The length and direction of one extra walk.</summary>
+    public static Vector3 extendOffset => EntityPathWalker.SceneExtension;
+
     public override void Enter(int preStateName)
     {
         base.Enter(preStateName);
@@ -39,6 +42,6 @@ public sealed class StateVisitorGotoStartOfExitGateEntryPath : StateVisitorExitR
             return;
         }
         extendSceneTime--;
-        Visitor.GoThrough(Visitor.position + EntityPathWalker.SceneExtension);
+        Visitor.GoThrough(Visitor.position + extendOffset);
     }
 }
