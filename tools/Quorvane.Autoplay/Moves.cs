@@ -61,11 +61,23 @@ public static class Moves
         {
             if (drags == MostDrags)
                 throw new TimeoutException($"No drag brings {node} within reach; it stays at {Play.PixelOf(node)}.");
-
-            // Half the way, because the camera glides on.
-            var stride = Screen.Size / 4;
-            play.DragZoo(Vector2.Clamp((Screen.Size / 2 - Play.PixelOf(node)) / 2, -stride, stride));
+            play.DragToward(Play.PixelOf(node));
         }
+    }
+
+    /// <summary>Drags until the camera stands over a ground point. False when it cannot get there.</summary>
+    public static bool TryDragTo(this Play play, Vector2 point)
+    {
+        const float NearEnough = 12;
+        var camera = Camera.Main!;
+        for (var drags = 0; drags < MostDrags; drags++)
+        {
+            if (Vector2.Distance(camera.SceneObject.Position.XZ, point) < NearEnough)
+                return true;
+            play.DragToward(camera.ToScreen(point.OnGround()));
+        }
+
+        return false;
     }
 
     /// <summary>Drags from a spot where there is nothing to click, and lets the camera come to rest.</summary>
@@ -87,5 +99,12 @@ public static class Moves
         play.Host.Now += absence;
         play.Host.Runtime.SetFocus(true);
         play.Host.Step();
+    }
+
+    // Half the way, because the camera glides on.
+    private static void DragToward(this Play play, Vector2 pixel)
+    {
+        var stride = Screen.Size / 4;
+        play.DragZoo(Vector2.Clamp((Screen.Size / 2 - pixel) / 2, -stride, stride));
     }
 }

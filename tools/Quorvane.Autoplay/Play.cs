@@ -134,6 +134,8 @@ public sealed class Play : IDisposable
     public void Restart(TimeSpan absence = default, Action? whileLoading = null)
     {
         Relaunch(absence);
+        while (whileLoading is not null && !IsShown<UINewIdleUIMainPage>() && GameTime.Elapsed < LoadingTimeLimit)
+            whileLoading();
         WaitFor<UINewIdleUIMainPage>();
     }
 
@@ -148,12 +150,9 @@ public sealed class Play : IDisposable
 
     public void Dispose() => Host.Dispose();
 
-    private void Launch(LaunchOptions? options, Action? whileLoading = null)
+    private void Launch(LaunchOptions? options)
     {
         GameContent.Launch(options);
-        while (whileLoading is not null && !IsShown<UINewIdleUIMainPage>() && GameTime.Elapsed < LoadingTimeLimit)
-            whileLoading();
-
         if (options?.MiniGameStage is null)
             WaitFor<UINewIdleUIMainPage>();
         else

@@ -25,6 +25,7 @@ public sealed class ZooWatch(Play play, int seed = 1, bool hasStalls = true)
     private readonly Dictionary<int, Journey> journeys = [];
     private readonly Dictionary<Type, int> mostAtOnce = [];
     private readonly HashSet<EntityMovable> instances = [];
+    private readonly Dictionary<SceneObject, int> resourceOfModel = [];
     private float nextInspection;
 
     /// <summary>The visitors and vehicles seen so far, in order of arrival.</summary>
@@ -58,17 +59,34 @@ public sealed class ZooWatch(Play play, int seed = 1, bool hasStalls = true)
     {
         var capacity = Parking.numMaxParking;
         Parking.numMaxParking = int.MinValue;
-        RunUntil(() => Play.Entities<EntityMovable>().All(entity => entity is EntityAnimalWander));
+        RunUntil(IsDeserted);
+
+        // The last visitor may have just called a car out of the underground lot.
         Run(SecondsBetweenInspections);
-        RunUntil(() => Play.Entities<EntityMovable>().All(entity => entity is EntityAnimalWander));
+        RunUntil(IsDeserted);
         Parking.numMaxParking = capacity;
 
         ZooRules.CheckEmpty();
+        CheckPools();
+    }
+
+    private static bool IsDeserted() => Play.Entities<EntityMovable>().All(entity => entity is EntityAnimalWander);
+
+    /// <summary>No more entities were made than were needed at once, and every model can be used again.</summary>
+    private void CheckPools()
+    {
         foreach (var made in instances.CountBy(entity => entity.GetType()))
         {
             // Those that come and go in one frame are never seen together.
             var needed = mostAtOnce[made.Key];
             ZooRules.Require(made.Value <= needed + 2, $"{made.Value} of {made.Key.Name} were made for {needed}");
+        }
+
+        foreach (var (resource, made) in resourceOfModel.CountBy(model => model.Value))
+        {
+            var kept = PoolManager.GetInstance().GetSceneObjectPool(resource).GetCount()
+                + instances.Count(entity => entity.entityResType == resource);
+            ZooRules.Require(made <= kept, $"{made - kept} models of resource {resource} are lost");
         }
     }
 
@@ -94,6 +112,7 @@ public sealed class ZooWatch(Play play, int seed = 1, bool hasStalls = true)
             {
                 journeys[entity.entityID] = journey = new Journey(entity);
                 instances.Add(entity);
+                resourceOfModel[entity.mainSceneObject] = entity.entityResType;
                 var type = entity.GetType();
                 var present = Play.Entities<EntityMovable>().Count(type.IsInstanceOfType);
                 mostAtOnce[type] = Math.Max(present, mostAtOnce.GetValueOrDefault(type));

@@ -44,6 +44,7 @@ public sealed class SideRoadTests
 
         // The scene decides on the vehicle, and only the first can be built. It borrows another's id, which the HUD
         // would not bear, until all have got off.
+        play.Host.Step();
         GameManager.GetInstance().RemoveAllTickPage();
         var scene = sceneConfig.getInstace().AllData.First(row => row.Value.visitorpath == (vehicle == Train ? 1 : 0));
         Play.Zoo.currSceneID = int.Parse(scene.Key);
@@ -80,7 +81,7 @@ public sealed class SideRoadTests
             Scenes.Require("LittleZoo").Children.Select(model => model.Position.XZ));
         Assert.Empty(PageMgr.GetActivePages());
         Assert.Empty(GameModuleManager.GetInstance().gameModules);
-        Assert.True(play.DragTo(new Vector2(ZooPlan.East + 50, 0)));
+        Assert.True(play.TryDragTo(new Vector2(ZooPlan.East + 50, 0)));
     }
 
     [Fact]
@@ -111,6 +112,6 @@ public sealed class SideRoadTests
         new ZooWatch(play).Close();
         Assert.Equal(level + 1, Play.Zoo.penguinLittleZooModuleDatas.Sum(record => record.level));
         Assert.Equal([PageMgr.HudName], PageMgr.GetActivePages().Select(page => page.name));
-        Assert.True(play.DragTo(ZooPlan.Enclosures[5].Position));
+        Assert.True(play.TryDragTo(ZooPlan.Enclosures[5].Position));
     }
 }

@@ -17,7 +17,7 @@ public sealed class ZooGrowthTests
     {
         using var play = new Play(Saves.Make(enclosures: 1, level: 1, stage: 0, animals: 1, BigInteger.Pow(10, 300)));
         var watch = new ZooWatch(play);
-        Assert.False(play.DragTo(ZooPlan.Plots[3].Enclosures[0].Position));
+        Assert.False(play.TryDragTo(ZooPlan.Plots[3].Enclosures[0].Position));
 
         foreach (var enclosure in ZooPlan.Enclosures.Skip(1))
         {
@@ -58,7 +58,7 @@ public sealed class ZooGrowthTests
     }
 
     private static void DragTo(Play play, EnclosurePlan enclosure) =>
-        Assert.True(play.DragTo(enclosure.Position), $"The camera does not reach {enclosure.Id}.");
+        Assert.True(play.TryDragTo(enclosure.Position), $"The camera does not reach {enclosure.Id}.");
 
     private static void Open(Play play, EnclosurePlan enclosure)
     {

@@ -19,6 +19,9 @@ public static class TrialCommands
             "monkey", "Plays at random from new, middle and late saves.",
             "--actions", 200_000, $"How many; each {ActionsPerSession} are a session with the next seed.", PlayAtRandom),
         Trial(
+            "soak", "Lets a full zoo run, and sees that nobody strays, sticks or leaks.",
+            "--minutes", 60, "Of game time, for each of three runs.", Soak.Run),
+        Trial(
             "kill-test", "Kills the real program around a save, under Xvfb, and loads what is left.",
             "--kills", 100, "How many.", Kill),
     ];
