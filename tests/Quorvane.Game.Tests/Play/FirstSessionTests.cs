@@ -24,6 +24,31 @@ public sealed class FirstSessionTests
         ComeBackForTheOfflineReward(play);
     }
 
+    [Fact]
+    public void The_shop_and_the_love_box_can_be_reached_and_pay()
+    {
+        using var play = new Play(Saves.Early);
+        play.Wait(globalConfig.getInstace().RetailstoreCD + 1);
+
+        var takings = GlobalDataManager.GetInstance().zooIncomeData.perMinsClickShop.GetRefreshData().coinBigInt;
+        var coins = Coins;
+        Visit(Targets.ButtonOf<ScenceUIButton_coin1>()!);
+        Assert.InRange(Coins - coins, takings, 2 * takings - 1);
+
+        Visit(Targets.ButtonOf<SceneUIButton_Ads>()!);
+        var hearts = Play.Zoo.Hearts.coinBigInt + PageMgr.GetPage<UINewIdleAdvertPage>()!.coin;
+        play.Click("AdvertGroup/ReceiveButton");
+        play.WaitFor<UIMoneyEffect_Heart>();
+        Assert.True(Play.Zoo.Hearts.coinBigInt >= hearts);
+
+        void Visit(SceneObject button)
+        {
+            play.DragTo(button);
+            play.Click(button);
+            play.Wait(0.5f);
+        }
+    }
+
     private static void HoldLevelUp(Play play)
     {
         play.Wait(60);

@@ -14,8 +14,8 @@ public sealed class PopupSheets : ISheets
         studio.SavePage("popup-hearts", _ => PageMgr.ShowPage<UINewIdleAdvertPage>(AdTagFM.Add_Heart_Advert));
         studio.SavePage("popup-offline", play => play.Restart(TimeSpan.FromMinutes(75)));
         studio.SavePage("popup-open", _ => PageMgr.ShowPage<UIBuildOpenPage>(NextEnclosure), Saves.Early, Saves.Middle);
-        studio.SavePage("popup-opened", play => Celebrate(play, NewBieGuild.Step_15), [null]);
-        studio.SavePage("popup-arrival", play => Celebrate(play, NewBieGuild.Step_9), [null]);
+        studio.SavePage("popup-opened", OpenSecondEnclosure, [null]);
+        studio.SavePage("popup-arrival", _ => PageMgr.ShowPage<UIReceivePage>(NewestAnimal));
         studio.SavePage("popup-video", _ => LocalVideoPanel.Show(_ => { }), Saves.Early);
         studio.SavePage("popup-wait", _ => PageMgr.ShowPage<UIWaitAd>(), Saves.Early);
         studio.SavePage("popup-quit", play => play.Host.PressKey(Key.Escape), Saves.Early);
@@ -29,6 +29,9 @@ public sealed class PopupSheets : ISheets
     private static int NextEnclosure =>
         Play.Zoo.penguinLittleZooModuleDatas.First(record => !record.IsOpen).littleZooID;
 
+    private static int NewestAnimal => animalupConfig.Row(buildupConfig.Row(
+        Play.Zoo.penguinLittleZooModuleDatas.Last(record => record.IsOpen).littleZooID).NormalAnimal).resourceload;
+
     private static string SampleError =>
         "There is no node Card/Title.\n\n   at SceneObject.Child(String path)\n   at LocalVideoPanel.Begin()";
 
@@ -40,9 +43,9 @@ public sealed class PopupSheets : ISheets
         return studio.Shoot();
     }
 
-    private static void Celebrate(Play play, NewBieGuild step)
+    private static void OpenSecondEnclosure(Play play)
     {
-        play.FollowGuide(until: step);
+        play.FollowGuide(until: NewBieGuild.Step_15);
         play.Wait(1);
     }
 
