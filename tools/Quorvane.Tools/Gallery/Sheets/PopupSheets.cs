@@ -15,7 +15,7 @@ public sealed class PopupSheets : ISheets
         studio.SavePage("popup-offline", play => play.Restart(TimeSpan.FromMinutes(75)));
         studio.SavePage("popup-open", _ => PageMgr.ShowPage<UIBuildOpenPage>(NextEnclosure), Saves.Early, Saves.Middle);
         studio.SavePage("popup-opened", OpenSecondEnclosure, [null]);
-        studio.SavePage("popup-arrival", _ => PageMgr.ShowPage<UIReceivePage>(NewestAnimal));
+        studio.SavePage("popup-arrival", _ => PresentNewestAnimal());
         studio.SavePage("popup-video", _ => LocalVideoPanel.Show(_ => { }), Saves.Early);
         studio.SavePage("popup-wait", _ => PageMgr.ShowPage<UIWaitAd>(), Saves.Early);
         studio.SavePage("popup-quit", play => play.Host.PressKey(Key.Escape), Saves.Early);
@@ -28,9 +28,6 @@ public sealed class PopupSheets : ISheets
 
     private static int NextEnclosure =>
         Play.Zoo.penguinLittleZooModuleDatas.First(record => !record.IsOpen).littleZooID;
-
-    private static int NewestAnimal => animalupConfig.Row(buildupConfig.Row(
-        Play.Zoo.penguinLittleZooModuleDatas.Last(record => record.IsOpen).littleZooID).NormalAnimal).resourceload;
 
     private static string SampleError =>
         "There is no node Card/Title.\n\n   at SceneObject.Child(String path)\n   at LocalVideoPanel.Begin()";
@@ -47,6 +44,13 @@ public sealed class PopupSheets : ISheets
     {
         play.FollowGuide(until: NewBieGuild.Step_15);
         play.Wait(1);
+    }
+
+    private static void PresentNewestAnimal()
+    {
+        var enclosure = buildupConfig.Row(Play.Zoo.penguinLittleZooModuleDatas.Last(pen => pen.IsOpen).littleZooID);
+        UIPage.HideHudButtons();
+        PageMgr.ShowPage<UIReceivePage>(animalupConfig.Row(enclosure.NormalAnimal).resourceload);
     }
 
     private static void ShowFlights(Play play)
