@@ -38,7 +38,7 @@ internal static partial class AnimalTexts
             new("黑孔雀", "Black Peafowl", "Schwarzflügelpfau", "Paon nigripenne", "Чернокрылый павлин", "クロクジャク", "검은공작"),
             new(
                 "蓝孔雀的深色变种，雏鸟却是奶油色的。",
-                "A dark-winged form of the blue peafowl whose chicks hatch cream.",
+                "A dark-winged form of the blue peafowl whose chicks are cream-coloured.",
                 "Eine dunkle Form des Blauen Pfaus, deren Küken cremefarben schlüpfen.",
                 "Une forme sombre du paon bleu, dont les poussins naissent couleur crème.",
                 "Тёмная форма синего павлина, чьи птенцы вылупляются кремовыми.",
@@ -184,8 +184,8 @@ internal static partial class AnimalTexts
         new("Ostrich_3",
             new("小美洲鸵", "Lesser Rhea", "Darwin-Nandu", "Nandou de Darwin", "Дарвинов нанду", "ダーウィンレア", "다윈레아"),
             new(
-                "达尔文晚饭吃到一半，才发现这正是他要找的鸟。",
-                "Darwin was halfway through dinner when he saw it was the bird he had been seeking.",
+                "达尔文晚饭吃到一半，才发现盘子里正是他要找的鸟。",
+                "Darwin was halfway through eating one when he saw it was the bird he had been seeking.",
                 "Erst beim Abendessen merkte Darwin, dass dies der gesuchte Vogel war.",
                 "Darwin était à table quand il reconnut l'oiseau qu'il cherchait.",
                 "Дарвин лишь за ужином понял, что это та самая птица, которую он искал.",

@@ -132,7 +132,7 @@ internal static partial class AnimalTexts
             new("钉状龙", "Kentrosaurus", "Kentrosaurus", "Kentrosaure", "Кентрозавр", "ケントロサウルス", "켄트로사우루스"),
             new(
                 "来自坦桑尼亚，从后背到尾尖全是尖刺。",
-                "This Tanzanian bristled with spikes from mid-back to tail tip.",
+                "Found in Tanzania, it bristled with spikes from mid-back to tail tip.",
                 "Dieser Tansanier starrte vom Rücken bis zur Schwanzspitze vor Stacheln.",
                 "Ce Tanzanien était hérissé de piques du dos au bout de la queue.",
                 "Ящер из Танзании, утыканный шипами от спины до кончика хвоста.",
@@ -193,7 +193,7 @@ internal static partial class AnimalTexts
             new("蜥结龙", "Sauropelta", "Sauropelta", "Sauropelta", "Зауропельта", "サウロペルタ", "사우로펠타"),
             new(
                 "没有尾锤，靠脖子上的长刺保护自己。",
-                "It had no tail club, and trusted to the long spines on its neck.",
+                "It had no tail club, and relied on the long spines on its neck.",
                 "Statt auf eine Schwanzkeule verließ er sich auf lange Halsstacheln.",
                 "Sans massue à la queue, il comptait sur les longues épines de son cou.",
                 "Булавы у неё не было, защищали длинные шипы на шее.",

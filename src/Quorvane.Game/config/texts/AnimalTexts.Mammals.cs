@@ -19,8 +19,8 @@ internal static partial class AnimalTexts
                 "羚大袋鼠", "Antilopine Kangaroo", "Antilopenkänguru", "Kangourou antilope",
                 "Антилоповый кенгуру", "アカワラルー", "영양캥거루"),
             new(
-                "成群住在澳大利亚热带的北部，雄红雌灰。",
-                "In the mobs of tropical Australia, the males are red and the females grey.",
+                "成群生活在澳大利亚北部的热带地区，雄红雌灰。",
+                "It lives in mobs in tropical Australia: the males red, the females grey.",
                 "In den Trupps im tropischen Australien sind die Männchen rot, die Weibchen grau.",
                 "Dans ses troupes d'Australie tropicale, les mâles sont roux et les femelles grises.",
                 "Живёт стадами в тропиках Австралии: самцы рыжие, самки серые.",
@@ -152,7 +152,7 @@ internal static partial class AnimalTexts
             new("白唇鹿", "Thorold's Deer", "Weißlippenhirsch", "Cerf de Thorold", "Беломордый олень", "クチジロジカ", "흰입술사슴"),
             new(
                 "嘴唇雪白，在海拔五千米的青藏高原上吃草。",
-                "White-lipped and hardy, it grazes five thousand metres up in Tibet.",
+                "White-lipped and hardy, it grazes up to five thousand metres high in Tibet.",
                 "Mit weißen Lippen äst er in Tibet auf fünftausend Metern Höhe.",
                 "Ce cerf aux lèvres blanches broute à cinq mille mètres, au Tibet.",
                 "Белогубый и выносливый, он пасётся в Тибете на высоте пяти километров.",

@@ -11,14 +11,14 @@ internal static class GuideTexts
             "Our new director! I'm Pebble, head keeper. Yes, a penguin. I came with the uniform. "
             + "Let me show you the basics!")),
         ("Guide_Text_3", new(
-            "看到老虎头上的金币了吗？点一下就能马上收下。放心，他吃过早饭了。",
+            "看到老虎头上的金币了吗？点一下就能马上收下。放心，它吃过早饭了。",
             "See the coin over the tiger's head? Tap it to collect at once. Don't worry, he's had breakfast.")),
         ("Guide_Text_4", new(
             "手真巧，比我的鳍强多了！把老虎升到5级吧，等级越高，赚的金币越多。",
             "Fingers! So much better than flippers. "
             + "Now upgrade our tiger to level 5: the higher his level, the more coins he earns.")),
         ("Guide_Text_5", new(
-            "瞧他多神气！再买一只老虎吧，每多一只动物，金币都会翻着倍涨。我就站远点儿看。",
+            "瞧它多神气！再买一只老虎吧，每多一只动物，金币都会成倍增长。我就站远点儿看。",
             "Look at him strut! Let's buy another tiger, since every new animal multiplies our coins. "
             + "I'll supervise from way over here.")),
         ("Guide_Text_6", new(
@@ -28,7 +28,7 @@ internal static class GuideTexts
             "没有鱼……不过金币够开一座新动物栏啦！隔壁的狼连行李都收拾好了。",
             "No fish. Still, that's enough coins to open a new enclosure! The wolves have already packed their bags.")),
         ("Guide_Text_8", new(
-            "动物开心的时候会冒出爱心，点一下就能收下。嘘，老虎可不承认那是他的。",
+            "动物开心的时候会冒出爱心，点一下就能收下。嘘，老虎可不承认那是它的。",
             "When an animal is happy, up pops a heart. Tap to collect it! The tigers will deny everything.")),
         ("Guide_Text_9", new(
             "爱心可以让动物栏进化：住得更漂亮，金币还会自动进账。点一下老虎栏试试！",

@@ -65,7 +65,7 @@ internal static class InterfaceTexts
         ("Ui_Text_93", new("{0}的利润升到{1}级", "Raise the profit of {0} to level {1}")),
         ("Ui_Text_94", new("{0}的观光位升到{1}级", "Raise the seats of {0} to level {1}")),
         ("Ui_Text_95", new("{0}的观光效率升到{1}级", "Raise the visit speed of {0} to level {1}")),
-        ("Ui_Text_96", new("在{0}接待{1}位游客", "At {0}, welcome {1} visitors")),
+        ("Ui_Text_96", new("在{0}接待{1}位游客", "Welcome {1} visitors at {0}")),
         ("Ui_Text_97", new("观看{0}次视频", "Watch {0} videos")),
         ("Ui_Text_98", new("开启{0}座动物栏", "Open {0} enclosures")),
         ("Ui_Text_99", new("开启{0}个售票口", "Open {0} ticket boxes")),
