@@ -6,9 +6,6 @@ public sealed class StateLoadAnimalInLittleZooForGame(FSMGameLoad machine)
 {
     private const int PageSwapDelayMS = 100;
 
-    /// <summary>The row of the milestone table that names the scene property of an analytics event.</summary>
-    private const int SceneNameMonitorID = 30;
-
     private readonly IntCD waitCD = new(PageSwapDelayMS);
     private bool isSendFinished;
     private bool isClosed;
@@ -110,11 +107,5 @@ public sealed class StateLoadAnimalInLittleZooForGame(FSMGameLoad machine)
     }
 
     /// <summary>Reports the player's first entry into the scene.</summary>
-    private void GetMonitoringEvent()
-    {
-        var sceneName = sceneConfig.Row(sceneID).analyticsscenename;
-        var properties = new Dictionary<string, object> { [monitorConfig.Row(SceneNameMonitorID).keytype] = sceneName };
-        ThirdPartAnalytics.Track(AnalyticsEventsMonitorEnum.open_scene, properties);
-        AttributionEvent.GetInstance().SendFormatted(AttributionEnum.scene_name, sceneName);
-    }
+    private void GetMonitoringEvent() => GamePoint.OpenNewScene(sceneID);
 }

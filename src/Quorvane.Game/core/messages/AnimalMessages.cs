@@ -41,8 +41,8 @@ public sealed class SetBuyAnimalObjectData : PooledMessage<SetBuyAnimalObjectDat
     public int goodsID;
     public int purchaseQuantity;
     public BigInteger bigIntCostVal;
-    public int costVal;
     public int littleZooID;
+    public int costVal;
 
     public static SetBuyAnimalObjectData Send(
         MessageKey messageID,

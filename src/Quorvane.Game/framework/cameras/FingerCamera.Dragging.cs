@@ -17,7 +17,7 @@ public partial class FingerCamera
     /// <summary>World units per pixel.</summary>
     public float dragSensitivity = 0.02f;
 
-    /// <summary>Stretches drags across and up the screen, for a scene that makes up for its zoom and its slant.</summary>
+    /// <summary>Stretches drags across and up the screen, to make up for the zoom and the slant.</summary>
     public Vector2 dragScale = Vector2.One;
 
     public float dragSmoothSpeed = 1f;

@@ -39,8 +39,9 @@ public sealed partial class TimerMgr : Component
         string key, float duration, TimerManagerHandlerArgs? handler, int times, params object?[] args) =>
         Add(key, TIMER_MODE.REPEAT, duration, handler, times, args);
 
-    /// <summary>A timer without a duration and a handler is not supported.</summary>
-    public bool AddTimerRepeat(string key, object? value, int times) => throw new NotImplementedException();
+    /// <summary>Always fails: use one of the other overloads.</summary>
+    public bool AddTimerRepeat(string key, object? value, int times) =>
+        throw new NotSupportedException("A repeating timer needs a duration and a handler.");
 
     /// <summary>Queues a timer for removal; false when there is none of that name.</summary>
     public bool Destroy(string key)

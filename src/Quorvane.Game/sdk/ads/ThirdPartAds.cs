@@ -37,9 +37,9 @@ public sealed partial class ThirdPartAds : Component
             onClosed?.Invoke(false);
     }
 
-    public static void ShowBanner(AdPosition position) => g_Instance?.ReadySdk?.CreateBanner(position);
+    public static void ShowBanner(AdPosition position) => g_Instance?._ShowBanner(position);
 
-    public static void HideBanner() => g_Instance?.ReadySdk?.HideBanner();
+    public static void HideBanner() => g_Instance?._HideBanner();
 
     private static void Debug(string line) => Utils.DebugLogger.GetInstance().Log(line);
 
@@ -49,6 +49,10 @@ public sealed partial class ThirdPartAds : Component
         m_miniSdk?.registerSdkCallback(SdkCallback);
         m_miniSdk?.InitMiniSdk();
     }
+
+    private void _ShowBanner(AdPosition position) => ReadySdk?.CreateBanner(position);
+
+    private void _HideBanner() => ReadySdk?.HideBanner();
 
     private void SdkCallback(SdkEventType eventType)
     {

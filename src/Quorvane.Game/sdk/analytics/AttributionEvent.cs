@@ -69,7 +69,7 @@ public sealed class AttributionEvent : Singleton<AttributionEvent>, ISingleton, 
 
     /// <summary>Always fails: attribution parameters are texts.</summary>
     public void SendEvent(string eventName, Dictionary<string, object> parameters) =>
-        throw new NotImplementedException("Attribution events take text parameters only.");
+        throw new NotSupportedException("Attribution events take text parameters only.");
 
     public void Release() => paramDict.Clear();
 }
