@@ -36,6 +36,10 @@ public abstract class MoneyFlyPage : UIPage
         this.timerName = timerName;
     }
 
+    public PlayerData playerData => GlobalDataManager.GetInstance().playerData;
+
+    private int m_MaxCount => m_MoneyEffectChildList.Count;
+
     private SceneObject? Burst => m_MoneyType switch
     {
         MoneyType.Money => m_MoneyEffectObj,
@@ -60,12 +64,7 @@ public abstract class MoneyFlyPage : UIPage
     public override void Awake(SceneObject go)
     {
         base.Awake(go);
-        m_Animator = RegistCompent<Animator>(IconGroup);
-        foreach (var icon in m_Animator.SceneObject.Children)
-            m_MoneyEffectChildList.Add(new MoneyEffectData(icon, icon.Require<Image>()));
-        m_MoneyEffectObj = CreateBurst();
-        m_DiamondEffectObj = CreateBurst();
-        physicEffectObj = CreateBurst();
+        registerCompents();
     }
 
     public override void Active()
@@ -95,6 +94,16 @@ public abstract class MoneyFlyPage : UIPage
 
     /// <summary>The path of the sprite that flies; null leaves the icons as the template has them.</summary>
     protected abstract string? IconOf(MoneyType moneyType);
+
+    private void registerCompents()
+    {
+        m_Animator = RegistCompent<Animator>(IconGroup);
+        foreach (var icon in m_Animator.SceneObject.Children)
+            m_MoneyEffectChildList.Add(new MoneyEffectData(icon, icon.Require<Image>()));
+        m_MoneyEffectObj = CreateBurst();
+        m_DiamondEffectObj = CreateBurst();
+        physicEffectObj = CreateBurst();
+    }
 
     private SceneObject CreateBurst()
     {
@@ -133,7 +142,7 @@ public abstract class MoneyFlyPage : UIPage
         icon.LocalScale = Vector3.Zero;
 
         // The burst comes one icon early, so that the last one flies into it.
-        if (++m_CurPlayCount != Math.Max(1, m_MoneyEffectChildList.Count - 1))
+        if (++m_CurPlayCount != Math.Max(1, m_MaxCount - 1))
             return;
         Burst?.SetActive(true);
         RunRoutine.Run(PlayCompleteEffect());

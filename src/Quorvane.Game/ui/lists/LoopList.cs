@@ -7,7 +7,9 @@ public class ItemCell
 
     protected SceneObject _go = null!;
 
-    public UIRect Rect => _go.Require<UIRect>();
+    public SceneObject _trans => _go;
+
+    public UIRect _rect => _go.Require<UIRect>();
 
     public virtual void Init(SceneObject go) => _go = go;
 

@@ -98,16 +98,27 @@ public sealed class VerticalScrollMove : Component, IDragHandler
 
     private void OnScrollValueChanged()
     {
+        var lastTopRow = itemYCount - loopTemplateList!.maxCount;
+        var topRow = Math.Clamp((int)(gridRect.AnchoredPosition.Y / itemHeight), 0, lastTopRow);
+        while (upIndex != topRow)
+            updateListviewPos(isMoveUp: upIndex < topRow);
+    }
+
+    /// <summary>Takes the row that has scrolled out at one end of the ring to the other end.</summary>
+    private void updateListviewPos(bool isMoveUp)
+    {
         var ring = loopTemplateList!;
-        var topRow = Math.Clamp((int)(gridRect.AnchoredPosition.Y / itemHeight), 0, itemYCount - ring.maxCount);
-        for (; upIndex < topRow; upIndex++)
+        var step = isMoveUp ? 1 : -1;
+        upIndex += step;
+        botomIndex += step;
+        if (isMoveUp)
         {
-            PlaceRow(ring.getFirst(), ++botomIndex);
+            PlaceRow(ring.getFirst(), botomIndex);
             ring.UpMove();
         }
-        for (; upIndex > topRow; botomIndex--)
+        else
         {
-            PlaceRow(ring.getLast(), --upIndex);
+            PlaceRow(ring.getLast(), upIndex);
             ring.DownMove();
         }
     }
@@ -117,7 +128,7 @@ public sealed class VerticalScrollMove : Component, IDragHandler
         for (var column = 0; column < items.Count; column++)
         {
             var x = colCount == 1 ? 0 : itemWidth * (column - 1);
-            items[column].Rect.AnchoredPosition = new Vector2(x, -itemHeight * (row + 0.5f));
+            items[column]._rect.AnchoredPosition = new Vector2(x, -itemHeight * (row + 0.5f));
             items[column].updateItem(row * colCount + column);
         }
     }

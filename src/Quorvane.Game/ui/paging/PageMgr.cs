@@ -7,10 +7,10 @@ public static class PageMgr
     private static readonly RunLocal<State> Current = new(() => new State());
 
     /// <summary>Every page ever shown, by name, in the order of their first showing.</summary>
-    public static OrderedDictionary<string, UIPage> allPages => Current.Value.AllPages;
+    public static OrderedDictionary<string, UIPage> allPages => Current.Value.m_allPages;
 
     /// <summary>The back stack, its top last.</summary>
-    public static List<UIPage> currentPageNodes => Current.Value.BackStack;
+    public static List<UIPage> currentPageNodes => Current.Value.m_currentPageNodes;
 
     public static ref Func<string, object?>? delegateSyncLoadUI => ref Current.Value.SyncLoader;
 
@@ -49,7 +49,7 @@ public static class PageMgr
     /// <summary>The pages that are up, in one list that the next call refills.</summary>
     public static List<UIPage> GetActivePages()
     {
-        var activePages = Current.Value.ActivePages;
+        var activePages = Current.Value.activePages;
         activePages.Clear();
         foreach (var page in allPages.Values)
         {
@@ -168,9 +168,9 @@ public static class PageMgr
 
     private sealed class State
     {
-        public readonly OrderedDictionary<string, UIPage> AllPages = [];
-        public readonly List<UIPage> BackStack = [];
-        public readonly List<UIPage> ActivePages = [];
+        public readonly OrderedDictionary<string, UIPage> m_allPages = [];
+        public readonly List<UIPage> m_currentPageNodes = [];
+        public readonly List<UIPage> activePages = [];
         public Func<string, object?>? SyncLoader;
         public Action<string, Action<object?>>? AsyncLoader;
         public string? ButtonSound = "";

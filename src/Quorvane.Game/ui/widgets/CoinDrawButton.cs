@@ -5,6 +5,9 @@ namespace Game;
 /// <param name="collected">What it announces a collection with.</param>
 public abstract class CoinDrawButton(PenguinTaskType counter, GameMessageDefine collected) : CountdownButton
 {
+    /// <summary>The amount of the latest collection.</summary>
+    private BigInteger coin;
+
     private SceneObject moneyeffect = null!;
 
     /// <summary>Seconds from a collection to the button's next appearance.</summary>
@@ -28,13 +31,20 @@ public abstract class CoinDrawButton(PenguinTaskType counter, GameMessageDefine 
 
     protected void Collect()
     {
-        var coin = Reward;
+        SetCoin();
+        SendAddCoinOfPlayerData();
+        BeginCollecting(RestartCountdown);
+        SetFlutterText(coin);
+        moneyeffect.SetActive(true);
+    }
+
+    private void SetCoin() => coin = Reward;
+
+    private void SendAddCoinOfPlayerData()
+    {
         PlayerRequests.AddCoins(coin);
         MessageManager.GetInstance().Send(collected);
         GamePoint_Gold_Draw();
-        BeginCollecting(RestartCountdown);
-        Flutter(flutterText, coin);
-        moneyeffect.SetActive(true);
     }
 
     private void RestartCountdown()
@@ -47,6 +57,6 @@ public abstract class CoinDrawButton(PenguinTaskType counter, GameMessageDefine 
     private void GamePoint_Gold_Draw()
     {
         if (PlayerZoo.Current.penguinTaskModuleData.GetTaskByType(counter) is { } task)
-            GamePoint_New.GetInstance().GamePoint_gold_draw((int)counter, ++task.taskProcess2);
+            PageAnalytics.CoinsDrawn((int)counter, ++task.taskProcess2);
     }
 }

@@ -9,8 +9,6 @@ public abstract class CountdownButton : SceneWidget
     /// <summary>The countdown is over, and stands still until this is cleared.</summary>
     public bool isShowIcon;
 
-    protected Label flutterText = null!;
-
     /// <summary>Seconds from the start of the scene to the button's first appearance.</summary>
     protected abstract float FirstCountdown { get; }
 

@@ -13,7 +13,6 @@ public sealed class SceneUIButton_Heart : SceneWidget
     /// <summary>The amount that flies up when the heart is collected.</summary>
     private BigInteger heart;
 
-    private Label flutterText = null!;
     private SceneObject moneyeffect = null!;
 
     /// <summary>Binds the button to an animal. It stays out of sight until that animal is picked.</summary>
@@ -43,7 +42,7 @@ public sealed class SceneUIButton_Heart : SceneWidget
         MessageInt.Send(GameMessageDefine.EntityGetRandomHeartClickBut, littleZooID);
         IsShowHeartBut = false;
         BeginCollecting(HideHeart);
-        Flutter(flutterText, heart);
+        SetFlutterText(heart);
         moneyeffect.SetActive(true);
     }
 
@@ -79,7 +78,7 @@ public sealed class SceneUIButton_Heart : SceneWidget
         if (!IsAboutThisAnimal(message) || IsGuideRunning)
             return;
         HideHeart();
-        Flutter(flutterText, heart);
+        SetFlutterText(heart);
         BroadcastDetailValueOfPlayerData.Send(
             GameMessageDefine.EntityGetCancelHeartButtonReply, littleZooID, entityID, 0);
     }

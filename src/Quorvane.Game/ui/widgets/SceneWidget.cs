@@ -13,13 +13,15 @@ public abstract class SceneWidget : Component
 
     protected SceneObject panelTrans = null!;
     protected Button earningsButton = null!;
+    protected Label flutterText = null!;
 
     private readonly List<(GameMessageDefine Id, Action<Message> Handler)> subscriptions = [];
 
     /// <summary>From a tap until the button has gone. Further taps count for nothing meanwhile.</summary>
     protected bool IsCollecting { get; private set; }
 
-    protected bool IsBound { get; private set; }
+    /// <summary>Set once the widget is bound; it stands still until then.</summary>
+    public bool IsUpDate { get; private set; }
 
     protected static bool IsGuideRunning => PlayerZoo.Current.isNewGuide;
 
@@ -31,6 +33,10 @@ public abstract class SceneWidget : Component
 
     protected static globalConfig Settings => globalConfig.getInstace();
 
+    /// <summary>The saved record of an enclosure.</summary>
+    public static PenguinLittleZooModuleData OnGetLittleZooIDToData(int littleZooID) =>
+        PlayerZoo.Current.GetPenguinLittleZooModuleData(littleZooID);
+
     /// <summary>Shows a flying text and plays it from its start.</summary>
     protected static void Flutter(Label label)
     {
@@ -38,12 +44,6 @@ public abstract class SceneWidget : Component
         var animator = label.SceneObject.Require<Animator>();
         animator.Enabled = true;
         animator.Restart(FlutterClip);
-    }
-
-    protected static void Flutter(Label label, BigInteger amount)
-    {
-        label.Text = VantorBigInt.ToDisplay(amount);
-        Flutter(label);
     }
 
     /// <summary>Tells the guide that the player has done what it asked, and brings its dialog back.</summary>
@@ -62,7 +62,14 @@ public abstract class SceneWidget : Component
         earningsButton.Clicked += OnTap;
         Listen(GameMessageDefine.RotateCameraState_Yes, _ => IsRotateCameraState = true);
         Listen(GameMessageDefine.RotateCameraState_No, _ => LeaveRotateCameraState());
-        IsBound = true;
+        IsUpDate = true;
+    }
+
+    /// <summary>Has an amount fly up from the widget.</summary>
+    protected void SetFlutterText(BigInteger amount)
+    {
+        flutterText.ShowAmount(amount);
+        Flutter(flutterText);
     }
 
     /// <summary>Finds a node and switches it off.</summary>
@@ -114,7 +121,7 @@ public abstract class SceneWidget : Component
 
     protected sealed override void OnFrame()
     {
-        if (IsBound)
+        if (IsUpDate)
             Advance(GameTime.Delta);
     }
 

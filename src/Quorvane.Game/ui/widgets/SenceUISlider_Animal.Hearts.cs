@@ -44,10 +44,14 @@ public sealed partial class SenceUISlider_Animal
         if (IsGuideRunning)
             return;
         if (timeUpDate_HeartUIHide > 0)
-        {
             timeUpDate_HeartUIHide -= seconds;
-            return;
-        }
+        else
+            TickUpdateLittleZooHeartHide();
+    }
+
+    /// <summary>Takes an untapped heart away and pays it all the same.</summary>
+    private void TickUpdateLittleZooHeartHide()
+    {
         BroadcastDetailValueOfPlayerData.Send(
             GameMessageDefine.EntityGetCancelHeartButtonApply, littleZooID, entityID, 0);
         SendAddHeartOfPlayerData();

@@ -20,23 +20,23 @@ public sealed partial class SenceUISlider_Animal : SceneWidget
     private int guidaCount;
     private Slider timeSlider = null!;
     private Label earningsText = null!;
-    private Label flutterText = null!;
     private Label lvUpText = null!;
     private SceneObject moneyeffect = null!;
 
-    public PenguinLittleZooModuleData penguinLittleZooModuleData =>
-        PlayerZoo.Current.GetPenguinLittleZooModuleData(littleZooID);
+    public PenguinLittleZooModuleData penguinLittleZooModuleData => OnGetLittleZooIDToData(littleZooID);
 
     private bool PaysByItself => penguinLittleZooModuleData.stage > 0;
+
+    public static float AddPercentage(float number, float number1) => number / number1;
+
+    public static void DestroyEffectChild(SceneObject? node) => UIPage.DestroyEffectChild(node);
 
     /// <summary>Binds the slider to an enclosure and starts both cycles.</summary>
     public void InitCreationAnimalStart(int littleZooID)
     {
         this.littleZooID = littleZooID;
         RegistAllCompent();
-        InitAllCompent_earnings();
-        StartCoinCycle();
-        timeUpDate_Heart = buildupConfig.Row(littleZooID).lovegettime;
+        InitData();
         RegistMessageManager();
     }
 
@@ -69,6 +69,13 @@ public sealed partial class SenceUISlider_Animal : SceneWidget
         UIPage.GetTransTemplateAllTextShow(lvUpText.SceneObject, includeInactive: true);
     }
 
+    private void InitData()
+    {
+        InitAllCompent_earnings();
+        StartCoinCycle();
+        timeUpDate_Heart = buildupConfig.Row(littleZooID).lovegettime;
+    }
+
     private void RegistMessageManager()
     {
         Listen(GameMessageDefine.BroadcastPenguinLittleZooLevel, OnLevelChanged);
@@ -81,7 +88,7 @@ public sealed partial class SenceUISlider_Animal : SceneWidget
     {
         if (timeUpDate_Coin <= 0)
         {
-            EndCoinCycle();
+            InitAllCompent();
             return;
         }
         timeSlider.Value = 1 - timeUpDate_Coin / timeUpDate_Coin_Max;
@@ -97,7 +104,8 @@ public sealed partial class SenceUISlider_Animal : SceneWidget
         ShowCollectButton(false);
     }
 
-    private void EndCoinCycle()
+    /// <summary>Runs in every frame from the end of a coin cycle until the next one starts.</summary>
+    private void InitAllCompent()
     {
         if (!PaysByItself)
         {
@@ -120,7 +128,7 @@ public sealed partial class SenceUISlider_Animal : SceneWidget
     {
         PlayerRequests.AddCoins(coin);
         InitAllCompent_earnings();
-        Flutter(flutterText, coin);
+        SetFlutterText(coin);
     }
 
     private void InitAllCompent_earnings()
@@ -140,7 +148,7 @@ public sealed partial class SenceUISlider_Animal : SceneWidget
             return true;
         }
         AdvanceGuide(NewBieGuild.Step_4);
-        UIPage.DestroyEffectChild(effectNode);
+        DestroyEffectChild(effectNode);
         return true;
     }
 

@@ -3,7 +3,7 @@ using EventName = Config.AnalyticsEventNameEnumConfig;
 
 namespace Game;
 
-/// <summary>The player's progress as pages report it, each event to both analytics and attribution.</summary>
+/// <summary>The player's progress as the UI reports it, each event to both analytics and attribution.</summary>
 internal static class PageAnalytics
 {
     private static PlayerMonitorEnumUtility Properties => PlayerMonitorEnumUtility.GetInstance();
@@ -20,6 +20,10 @@ internal static class PageAnalytics
     public static void EnclosureRaised(int littleZooID, int stage, int level) => Report(
         EventName.newbuild_levelup, Properties.GetAddDictionary_NewBuild_LevelUp(littleZooID, stage, level),
         AttributionEnum.newbuild_levelup_id_type_lv, littleZooID, stage, level);
+
+    public static void CoinsDrawn(int drawID, int drawCount) => Report(
+        EventName.gold_draw, Properties.GetAddDictionary_Gold_Draw(drawID, drawCount),
+        AttributionEnum.gold_draw_id_number, drawID, drawCount);
 
     public static void ResearchStageReached(int stage) => Report(
         EventName.study_levelup, Properties.GetAddDictionary_Study_LevelUp(stage),

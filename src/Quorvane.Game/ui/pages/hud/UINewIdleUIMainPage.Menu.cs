@@ -45,5 +45,5 @@ public sealed partial class UINewIdleUIMainPage
     private void EnableMenu(bool isEnabled) =>
         StudyButton.Enabled = TaskButton.Enabled = AnimalBuyButton.Enabled = BuildUpButton.Enabled = isEnabled;
 
-    private void DrawTaskRedPoint() => TaskButton_TipsRed.SetActive(Zoo.penguinTaskModuleData.IsCurrTaskComplete());
+    private void DrawTaskRedPoint() => TaskButton_TipsRed.SetActive(UIPenguinTask.CanClaim);
 }

@@ -29,12 +29,18 @@ public sealed class UIBuildOpenPage() : ZooPage("uitemplate/UIBuildOpen")
         rewardIcon = RegistCompent<Image>("UpButtonGroup/SceneObject/RewardIcon");
         touristIcon = RegistCompent<Image>("UpButtonGroup/TouristIcon");
         GetTransTemplateAllTextShow(go);
+        Listen(OnCoinsChanged, GameMessageDefine.BroadcastCoinOfPlayerDataMSSC);
     }
 
     public override void Active()
     {
         base.Active();
         PageMgr.CloseElsePage(name);
+        InitData();
+    }
+
+    private void InitData()
+    {
         littleZooID = int.Parse(m_data?.ToString() ?? "", CultureInfo.InvariantCulture);
         needCoin = LittleZooModule.AddNewPenguinLittleZooCoin(littleZooID);
         InitCompent();
@@ -49,6 +55,12 @@ public sealed class UIBuildOpenPage() : ZooPage("uitemplate/UIBuildOpen")
         touristIcon.ShowSprite(buildupConfig.Row(littleZooID).icon);
         rewardIcon.ShowSprite(SceneCurrency.IconPath);
         effectNode.SetActive(Zoo.isNewGuide);
+    }
+
+    private void OnCoinsChanged(Message message)
+    {
+        if (IsOnDuty)
+            SwitchButtonUnClickable(advertPalyButton, IsAffordable);
     }
 
     private void IsHide(string buttonName)

@@ -17,7 +17,7 @@ public sealed class UIBuildShowPage() : ZooPage("UITemplate/UIBuildShow", UITick
         base.Awake(go);
         GetTransTemplateAllTextShow(go);
         AddCompentInChildren<Button>("UIBg/UIShowGroup/OkButton");
-        RegistBtnAndClick("UIBg/UIShowGroup/OkButton", HideUI);
+        RegistBtnAndClick("UIBg/UIShowGroup/OkButton", _ => HideUI());
         effectNode = RegistNode("UIBg/UIShowGroup/OkButton/effectNode");
         BuildUpEffect = ResourceManager.GetInstance().InstantiateTemplate(Settings.BuildUpEffect);
         BuildUpEffect.SetParent(RegistNode("UIBg/Effect"));
@@ -47,6 +47,13 @@ public sealed class UIBuildShowPage() : ZooPage("UITemplate/UIBuildShow", UITick
         Announce(GameMessageDefine.RotateCameraState_No);
     }
 
+    /// <summary>Presses OK for the player after some seconds.</summary>
+    public IEnumerable<Wait> Wait(float seconds)
+    {
+        yield return Quorvane.Engine.Wait.Seconds(seconds);
+        HideUI();
+    }
+
     private static void ContinueGuide()
     {
         if (UINewIdieGuidaPage.IsAt(NewBieGuild.Step_25))
@@ -67,7 +74,7 @@ public sealed class UIBuildShowPage() : ZooPage("UITemplate/UIBuildShow", UITick
         BuildUpEffect.SetActive(isOn);
     }
 
-    private void HideUI(string buttonName)
+    private void HideUI()
     {
         if (pendingClose is not { IsRunning: true })
             pendingClose = After(HandRemovalDelay, isHide);

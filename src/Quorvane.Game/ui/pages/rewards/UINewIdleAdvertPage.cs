@@ -99,18 +99,29 @@ public sealed class UINewIdleAdvertPage() : ZooPage("UITemplate/NewIdleAdvert")
     {
         var tag = RequestedTag();
         if (tag == AdTagFM.Add_Heart_Advert)
-            ShowOffer(RewardedVideo.Hearts, "Ui_Text_187", "Ui_Text_164", Settings.AdvertAddLoveItem);
+            InitCompent_Heart();
         else if (tag == AdTagFM.Add_Viptiming_Advert)
-            ShowOffer(RewardedVideo.Balloon, "Ui_Text_111", "Ui_Text_112", Settings.AdvertAddFreeItem);
+            InitCompent_Viptiming();
         return tag;
     }
 
-    private void ShowOffer(RewardedVideo video, string nameKey, string descriptionKey, string iconPath)
+    private void InitCompent_Heart()
+    {
+        ShowOffer("Ui_Text_187", "Ui_Text_164", Settings.AdvertAddLoveItem);
+        RewardedVideo.Hearts.ReportStart();
+    }
+
+    private void InitCompent_Viptiming()
+    {
+        ShowOffer("Ui_Text_111", "Ui_Text_112", Settings.AdvertAddFreeItem);
+        RewardedVideo.Balloon.ReportStart();
+    }
+
+    private void ShowOffer(string nameKey, string descriptionKey, string iconPath)
     {
         AdvertName.ShowText(nameKey);
         WordText.ShowText(descriptionKey);
         AdvertGroup_RewardIcon.ShowSprite(iconPath);
-        video.ReportStart();
     }
 
     private void CalcOfflineRewardCoin() => coin = adTagFM switch

@@ -19,10 +19,15 @@ public abstract class LoadingPage : UIPage
     {
         base.Awake(go);
         m_Slider = RegistCompent<Slider>("Slider");
-        m_Slider.Value = 0;
         m_ValueText = RegistCompent<Label>("Slider/FillArea/ValueText");
         m_TitleImage = RegistCompent<Image>("title");
         GetTransTemplateAllTextShow(go);
+    }
+
+    public override void Active()
+    {
+        base.Active();
+        ShowProgress(0);
     }
 
     public override void Refresh()
@@ -32,9 +37,11 @@ public abstract class LoadingPage : UIPage
     }
 
     /// <summary>Adds a share of the whole load to the bar.</summary>
-    public void SliderValueLoading(float value)
+    public void SliderValueLoading(float value) => ShowProgress(MathF.Min(1, sliderValue + value));
+
+    private void ShowProgress(float share)
     {
-        sliderValue = MathF.Min(1, sliderValue + value);
+        sliderValue = share;
         m_Slider.Value = sliderValue;
         m_ValueText.Text = string.Create(CultureInfo.InvariantCulture, $"{(int)(sliderValue * 100)}%");
     }

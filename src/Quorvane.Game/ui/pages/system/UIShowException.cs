@@ -3,6 +3,8 @@ namespace Game;
 /// <summary>Shows the first exception of the run, which is usually the cause of those that follow.</summary>
 public sealed class UIShowException : UIPage
 {
+    public Label txt_ExceptionInfo = null!;
+
     public UIShowException()
         : base(UIType.PopUp, UIMode.DoNothing, UICollider.None) => uiPath = "uitemplate/UIShowException";
 
@@ -10,6 +12,7 @@ public sealed class UIShowException : UIPage
     {
         base.Awake(go);
         GetTransTemplateAllTextShow(go);
-        RegistCompent<Label>("ExceptionInfo").Text = m_data as string;
+        txt_ExceptionInfo = RegistCompent<Label>("ExceptionInfo");
+        txt_ExceptionInfo.Text = m_data as string;
     }
 }

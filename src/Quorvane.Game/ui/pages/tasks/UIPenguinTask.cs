@@ -8,6 +8,10 @@ public sealed class UIPenguinTask() : ZooPage("uitemplate/NewIdleTask")
     public Label txt_Reward = null!;
     public Image img_Reward = null!;
 
+    /// <summary>Whether a reward is waiting. The last task stays complete after it has been paid.</summary>
+    public static bool CanClaim =>
+        Zoo.penguinTaskModuleData is { isCompleteLastTask: false } tasks && tasks.IsCurrTaskComplete();
+
     public PenguinTaskModuleData penguinTaskModuleData => Zoo.penguinTaskModuleData;
     public int currTaskID => penguinTaskModuleData.currTaskID;
 
@@ -40,7 +44,7 @@ public sealed class UIPenguinTask() : ZooPage("uitemplate/NewIdleTask")
         img_Reward = RegistCompent<Image>("UIPage/TaskGroup/RewardGroup/RewardIcon");
         btn_Reward = RegistBtnAndClick("UIPage/TaskGroup/RewardGroup/ReceiveButton", OnClickedReward);
         GetTransTemplateAllTextShow(transform, includeInactive: false);
-        Listen(_ => Redraw(), GameMessageDefine.BroadcastCompletePenguinTask);
+        Listen(_ => Redraw(), GameMessageDefine.BroadcastCompletePenguinTask, GameMessageDefine.ShowPenguinTaskRedPoint);
     }
 
     public override void Active()
@@ -67,7 +71,7 @@ public sealed class UIPenguinTask() : ZooPage("uitemplate/NewIdleTask")
         slider_Process.Value = (float)progress / need;
         txt_Reward.Text = itemConfig.Row(task.reward).itemval;
         img_Reward.ShowSprite(task.icon);
-        SwitchButtonUnClickable(btn_Reward, progress >= need && !penguinTaskModuleData.isCompleteLastTask);
+        SwitchButtonUnClickable(btn_Reward, CanClaim);
     }
 
     private void OnClickedReward(string buttonName)

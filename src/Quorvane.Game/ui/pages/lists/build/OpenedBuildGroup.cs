@@ -39,7 +39,11 @@ internal sealed class OpenedBuildGroup
         stageButton = new RowButton(blocks.Child("Parameter_3/Button"), "NeedGoldNum", TapStageUp);
 
         levelIcon.SceneObject.SetActive(true);
-        levelButton.Node.GetOrAdd<RepeatButton>().onPress = HoldLevelUp;
+        var hold = levelButton.Node.GetOrAdd<RepeatButton>();
+        hold.onPress = HoldLevelUp;
+
+        // A refused request is never answered, and must not hold up the next hold.
+        hold.onRelease = () => page.IsLongOnClick = false;
     }
 
     public SceneObject Node { get; }

@@ -47,7 +47,7 @@ public sealed class UINewIdleStudyPage() : ListPage<StudyRow>(
         row.DrawStageUp(Share(researched, stageUpgradeNeedLV), isEarned: researched >= stageUpgradeNeedLV);
     }
 
-    private float Share(int part, int whole) => whole > 0 ? AddPercentage(part, whole) : 1;
+    private static float Share(int part, int whole) => whole > 0 ? AddPercentage(part, whole) : 1;
 
     private PlayerGeniusSkill SkillOf(int type) => playerGenius.GetSkill((PlayerGeniusType)type);
 
