@@ -5,6 +5,9 @@ public sealed class RecordingSink : DiscardingSink
 {
     public List<string> Lines { get; } = [];
 
+    /// <summary>The property values of the latest analytics event, which unlike its line keep their types.</summary>
+    public object[] LastValues { get; private set; } = [];
+
     /// <summary>Makes a new one the analytics and attribution sink of the current run.</summary>
     public static RecordingSink Install()
     {
@@ -20,8 +23,11 @@ public sealed class RecordingSink : DiscardingSink
 
     public override void TrackAppInstall(string appID) => Lines.Add(nameof(TrackAppInstall));
 
-    public override void Track(string eventName, IReadOnlyDictionary<string, object>? properties, string appID) =>
+    public override void Track(string eventName, IReadOnlyDictionary<string, object>? properties, string appID)
+    {
+        LastValues = [.. properties?.Values ?? []];
         Lines.Add(properties is null ? eventName : $"{eventName} {Describe(properties)}");
+    }
 
     public override void UserSet(IReadOnlyDictionary<string, object> properties, string appID) =>
         Lines.Add($"{nameof(UserSet)} {Describe(properties)}");

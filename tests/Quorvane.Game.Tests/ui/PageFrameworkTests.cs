@@ -1,6 +1,3 @@
-using Game;
-using Tessel.OrthographicCamera;
-
 namespace Quorvane.Tests;
 
 public sealed class PageFrameworkTests : UIBench

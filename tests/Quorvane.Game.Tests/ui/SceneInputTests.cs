@@ -1,5 +1,3 @@
-using Game;
-
 namespace Quorvane.Tests;
 
 public sealed class SceneInputTests : UIBench

@@ -1,7 +1,5 @@
-using Config;
-using Game;
-using Game.MessageCenter;
-using Tessel;
+using Quorvane.Content;
+using Quorvane.Content.SceneWidgets;
 
 namespace Quorvane.Tests;
 
@@ -9,16 +7,16 @@ public sealed class SceneWidgetTests : UIBench
 {
     private const int Tigers = GameConst.First_LittleZooID;
     private const int AnimalID = 7;
-    private static readonly Vector2 HeartOffset = new(0, 300);
 
     private readonly List<BigInteger> coins;
     private readonly List<BigInteger> hearts;
 
     public SceneWidgetTests()
+        : base(GameContent.Assets)
     {
         new InComeModule(0).Init();
-        coins = RecordAmounts(GameMessageDefine.AddCoinOfPlayerDataMSSC);
-        hearts = RecordAmounts(GameMessageDefine.AddHeartOfPlayerData);
+        coins = Overhear.Amounts(GameMessageDefine.AddCoinOfPlayerDataMSSC);
+        hearts = Overhear.Amounts(GameMessageDefine.AddHeartOfPlayerData);
     }
 
     private static PenguinLittleZooModuleData Enclosure => Zoo.GetPenguinLittleZooModuleData(Tigers);
@@ -32,13 +30,13 @@ public sealed class SceneWidgetTests : UIBench
     [Fact]
     public void AtStageZeroACycleWaitsForItsTapAndADoubleClickPaysItOnce()
     {
-        AddSlider();
+        var slider = AddSlider();
         Host.RunFor(3 * CoinCycle);
         Assert.Empty(coins);
 
-        DoubleClick(Middle);
+        Click(slider, times: 2);
         Host.RunFor(0.2f);
-        Host.Click(Middle);
+        Click(slider);
 
         Assert.Equal([InComeModule.CalcPerTimeLittleZooIncomeCoin(Enclosure, 0)], coins);
     }
@@ -51,7 +49,7 @@ public sealed class SceneWidgetTests : UIBench
         var slider = AddSlider();
         Host.RunFor(CoinCycle);
         if (isTappedFirst)
-            Host.Click(Middle);
+            Click(slider);
 
         Enclosure.stage = 1;
         BroadcastDetailValueOfPlayerData.Send(GameMessageDefine.BroadcastPenguinLittleZooStage, Tigers, 1, 1);
@@ -67,16 +65,15 @@ public sealed class SceneWidgetTests : UIBench
     [Fact]
     public void TheGuideCountsCollectionsOnlyWhileItAsksForThem()
     {
-        App.Assets.AddTemplate("uitemplate/TitleText", root => root.Add<Label>());
         var guide = StartGuide(NewBieGuild.Step_2);
-        AddSlider();
-        Collect(times: 4);
+        var slider = AddSlider();
+        Collect(slider, times: 4);
         Assert.Empty(coins);
 
         guide.newBieGuild_step = NewBieGuild.Step_3;
-        Collect(times: 2);
+        Collect(slider, times: 2);
         Assert.Equal(NewBieGuild.Step_3, guide.newBieGuild_step);
-        Collect(times: 2);
+        Collect(slider, times: 2);
         Assert.Equal((NewBieGuild.Step_4, 3), (guide.newBieGuild_step, coins.Count));
     }
 
@@ -88,16 +85,16 @@ public sealed class SceneWidgetTests : UIBench
         Zoo.playerGenius.GetSkill(PlayerGeniusType.GeniusSkillIncreaseDoubleHeartP).rateNormalData = doubleChance;
         var amount = InComeModule.CalcPerTimeLittleZooIncomeHeart(Enclosure) * factor;
         AddSlider();
-        AddHeart();
+        var heart = AddHeart();
 
         Host.RunFor(HeartCycle);
-        DoubleClick(Middle + HeartOffset);
+        Click(heart, times: 2);
         Host.RunFor(HeartCycle);
         Assert.Equal([amount], hearts);
 
         Host.RunUntil(() => hearts.Count == 2, Settings.lovecollectiontime + 0.5f);
         MessageInt.Send(GameMessageDefine.EntityGetRandomHeartClickBut, Tigers);
-        Host.Click(Middle + HeartOffset);
+        Click(heart);
         Host.Step();
         Assert.Equal([amount, amount], hearts);
     }
@@ -107,20 +104,21 @@ public sealed class SceneWidgetTests : UIBench
     {
         var guide = StartGuide(NewBieGuild.Step_18);
         AddSlider();
-        var hand = AddHeart().Child("effectNode");
+        var heart = AddHeart();
+        var hand = heart.Child("effectNode");
         Host.RunFor(HeartCycle);
         Send(GameMessageDefine.RotateCameraState_Yes);
         Host.RunFor(30);
         Send(GameMessageDefine.RotateCameraState_No);
         Host.Step();
-        Host.Click(Middle + HeartOffset);
+        Click(heart);
         Assert.Empty(hearts);
 
         guide.newBieGuild_step = NewBieGuild.Step_20;
         MessageInt.Send(GameMessageDefine.GuidaPageEvent_Step, 20);
         Host.Step();
         Assert.True(hand.IsActive);
-        Host.Click(Middle + HeartOffset);
+        Click(heart);
 
         Assert.Equal((NewBieGuild.Step_21, 1), (guide.newBieGuild_step, hearts.Count));
         Assert.Empty(hand.Children);
@@ -144,15 +142,16 @@ public sealed class SceneWidgetTests : UIBench
     [InlineData(PenguinTaskType.ClickShopTimes, 120, 120)]
     public void TheGiftBoxAndTheShopPayOnceForEachCountdown(PenguinTaskType kind, float first, float next)
     {
-        AddButton(kind == PenguinTaskType.GiftBoxTimes ? new ScenceUIButton_coin() : new ScenceUIButton_coin1());
+        var spot = SceneObject.Create("spot");
+        var widget = kind == PenguinTaskType.GiftBoxTimes ? SceneButtons.AddGiftBox(spot) : SceneButtons.AddShop(spot);
         foreach (var countdown in new[] { first, next })
         {
             var before = coins.Count;
             Host.RunFor(countdown - 0.5f);
-            Host.Click(Middle);
+            Click(widget);
             Assert.Equal(before, coins.Count);
             Host.RunFor(1);
-            DoubleClick(Middle);
+            Click(widget, times: 2);
         }
 
         Assert.Equal(2, coins.Count(amount => amount > 0));
@@ -167,12 +166,12 @@ public sealed class SceneWidgetTests : UIBench
         NewBieGuild step, bool isNewGuide, NewBieGuild stepAfter, int payments)
     {
         var guide = StartGuide(NewBieGuild.Step_1);
-        AddButton(new ScenceUIButton_coin());
+        var widget = SceneButtons.AddGiftBox(SceneObject.Create("spot"));
         Host.RunFor(Settings.GoldBoxTime + 1);
 
         (guide.newBieGuild_step, Zoo.isNewGuide) = (step, isNewGuide);
         Host.Step();
-        Host.Click(Middle);
+        Click(widget);
 
         Assert.Equal((stepAfter, payments), (guide.newBieGuild_step, coins.Count));
     }
@@ -181,9 +180,10 @@ public sealed class SceneWidgetTests : UIBench
     public void TheLoveBoxCountsDownAgainOnlyOnceItsOfferIsClosed()
     {
         var offer = Pretend<UINewIdleAdvertPage>();
-        var button = AddButton(new SceneUIButton_Ads()).Child("CoinButton/Button");
+        var widget = SceneButtons.AddLoveBox(SceneObject.Create("spot"));
+        var button = widget.Child("CoinButton/Button");
         Host.RunFor(Settings.LoveBoxTime + 1);
-        Host.Click(Middle);
+        Click(widget);
         Host.RunFor(Settings.loveboxCD + 5, frameTime: 0.25f);
         Assert.Equal(AdTagFM.Add_Heart_Advert, offer.m_data);
 
@@ -194,46 +194,40 @@ public sealed class SceneWidgetTests : UIBench
         Assert.True(button.IsActive);
     }
 
-    private static SceneObject AddWidget(string button, params string[] flyingTexts)
-    {
-        var root = SceneObject.Create("widget");
-        root.Add(new Canvas { Space = CanvasSpace.World });
-        Solid(Node(root, button)).Add<Button>().SceneObject.SetActive(false);
-        foreach (var path in flyingTexts)
-            Node(root, path).Add<Label>().SceneObject.Add<Animator>();
-        Node(root, "moneyeffect");
-        Node(root, "effectNode/Fx_Ui_Hand");
-        return root;
-    }
-
     private static SceneObject AddSlider()
     {
-        var root = AddWidget("Panel/EarningsButton", "GB/FlutterText", "GB/LvUpText");
-        Node(root, "Panel/Slider").Add<Slider>();
-        Node(root, "Panel/Slider/EarningsText").Add<Label>();
-        root.Add<SenceUISlider_Animal>().InitCreationAnimalStart(Tigers);
-        return root;
+        var root = ResourceManager.GetInstance().InstantiateTemplate(Settings.SceneUI_Slider);
+        var slider = root.GetBelow<SenceUISlider_Animal>()!;
+        slider.InitCreationAnimalStart(Tigers);
+        return slider.SceneObject;
     }
 
     private static SceneObject AddHeart()
     {
         var animal = new EntityAnimalWander { entityID = AnimalID };
         GlobalDataManager.GetInstance().zooGameAnimalData.AddNormalAnimal(Tigers, animal);
-        var root = AddWidget("HeartButton/Button", "FlutterText");
-        root.Position = new Vector3(HeartOffset, 0);
-        root.Add<SceneUIButton_Heart>().InitCreationAnimalStart(Tigers, AnimalID);
-        return root;
+        var root = ResourceManager.GetInstance().InstantiateTemplate(Settings.SceneUI_AnimalLove);
+        root.Position = new Vector3(0, 300, 0);
+        var heart = root.GetBelow<SceneUIButton_Heart>()!;
+        heart.InitCreationAnimalStart(Tigers, AnimalID);
+        return heart.SceneObject;
     }
 
-    private static SceneObject AddButton(CountdownButton button) =>
-        AddWidget("CoinButton/Button", "FlutterText").Add(button).SceneObject;
+    /// <summary>Clicks where the widget's button is, or would be if it were shown.</summary>
+    private void Click(SceneObject widget, int times = 1)
+    {
+        var button = widget.GetAllBelow<Button>(includeInactive: true).Single();
+        var pixel = Play.PixelOf(button.SceneObject);
+        for (var i = 0; i < times; i++)
+            Host.Click(pixel);
+    }
 
-    private void Collect(int times)
+    private void Collect(SceneObject slider, int times)
     {
         for (var i = 0; i < times; i++)
         {
             Host.RunFor(CoinCycle);
-            Host.Click(Middle);
+            Click(slider);
         }
     }
 }

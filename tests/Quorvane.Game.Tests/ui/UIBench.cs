@@ -1,16 +1,12 @@
-using Game;
-using Game.MessageCenter;
-using Tessel;
-using Tessel.MessageCenter;
-
 namespace Quorvane.Tests;
 
 /// <summary>A new player's data, a running message bus and a camera looking down +z, without a scene.</summary>
 public abstract class UIBench : IDisposable
 {
-    protected UIBench()
+    /// <param name="assets">By default an empty library, to which the test may add.</param>
+    protected UIBench(AssetLibrary? assets = null)
     {
-        Host = new HeadlessHost();
+        Host = new HeadlessHost(new HostServices { Assets = assets ?? new AssetLibrary() });
         GlobalDataManager.GetInstance().Init();
         Zoo.SetDefaultPenguinLittleZooData(GameConst.First_SceneID);
         Zoo.isNewGuide = false;
@@ -33,30 +29,10 @@ public abstract class UIBench : IDisposable
         GC.SuppressFinalize(this);
     }
 
-    /// <summary>The node at a path, made together with any missing on the way.</summary>
-    protected static SceneObject Node(SceneObject root, string path) =>
-        path.Split('/').Aggregate(root, (parent, name) => parent.Find(name) ?? parent.AddChild(name));
-
     /// <summary>Has a node of 100 by 100 stop the pointer.</summary>
     protected static SceneObject Solid(SceneObject node) => node.Add(new Image { IsRayTarget = true }).SceneObject;
 
-    protected static void AddSprite(string path) =>
-        App.Assets.AddTemplate(path, root => root.Add<SpriteRenderer>().Sprite = new SvgSprite(path, Vector2.One, ""));
-
     protected static void Send(GameMessageDefine id) => MessageManager.GetInstance().Send(id);
-
-    /// <summary>A list that grows by one entry for each such message from now on.</summary>
-    protected static List<T> Record<T>(GameMessageDefine id, Func<Message, T> read)
-    {
-        var heard = new List<T>();
-        MessageManager.GetInstance().Regist(id, message => heard.Add(read(message)));
-        return heard;
-    }
-
-    protected static List<int> Record(GameMessageDefine id) => Record(id, message => message.messageID);
-
-    protected static List<BigInteger> RecordAmounts(GameMessageDefine id) =>
-        Record(id, message => ((SetValueOfPlayerData)message).bigIntDeltaVal);
 
     /// <summary>Starts a guide at a step. It counts as shown, so that it needs no template.</summary>
     protected static UINewIdieGuidaPage StartGuide(NewBieGuild step)
@@ -74,12 +50,6 @@ public abstract class UIBench : IDisposable
         var page = new T { isActived = true };
         PageMgr.allPages.Add(page.name, page);
         return page;
-    }
-
-    protected void DoubleClick(Vector2 screenPoint)
-    {
-        Host.Click(screenPoint);
-        Host.Click(screenPoint);
     }
 
     private sealed class MessagePump : Component

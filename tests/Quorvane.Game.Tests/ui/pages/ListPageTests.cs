@@ -1,69 +1,90 @@
 namespace Quorvane.Tests;
 
-public sealed class ListPageTests
+public sealed class ListPageTests : PageTest
 {
-    private const string LevelButton = "UIBuild_LvUp/ParameterGroup/Parameter/Parameter_2/Button";
-    private const string OpenButton = "LockInfogroup/UIBuild_LvUp/ParameterGroup/OpenButton";
-    private const string BuyButton = "OpenGroup/BuyButton";
     private const int StageRow = 5;
 
     [Fact]
     public void OnlyEnclosuresThatHaveJoinedTheZooCanBeOpened()
     {
-        using var rig = new PageRig();
-        rig.SetCoins(BigInteger.Pow(10, 2000));
-        var page = rig.Show<UINewIdleBuildPage>();
+        Start(TenTo(2000));
+        var page = Show<UINewIdleBuildPage>();
 
         Assert.Equal([.. Enumerable.Range(1001, 5), .. Enumerable.Range(1011, 10), .. Enumerable.Range(1007, 4)],
             page.littleZooIDList);
-        var openable = Enumerable.Range(0, 19).Where(index => rig.Row(page, index).Require<Button>(OpenButton).IsLive);
+        var openable = Enumerable.Range(1, 18).Where(row => InRow<UINewIdleBuildPage>(row, Targets.Open).IsLive);
         Assert.Equal([1, 2, 3, 4], openable);
     }
 
     [Fact]
     public void ARecycledCellRaisesTheEnclosureItShowsOncePerTap()
     {
-        using var rig = new PageRig(zoo => zoo.penguinLittleZooModuleDatas[4].level = 1);
-        rig.SetCoins(BigInteger.Pow(10, 200));
-        var page = rig.Show<UINewIdleBuildPage>();
-        var cell = rig.Row(page, 0);
-        Assert.Same(cell, rig.Row(page, 4));
-        PageMgr.ClosePage(page);
-        rig.Show<UINewIdleBuildPage>();
+        Start(TenTo(2000), enclosures: Saves.AllEnclosures);
+        var page = Show<UINewIdleBuildPage>();
+        var button = InRow<UINewIdleBuildPage>(0, Targets.LevelUp);
+        var row = page.scrollGridVertical.Cells.Count;
+        Assert.Same(button, InRow<UINewIdleBuildPage>(row, Targets.LevelUp));
+        Player.Close<UINewIdleBuildPage>();
+        Show<UINewIdleBuildPage>();
 
-        rig.Tap(cell.Require<Button>(LevelButton));
+        Click(button);
 
-        Assert.Equal([1, 0, 0, 0, 2], rig.Zoo.penguinLittleZooModuleDatas.Select(record => record.level));
+        var raised = Assert.Single(Zoo.penguinLittleZooModuleDatas, record => record.level != 1);
+        Assert.Equal((page.littleZooIDList[row], 2), (raised.littleZooID, raised.level));
     }
 
     [Fact]
-    public void AHeldLevelButtonBuysUntilTheCoinsRunOut()
+    public void AHeldLevelButtonBuysUntilTheCoinsRunOutAndAgainWhenThereAreMore()
     {
-        using var rig = new PageRig();
-        rig.SetCoins(1_000_000);
-        var button = rig.Row(rig.Show<UINewIdleBuildPage>(), 0).Require<Button>(LevelButton);
+        Start(wealth: 1_000_000);
+        var requests = Overhear.Messages(GameMessageDefine.SetPenguinLittleZooLevel);
+        Show<UINewIdleBuildPage>();
+        var button = InRow<UINewIdleBuildPage>(0, Targets.LevelUp);
 
-        rig.Hold(button, 3);
-
-        Assert.True(rig.Coins < PlayerDataModule.GetUpgradeLittleZooLevelCoin(rig.Tigers));
+        Hold(button, 3);
+        var level = Tigers.level;
+        Assert.True(Coins < PlayerDataModule.GetUpgradeLittleZooLevelCoin(Tigers));
         Assert.False(button.Enabled);
-        Assert.Equal(rig.Tigers.level, rig.TimesHeard(GameMessageDefine.SetPenguinLittleZooLevel));
+        Assert.Equal(level, requests.Count);
+
+        SetCoins(PlayerDataModule.GetUpgradeLittleZooLevelCoin(Tigers));
+        Hold(button, 1);
+        Assert.Equal(level + 1, Tigers.level);
+    }
+
+    [Fact]
+    public void AfterAStageUpTheCameraStaysWhereThePlayerDragsIt()
+    {
+        Start(TenTo(20));
+        Show<UINewIdleBuildPage>();
+        Click(InRow<UINewIdleBuildPage>(0, Targets.StageUp));
+        Player.Idle(4);
+        PageMgr.CloseElsePage(PageMgr.HudName);
+        var enclosure = Targets.Enclosure(Tigers.littleZooID)!;
+        var before = Play.PixelOf(enclosure);
+
+        Player.DragZoo(new Vector2(-150, 0));
+        Player.Idle(2);
+
+        Assert.Equal(1, Tigers.stage);
+        Assert.True(Play.PixelOf(enclosure).X < before.X - 100, $"{before} to {Play.PixelOf(enclosure)}");
     }
 
     [Fact]
     public void AnAnimalNeedsMoreCoinsThanItsPriceAndRoomInItsEnclosure()
     {
-        using var rig = new PageRig();
-        var button = rig.Row(rig.Show<UINewIdleAnimalBuyPage>(), 0).Require<Button>(BuyButton);
+        Start();
+        Show<UINewIdleAnimalBuyPage>();
+        var button = InRow<UINewIdleAnimalBuyPage>(0, Targets.BuyAnimal);
         var price = PlayerDataModule.GetBuyNormalAnimalCoin();
 
-        rig.SetCoins(price);
+        SetCoins(price);
         Assert.False(button.Enabled);
-        rig.SetCoins(price + 1);
+        SetCoins(price + 1);
         Assert.True(button.Enabled);
 
-        rig.Tigers.numNormalAnimal = buildupConfig.Row(1001).maxanimal;
-        rig.SetCoins(BigInteger.Pow(10, 60));
+        Tigers.numNormalAnimal = Tigers.Cell.maxanimal;
+        SetCoins(TenTo(60));
         Assert.False(button.Enabled);
         Assert.Equal("MAX", button.SceneObject.Require<Label>("Text").Text);
     }
@@ -71,22 +92,22 @@ public sealed class ListPageTests
     [Fact]
     public void ResearchCanBeBoughtThroughEveryStageAndEndsAtTheLast()
     {
-        using var rig = new PageRig(zoo => zoo.playerGenius.geniusPoint = 100_000);
-        var page = rig.Show<UINewIdleStudyPage>();
+        Start(adjust: zoo => zoo.playerGenius.geniusPoint = 100_000);
+        Show<UINewIdleStudyPage>();
 
         for (var stage = 1; stage <= 21; stage++)
         {
-            Assert.Equal(stage, rig.Zoo.playerGenius.geniusStage);
+            Assert.Equal(stage, Zoo.playerGenius.geniusStage);
             Assert.False(StageButton().Enabled);
-            for (var index = 0; index < StageRow; index++)
+            for (var row = 0; row < StageRow; row++)
             {
-                var button = rig.Row(page, index).Require<Button>("StudySkillGroup/StudyButton");
+                var button = InRow<UINewIdleStudyPage>(row, Targets.Research);
                 for (var taps = 0; taps < 100 && button.Enabled; taps++)
-                    rig.Tap(button);
+                    Click(button);
                 Assert.Equal("MAX", button.SceneObject.Require<Label>("Text").Text);
             }
 
-            rig.Tap(StageButton());
+            Click(StageButton());
         }
 
         var last = StageButton();
@@ -94,7 +115,7 @@ public sealed class ListPageTests
         Assert.False(last.SceneObject.Child("Study").IsActive);
         Assert.Equal("Final phase reached", last.SceneObject.Require<Label>("Text_1").Text);
 
-        Button StageButton() => rig.Row(page, StageRow).Require<Button>("StudyStageGroup/Parameter");
+        Button StageButton() => InRow<UINewIdleStudyPage>(StageRow, Targets.NextResearchStage);
     }
 
     [Theory]

@@ -1,11 +1,9 @@
 namespace Quorvane.Tests;
 
-public sealed class RewardPageTests
+public sealed class RewardPageTests : PageTest
 {
     /// <summary>The start of every absence, which is not paid.</summary>
     private const int Unpaid = 120;
-
-    private const float VideoSeconds = 4;
 
     private static UIOfflineRewardPage Offline => PageMgr.GetPage<UIOfflineRewardPage>()!;
 
@@ -16,50 +14,47 @@ public sealed class RewardPageTests
     [InlineData(7300, 30, 121)]
     public void AnAbsenceIsPaidOnceByTheMinuteUpToItsLimit(int seconds, int extraMinutes, int paidMinutes)
     {
-        using var rig = new PageRig();
-        var skill = rig.Zoo.playerGenius.GetSkill(PlayerGeniusType.GeniusSkillIncreaseOfflineReward);
+        Start();
+        var skill = Zoo.playerGenius.GetSkill(PlayerGeniusType.GeniusSkillIncreaseOfflineReward);
         if (extraMinutes > 0)
             (skill.level, skill.rateNormalData) = (1, extraMinutes);
-        var coins = rig.Coins;
 
-        rig.StayAway(Unpaid + seconds);
+        StayAway(seconds);
         Assert.Equal(paidMinutes > 0, Offline.isActive());
-        rig.Tap(Offline.DrawButton);
-        rig.Tap(Offline.DrawButton);
-        rig.Host.RunFor(1);
+        if (Offline.isActive())
+            DoubleClick(Offline.DrawButton.SceneObject);
+        Host.RunFor(1);
 
-        Assert.Equal(coins + paidMinutes * rig.CoinsPerMinute, rig.Coins);
-        Assert.Equal(0, rig.Data.offlineSeconds);
+        Assert.Equal(paidMinutes * CoinsPerMinute, Coins);
+        Assert.Equal(0, Data.offlineSeconds);
         Assert.False(Offline.isActive());
     }
 
     [Fact]
     public void AnOfflineRewardOutlastsTheBackKeyAPopupAnotherAbsenceAndARestart()
     {
-        using var first = new PageRig();
-        first.StayAway(Unpaid + 600);
-        first.Host.PressKey(Key.Escape);
+        Start();
+        StayAway(600);
+        Host.PressKey(Key.Escape);
         Assert.True(Offline.isActive());
 
-        var popup = first.Show<UINewIdleBuildPage>();
+        Show<UINewIdleBuildPage>();
         Assert.False(Offline.isActive());
-        first.Tap(popup.RegistCompent<Button>("CloseButton"));
-        first.Host.RunFor(7);
+        Player.Close<UINewIdleBuildPage>();
+        Host.Step();
         Assert.True(Offline.isActive());
 
-        first.StayAway(Unpaid + 300);
+        StayAway(300);
         Assert.Equal("15 min", Offline.TitleText.Text);
-        first.Host.Runtime.Quit();
 
-        using var second = new PageRig(after: first);
-        var coins = second.Coins;
-        second.Tap(Offline.ADButton);
-        second.Host.RunFor(VideoSeconds);
-        Assert.Equal(coins + 2 * 15 * second.CoinsPerMinute, second.Coins);
-        second.Host.Runtime.Quit();
+        Player.Restart();
+        Click(Offline.ADButton);
+        Host.RunFor(VideoSeconds);
+        Assert.Equal(2 * 15 * CoinsPerMinute, Coins);
 
-        using var third = new PageRig(after: second);
-        Assert.False(PageRig.IsShown<UIOfflineRewardPage>());
+        Player.Restart();
+        Host.Step();
+        Assert.False(Play.IsShown<UIOfflineRewardPage>());
     }
 
     [Theory]
@@ -67,45 +62,46 @@ public sealed class RewardPageTests
     [InlineData(AdTagFM.Add_Viptiming_Advert)]
     public void AnOfferIsPaidInItsOwnCurrencyOnlyForAFinishedVideo(AdTagFM tag)
     {
-        using var rig = new PageRig();
+        Start();
         var isHearts = tag == AdTagFM.Add_Heart_Advert;
-        var (coins, hearts) = (rig.Coins, rig.Zoo.Hearts.coinBigInt);
-        var page = rig.Show<UINewIdleAdvertPage>(tag);
+        var offerEndings = Overhear.Messages(GameMessageDefine.SetPenguinHeartADs);
+        var page = Show<UINewIdleAdvertPage>(tag);
 
-        rig.Tap(page.AdvertGroup_ReceiveButton);
-        rig.Host.RunFor(1);
-        rig.Host.PressKey(Key.Escape);
-        rig.Host.RunFor(VideoSeconds);
+        Click(page.AdvertGroup_ReceiveButton);
+        Host.RunFor(1);
+        Host.PressKey(Key.Escape);
+        Host.RunFor(VideoSeconds);
         Assert.True(page.isActive());
 
-        rig.Tap(page.AdvertGroup_ReceiveButton);
-        rig.Host.RunFor(VideoSeconds);
+        Click(page.AdvertGroup_ReceiveButton);
+        Host.RunFor(VideoSeconds);
         Assert.False(page.isActive());
         Assert.True(page.coin > 0);
-        Assert.Equal(isHearts ? (coins, hearts + page.coin) : (coins + page.coin, hearts),
-            (rig.Coins, rig.Zoo.Hearts.coinBigInt));
-        Assert.Equal(isHearts ? 1 : 0, rig.TimesHeard(GameMessageDefine.SetPenguinHeartADs));
-        Assert.Equal(1, rig.Zoo.playerNumberOfVideosWatched.playerWatchAdsVideoCount);
+        Assert.Equal(isHearts ? (0, page.coin) : (page.coin, 0), (Coins, Zoo.Hearts.coinBigInt));
+        Assert.Equal(isHearts ? 1 : 0, offerEndings.Count);
+        Assert.Equal(1, Zoo.playerNumberOfVideosWatched.playerWatchAdsVideoCount);
     }
 
     [Fact]
-    public void TheReceivePageShowsTheRealIncomeAndClosesOncePerShow()
+    public void TheReceivePageShowsASpinningAnimalAndTheRealIncomeAndClosesOncePerShow()
     {
-        using var rig = new PageRig();
+        Start(TenTo(20));
+        var endings = Overhear.Messages(GameMessageDefine.RotateCameraState_No);
+        var hudReturns = Overhear.Messages(GameMessageDefine.UIMessage_ActiveButShowPart);
         for (var show = 1; show <= 3; show++)
         {
-            var page = rig.Show<UIReceivePage>(PageRig.TigerModelID);
-            rig.Tigers.numNormalAnimal++;
-            MessageInt.Send(GameMessageDefine.BroadcastBuyPenguinNormalAnimal, 1001);
-            rig.Host.Step();
-            Assert.Equal(VantorBigInt.ToDisplay(rig.CoinsPerMinute) + "/m", page.earningsText.Text);
-            Assert.Single(page.animalShowCamera.SceneObject.Child("Plane").Children);
+            var page = BuyAnimal();
+            Assert.Equal(VantorBigInt.ToDisplay(CoinsPerMinute) + "/m", page.earningsText.Text);
+            var animal = Assert.Single(page.animalShowCamera.SceneObject.Child("Plane").Children).GetBelow<Animator>()!;
+            var facing = animal.SceneObject.Rotation;
+            Host.Step();
+            Assert.NotEqual(facing, animal.SceneObject.Rotation);
 
-            rig.Tap(page.closeButton);
-            rig.Tap(page.closeButton);
-            rig.Host.RunFor(0.5f);
-            Assert.Equal(show, rig.TimesHeard(GameMessageDefine.RotateCameraState_No));
-            Assert.Equal(show, rig.TimesHeard(GameMessageDefine.UIMessage_ActiveButShowPart));
+            DoubleClick(page.closeButton.SceneObject);
+            Host.RunFor(0.5f);
+            Assert.Equal((show, show), (endings.Count, hudReturns.Count));
         }
     }
+
+    private void StayAway(int paidSeconds) => Player.StayAway(TimeSpan.FromSeconds(Unpaid + paidSeconds));
 }

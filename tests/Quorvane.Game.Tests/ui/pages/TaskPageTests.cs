@@ -1,34 +1,66 @@
 namespace Quorvane.Tests;
 
-public sealed class TaskPageTests
+public sealed class TaskPageTests : PageTest
 {
+    private const int LastTask = 537;
+
     [Fact]
     public void AFinishedTaskIsPaidOnceAndGivesWayToTheNext()
     {
-        using var rig = new PageRig(zoo => zoo.penguinLittleZooModuleDatas[0].level = 12);
-        var page = rig.Show<UIPenguinTask>();
+        Start(level: 12);
+        var page = Show<UIPenguinTask>();
         Assert.Equal("12/10", page.txt_TaskProcess.Text);
-        Assert.EndsWith($"{UIPage.GetL10NString(buildupConfig.Row(1001).buildname)} reaches Level 10",
-            page.txt_TaskInfo.Text);
+        Assert.EndsWith($"{UIPage.GetL10NString(Tigers.Cell.buildname)} reaches Level 10", page.txt_TaskInfo.Text);
 
-        rig.Tap(page.btn_Reward);
-        rig.Tap(page.btn_Reward);
+        DoubleClick(page.btn_Reward.SceneObject);
 
-        Assert.Equal(1, rig.Zoo.playerGenius.geniusPoint);
+        Assert.Equal(1, Zoo.playerGenius.geniusPoint);
         Assert.Equal(("Create 2 Common Animals", "1/2"), (page.txt_TaskInfo.Text, page.txt_TaskProcess.Text));
-        Assert.False(rig.Hud.TaskButton_TipsRed.IsActive);
+        Assert.False(Hud.TaskButton_TipsRed.IsActive);
     }
 
     [Fact]
     public void AFullZooCompletesATaskThatAsksForMoreAnimalsThanItHolds()
     {
-        using var rig = new PageRig();
-        rig.Zoo.penguinTaskModuleData.currTaskID = 458;
-        rig.Tigers.numNormalAnimal = 228;
+        Start();
+        Zoo.penguinTaskModuleData.currTaskID = 458;
+        Tigers.numNormalAnimal = 228;
 
-        var page = rig.Show<UIPenguinTask>();
+        var page = Show<UIPenguinTask>();
 
         Assert.Equal(("Create 228 Common Animals", "228/228"), (page.txt_TaskInfo.Text, page.txt_TaskProcess.Text));
         Assert.True(page.btn_Reward.Enabled);
+    }
+
+    [Fact]
+    public void ATaskThatIsFinishedWhileItsPageIsUpCanBeClaimed()
+    {
+        Start();
+        var tasks = Zoo.penguinTaskModuleData;
+        tasks.currTaskID = Enumerable.Range(1, LastTask)
+            .First(id => taskConfig.Row(id).tasktype == (int)PenguinTaskType.AnimalHeartTimes);
+        var page = Show<UIPenguinTask>();
+        Assert.False(page.btn_Reward.Enabled);
+
+        Player.IdleUntil(tasks.IsCurrTaskComplete, timeLimit: 600);
+
+        Assert.True(page.btn_Reward.Enabled);
+    }
+
+    [Fact]
+    public void OnceTheLastTaskIsPaidNeitherItsButtonNorTheRedPointPromisesMore()
+    {
+        Start(level: 5000, enclosures: Saves.AllEnclosures, adjust: zoo =>
+        {
+            zoo.penguinTaskModuleData.currTaskID = LastTask;
+            zoo.penguinLittleZooModuleDatas.ForEach(record => (record.stage, record.numNormalAnimal) = (30, 12));
+        });
+        var page = Show<UIPenguinTask>();
+        Assert.True(Hud.TaskButton_TipsRed.IsActive);
+
+        DoubleClick(page.btn_Reward.SceneObject);
+
+        Assert.Equal(1, Zoo.playerGenius.geniusPoint);
+        Assert.Equal((false, false), (page.btn_Reward.Enabled, Hud.TaskButton_TipsRed.IsActive));
     }
 }
