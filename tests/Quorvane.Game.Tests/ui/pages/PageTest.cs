@@ -28,7 +28,8 @@ public abstract class PageTest : IDisposable
     protected static BigInteger TenTo(int power) => BigInteger.Pow(10, power);
 
     /// <summary>Launches a zoo past the guide. It is at stage 0, so that no coins come by themselves.</summary>
-    protected void Start(BigInteger wealth = default, int level = 1, int enclosures = 1, Action<PlayerZoo>? adjust = null)
+    protected void Start(
+        BigInteger wealth = default, int level = 1, int enclosures = 1, Action<PlayerZoo>? adjust = null)
     {
         play = new Play(Saves.Make(enclosures, level, stage: 0, animals: 1, wealth, adjust));
         Host.RunFor(0.5f);

@@ -26,13 +26,11 @@ public sealed class SystemPageTests : PageTest
     [InlineData("YesButton", true)]
     public void OnlyYesQuits(string button, bool expected)
     {
-        var hasQuit = false;
-        App.Quitting += () => hasQuit = true;
         Host.PressKey(Key.Escape);
 
         Player.ClickOn<UIQuitGamePage>(button);
 
-        Assert.Equal((expected, expected), (hasQuit, Play.IsShown<UIQuitGamePage>()));
+        Assert.Equal((expected, expected), (App.IsQuitRequested, Play.IsShown<UIQuitGamePage>()));
     }
 
     [Fact]

@@ -50,10 +50,10 @@ public sealed class TaskPageTests : PageTest
     [Fact]
     public void OnceTheLastTaskIsPaidNeitherItsButtonNorTheRedPointPromisesMore()
     {
-        Start(level: 5000, enclosures: Saves.AllEnclosures, adjust: zoo =>
+        Start(adjust: zoo =>
         {
             zoo.penguinTaskModuleData.currTaskID = LastTask;
-            zoo.penguinLittleZooModuleDatas.ForEach(record => (record.stage, record.numNormalAnimal) = (30, 12));
+            zoo.penguinTaskModuleData.GetTaskByID(LastTask)!.taskProcess1 = taskConfig.Row(LastTask).need;
         });
         var page = Show<UIPenguinTask>();
         Assert.True(Hud.TaskButton_TipsRed.IsActive);

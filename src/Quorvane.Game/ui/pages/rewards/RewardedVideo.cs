@@ -29,22 +29,39 @@ internal sealed record RewardedVideo(
 
     private static PlayerNumberOfVideosWatched Videos => PlayerZoo.Current.playerNumberOfVideosWatched;
 
-    public void ReportStart() => Report(StartRow, GamePoint.AnalyticsEvent_VideoAds_Start, StartEvent);
-
-    /// <summary>Counts a video that paid out, which may earn the periodic bonus, and reports it.</summary>
-    public void Complete()
+    public void ReportStart(bool isAttributedFirst = false)
     {
-        Videos.SetNumberOfVideoViews(Tag);
-        AdWatchComplete.Send(AdWatchComplete.AdType_RewardedVideo, Tag.ToString());
-        Report(FinishRow, GamePoint.AnalyticsEvent_VideoAds_Finish, FinishEvent);
+        if (isAttributedFirst)
+            AttributionEvent.GetInstance().SendEvent(StartEvent);
+        Track(StartRow, GamePoint.AnalyticsEvent_VideoAds_Start);
+        if (!isAttributedFirst)
+            AttributionEvent.GetInstance().SendEvent(StartEvent);
     }
 
-    private void Report(MonitorRow monitorRow, Action<string, string, int> track, string attributionEvent)
+    /// <summary>All that usually follows a video that paid out.</summary>
+    public void Complete()
+    {
+        CountView();
+        Announce();
+        ReportFinish();
+    }
+
+    /// <summary>This may earn the periodic bonus.</summary>
+    public void CountView() => Videos.SetNumberOfVideoViews(Tag);
+
+    public void Announce() => AdWatchComplete.Send(AdWatchComplete.AdType_RewardedVideo, Tag.ToString());
+
+    public void ReportFinish()
+    {
+        Track(FinishRow, GamePoint.AnalyticsEvent_VideoAds_Finish);
+        AttributionEvent.GetInstance().SendEvent(FinishEvent);
+    }
+
+    private void Track(MonitorRow monitorRow, Action<string, string, int> track)
     {
         var row = monitorConfig.Row((int)monitorRow);
         var count = Count(Videos);
         DebugLogger.GetInstance().Log($"{LogPrefix}: 广告类型={row.keytype}    广告名称={row.valuetype}    广告次数={count}");
         track(row.keytype, row.valuetype, count);
-        AttributionEvent.GetInstance().SendEvent(attributionEvent);
     }
 }

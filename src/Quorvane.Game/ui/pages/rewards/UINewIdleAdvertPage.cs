@@ -73,8 +73,10 @@ public sealed class UINewIdleAdvertPage() : ZooPage("UITemplate/NewIdleAdvert")
     {
         PlayerRequests.AddCoins(coins);
         Announce(GameMessageDefine.BroadcastCompleteOneHeart);
+        RewardedVideo.Balloon.Announce();
         After(ShortWait, () => Hud?.OnMoneyEffect());
-        RewardedVideo.Balloon.Complete();
+        RewardedVideo.Balloon.CountView();
+        RewardedVideo.Balloon.ReportFinish();
     }
 
     /// <summary>The offer named by the page data, or the default tag when that names neither.</summary>
@@ -108,7 +110,7 @@ public sealed class UINewIdleAdvertPage() : ZooPage("UITemplate/NewIdleAdvert")
     private void InitCompent_Heart()
     {
         ShowOffer("Ui_Text_187", "Ui_Text_164", Settings.AdvertAddLoveItem);
-        RewardedVideo.Hearts.ReportStart();
+        RewardedVideo.Hearts.ReportStart(isAttributedFirst: true);
     }
 
     private void InitCompent_Viptiming()

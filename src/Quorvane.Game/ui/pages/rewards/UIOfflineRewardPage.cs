@@ -102,7 +102,7 @@ public sealed class UIOfflineRewardPage() : ZooPage("uitemplate/NewIdleAdvertAct
         if (!HasReward)
             return;
 
-        RewardedVideo.Offline.ReportStart();
+        RewardedVideo.Offline.ReportStart(isAttributedFirst: true);
         ThirdPartMgr.ShowRewardedAd(OnGetIsLockAdsSucceedBool);
     }
 

@@ -44,7 +44,8 @@ public sealed class UIPenguinTask() : ZooPage("uitemplate/NewIdleTask")
         img_Reward = RegistCompent<Image>("UIPage/TaskGroup/RewardGroup/RewardIcon");
         btn_Reward = RegistBtnAndClick("UIPage/TaskGroup/RewardGroup/ReceiveButton", OnClickedReward);
         GetTransTemplateAllTextShow(transform, includeInactive: false);
-        Listen(_ => Redraw(), GameMessageDefine.BroadcastCompletePenguinTask, GameMessageDefine.ShowPenguinTaskRedPoint);
+        Listen(
+            _ => Redraw(), GameMessageDefine.BroadcastCompletePenguinTask, GameMessageDefine.ShowPenguinTaskRedPoint);
     }
 
     public override void Active()
