@@ -1,15 +1,13 @@
+using Quorvane.Content;
+
 namespace Quorvane.Tests;
 
-/// <summary>The ad adapter on an object of its own, with bare templates for what the adverts put on screen.</summary>
+/// <summary>The ad adapter on an object of its own, without a zoo.</summary>
 public sealed class AdRig : IDisposable
 {
     public AdRig(IAdService? service = null, SystemLanguage language = SystemLanguage.English)
     {
-        var assets = new AssetLibrary();
-        assets.AddTemplate(LocalVideoPanel.TemplatePath, BuildVideoPanel);
-        assets.AddTemplate("uitemplate/UIWaitAd", BuildWaitPage);
-        assets.AddTemplate("uitemplate/TitleText", BuildToast);
-        Host = new HeadlessHost(new HostServices { Assets = assets, Language = language });
+        Host = new HeadlessHost(new HostServices { Assets = GameContent.Assets, Language = language });
         if (service is not null)
             SdkServices.Ads = service;
         Adapter = SceneObject.Create("Adverts").Add(new MiniSdk
@@ -45,24 +43,4 @@ public sealed class AdRig : IDisposable
         node.Rect!.AnchoredPosition = position;
         return node.Add<Button>();
     }
-
-    public static void BuildVideoPanel(SceneObject root)
-    {
-        root.Add<Image>();
-        var card = root.AddChild("Card");
-        card.Add<Image>();
-        foreach (var label in new[] { "Title", "Message", "Countdown" })
-            card.AddChild(label).Add<Label>();
-        card.AddChild("Progress").Add<Slider>();
-        AddButton(card, "CancelButton", new Vector2(0, -200)).SceneObject.AddChild("Text").Add<Label>();
-    }
-
-    private static void BuildWaitPage(SceneObject root)
-    {
-        root.Add<UIRect>();
-        root.AddChild("bg").Add<Image>();
-        root.AddChild("titleText").Add<Label>();
-    }
-
-    private static void BuildToast(SceneObject root) => root.Add<Label>();
 }
