@@ -50,6 +50,7 @@ public static class GameContent
         PopupAssets.Register(assets);
         SceneWidgetAssets.Register(assets);
         PlayPages.Register(assets);
+        OutsidePages.Register(assets);
 
         // The mini game.
         CrossRoadAssets.Register(assets);

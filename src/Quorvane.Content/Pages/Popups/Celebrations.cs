@@ -29,7 +29,7 @@ internal static class Celebrations
         frame.AddImage("Canopy", PopupSkins.Canopy(Theme.Heart, Theme.Card)).Row(down: 100, height: 200, width: 3200);
         AddBanner(frame, Theme.Heart, LabelKeys.NewAnimalTitle, LabelKeys.NewAnimalNote);
 
-        AddCounters(frame.AddGroup("MoneyGroup").Place(Anchor.Top, 0, -56, 0, 0));
+        frame.AddMoneyGroup();
         AddWayOn(frame.AddButton("CloseButton", Theme.Buy), LabelKeys.Welcome);
     }
 
@@ -39,16 +39,6 @@ internal static class Celebrations
         var frame = root.Fill().AddTint(name, Color.Clear).Blocking();
         frame.AddStrip("Shade", PopupSkins.Gradient(Shade.WithAlpha(0), Shade), from: 0, to: 0.36f);
         return frame;
-    }
-
-    private static void AddCounters(SceneObject row)
-    {
-        var coins = row.AddCounter("Money_1", "coin", -220, 0, 232, 56).WithCounterText();
-        coins.Child("Icon").Name = "GoldIcon";
-        coins.AddImage("RatePlate", Skins.Pill(40)).Place(Anchor.Bottom, 24, -16, 184, 40);
-        coins.AddLabel("MText", new TextStyle(22, Theme.Gold)).Place(Anchor.Bottom, 24, -16, 160, 32);
-        row.AddCounter("Money_2", "star", -8, 0, 160, 56).WithCounterText();
-        row.AddCounter("Money_3", "diamond", 212, 0, 248, 56).WithCounterText();
     }
 
     private static void AddBanner(SceneObject parent, Color color, string titleKey, string noteKey)

@@ -13,5 +13,9 @@ public sealed class WordlMapModule(int orderID) : ListeningModule(orderID)
         On(GameMessageDefine.BroadcastStarOfPlayerData, OnPlayerStarCountChanged);
     }
 
-    private void OnPlayerStarCountChanged() => mapModel.HandlePlayerStarCountChange();
+    private void OnPlayerStarCountChanged()
+    {
+        mapModel.HandlePlayerStarCountChange();
+        PageMgr.GetPage<UIMapPage>()?.UpdatePieceStatesDisplay();
+    }
 }

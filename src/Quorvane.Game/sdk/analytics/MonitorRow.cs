@@ -9,6 +9,8 @@ internal enum MonitorRow
     TicketVideoFinish = 20,
     VisitVideoStart = 21,
     VisitVideoFinish = 22,
+    DoubleVideoStart = 23,
+    DoubleVideoFinish = 24,
     OfflineVideoStart = 25,
     OfflineVideoFinish = 26,
     FreeItemVideoStart = 27,

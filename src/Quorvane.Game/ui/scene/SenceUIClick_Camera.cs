@@ -41,9 +41,14 @@ public sealed class SenceUIClick_Camera : Component
     {
         var zoo = PlayerZoo.Current;
         if (zoo.GetPenguinLittleZooModuleData(littleZooID).level > GameConst.UnOpenLittleZooLevel)
+        {
             PageMgr.ShowPage<UINewIdleBuildPage>(littleZooID);
+            PageMgr.GetPage<UITestToolWindowPage>()?.littleZooID = littleZooID;
+        }
         else if (!zoo.isGuide)
+        {
             OfferOpening(littleZooID);
+        }
     }
 
     protected override void OnFrame()

@@ -20,6 +20,29 @@ public sealed class ShowAnimelCamera : Component
         animation = SceneObject.GetBelow<Animator>();
     }
 
+    /// <summary>Switches the camera on and shows the model in place of the last one.</summary>
+    public void Present(resourceCell resource)
+    {
+        SceneObject.SetActive(true);
+        var plane = SceneObject.Child("Plane");
+        plane.DestroyChildren();
+        var model = ResourceManager.GetInstance().InstantiateTemplate(resource.templatepath);
+        model.SetParent(plane);
+        model.LocalScale *= resource.zoomratio;
+        model.Position += new Vector3(resource.Xoffset, resource.Yoffset, resource.Zoffset);
+
+        // The camera draws only its own layer.
+        model.ChangeLayer(plane.Layer);
+        animation = model.GetBelow<Animator>();
+        ShowBool = true;
+    }
+
+    public void Dismiss()
+    {
+        ShowBool = false;
+        SceneObject.SetActive(false);
+    }
+
     protected override void OnFirstFrame()
     {
         SceneObject.LookAt(SceneObject.Child("Plane").Position);

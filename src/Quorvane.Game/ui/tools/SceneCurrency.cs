@@ -1,7 +1,10 @@
 namespace Game;
 
-/// <summary>The currency of the scene that the player is in.</summary>
+/// <summary>The currencies of the scenes.</summary>
 public static class SceneCurrency
 {
-    public static string IconPath => moneyConfig.Row(sceneConfig.Row(PlayerZoo.Current.currSceneID).moneyid).moneyicon;
+    /// <summary>The coin of the scene that the player is in.</summary>
+    public static string IconPath => Of(PlayerZoo.Current.currSceneID).moneyicon;
+
+    public static moneyCell Of(int sceneID) => moneyConfig.Row(sceneConfig.Row(sceneID).moneyid);
 }

@@ -24,6 +24,8 @@ public static class PageDisplay
 
         public void ShowAmount(BigInteger amount) => label.Text = VantorBigInt.ToDisplay(amount);
 
+        public void ShowSceneName(sceneCell scene) => label.ShowText(scene.scenename, scene.sceneorder);
+
         public void ShowCount(int count, int limit) =>
             label.Text = string.Create(CultureInfo.InvariantCulture, $"{count}/{limit}");
 

@@ -1,10 +1,10 @@
 namespace Game;
 
-/// <summary>A page on the fixed layer that shows the state of the zoo and asks for changes to it by message.</summary>
+/// <summary>A page that shows the state of the zoo and asks for changes to it by message.</summary>
 public abstract class ZooPage : UIPage
 {
-    protected ZooPage(string templatePath, UITickedMode tickedMode = UITickedMode.None)
-        : base(UIType.Fixed, UIMode.DoNothing, UICollider.None, tickedMode) => uiPath = templatePath;
+    protected ZooPage(string templatePath, UITickedMode tickedMode = UITickedMode.None, UIType layer = UIType.Fixed)
+        : base(layer, UIMode.DoNothing, UICollider.None, tickedMode) => uiPath = templatePath;
 
     public PlayerData playerData => Data.playerData;
 
@@ -33,4 +33,11 @@ public abstract class ZooPage : UIPage
     }
 
     protected static void Announce(GameMessageDefine messageID) => MessageManager.GetInstance().Send(messageID);
+
+    /// <summary>Closes the page if the back key went down in this frame.</summary>
+    protected void SetAndroidQuit()
+    {
+        if (Keyboard.WentDown(Key.Escape))
+            PageMgr.ClosePage(this);
+    }
 }

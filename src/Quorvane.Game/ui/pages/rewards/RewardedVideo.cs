@@ -27,6 +27,26 @@ internal sealed record RewardedVideo(
         AttributionEnum.video_start_offline, AttributionEnum.video_finish_offline,
         videos => videos.playerLockOfflineAdsVideoCount, LogPrefix: "测试");
 
+    public static readonly RewardedVideo DoubleIncome = new(
+        AdTagFM.Add_Double_Advert, MonitorRow.DoubleVideoStart, MonitorRow.DoubleVideoFinish,
+        AttributionEnum.video_start_doublebonus, AttributionEnum.video_finish_doublebonus,
+        videos => videos.playerLockGainDoubleAdsVideoCount);
+
+    public static readonly RewardedVideo Tourist = new(
+        AdTagFM.Add_Tourist_Advert, MonitorRow.TouristVideoStart, MonitorRow.TouristVideoFinish,
+        AttributionEnum.video_start_getvisitor, AttributionEnum.video_finish_getvisitor,
+        videos => videos.playerLockVisitorNumberAdsVideoCount);
+
+    public static readonly RewardedVideo Ticket = new(
+        AdTagFM.Add_Ticket_Advert, MonitorRow.TicketVideoStart, MonitorRow.TicketVideoFinish,
+        AttributionEnum.video_start_decticket, AttributionEnum.video_finish_decticket,
+        videos => videos.playerLockEntryExpediteAdsVideoCount);
+
+    public static readonly RewardedVideo Visit = new(
+        AdTagFM.Add_Visit_Advert, MonitorRow.VisitVideoStart, MonitorRow.VisitVideoFinish,
+        AttributionEnum.video_start_animal, AttributionEnum.video_finish_animal,
+        videos => videos.playerLockVisitorExpediteAdsVideoCount);
+
     private static PlayerNumberOfVideosWatched Videos => PlayerZoo.Current.playerNumberOfVideosWatched;
 
     public void ReportStart(bool isAttributedFirst = false)

@@ -73,12 +73,11 @@ public sealed class UIReceivePage() : ZooPage("uitemplate/UIReceive")
     private void InitComment()
     {
         mainCamera.SetActive(true);
-        animalShowCamera.SceneObject.SetActive(true);
         DrawCounters();
         Money_1_GoldIcon.ShowSprite(SceneCurrency.IconPath);
         foreach (var emitter in particleSystem.GetAllBelow<ParticleEmitter>())
             emitter.Play();
-        PreviewModel(resourceConfig.Row($"{m_data}"));
+        animalShowCamera.Present(resourceConfig.Row($"{m_data}"));
     }
 
     private void DrawCounters()
@@ -92,27 +91,10 @@ public sealed class UIReceivePage() : ZooPage("uitemplate/UIReceive")
         diamondText.ShowNumber(Zoo.diamond);
     }
 
-    private void PreviewModel(resourceCell resource)
-    {
-        var plane = animalShowCamera.SceneObject.Child("Plane");
-        plane.DestroyChildren();
-        var model = ResourceManager.GetInstance().InstantiateTemplate(resource.templatepath);
-        model.SetParent(plane);
-        model.LocalScale *= resource.zoomratio;
-        model.Position += new Vector3(resource.Xoffset, resource.Yoffset, resource.Zoffset);
-
-        // The preview camera draws only its own layer.
-        foreach (var node in model.SelfAndDescendants())
-            node.Layer = plane.Layer;
-        animalShowCamera.animation = model.GetBelow<Animator>();
-        animalShowCamera.ShowBool = true;
-    }
-
     private void EndPreview()
     {
         mainCamera.SetActive(true);
-        animalShowCamera.ShowBool = false;
-        animalShowCamera.SceneObject.SetActive(false);
+        animalShowCamera.Dismiss();
     }
 
     private void CloseButtonHideUI(string buttonName)
