@@ -26,8 +26,6 @@ public sealed class AnimalPagesPlayTests : IDisposable
     [Fact]
     public void The_collection_shows_one_animal_at_a_time_and_every_way_out_gives_the_zoo_back()
     {
-        var preview = GlobalDataManager.GetInstance().zooGameSceneData.camera!.Require<Camera>("AnimalShowCamera");
-        var usualSize = preview.Size;
         Visit(littleZooID: 1010, "White Giraffe", () => play.Host.PressKey(Key.Escape));
         Visit(littleZooID: 1001, "White Tiger", () => play.Click("UICollectWindow/CloseButton"));
 
@@ -41,7 +39,7 @@ public sealed class AnimalPagesPlayTests : IDisposable
 
             leave();
             play.Await(Targets.QuickLevelUp, timeLimit: 0.3f);
-            Assert.Equal((false, usualSize), (preview.SceneObject.IsActive, preview.Size));
+            Assert.Null(Scenes.Find("AnimalShowCamera"));
         }
     }
 
@@ -54,10 +52,10 @@ public sealed class AnimalPagesPlayTests : IDisposable
             PageShortcuts.Show(nameof(UICollectWindowPage));
         }
 
-        // Each binding would close it once more.
+        // Each binding would close it once more, and so also the showing that follows the first closing.
         var page = PageMgr.GetPage<UICollectWindowPage>()!;
-        play.Click("UICollectWindow/CloseButton");
         page.onClose.AddListener(_ => PageShortcuts.Show(nameof(UICollectWindowPage)));
+        play.Click("UICollectWindow/CloseButton");
         play.Wait(0.3f);
         Assert.True(page.isActive());
     }

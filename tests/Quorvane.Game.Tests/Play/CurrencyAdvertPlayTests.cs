@@ -73,7 +73,7 @@ public sealed class CurrencyAdvertPlayTests : IDisposable
 
         bool NoteWhoIsAshoreUntilTheShipHasGone()
         {
-            var ashore = Movables.Where(entity => entity.entityFuncType == EntityFuncType.Visitor_From_Ship);
+            var ashore = Movables.Where(entity => entity.entityFuncType == (int)EntityFuncType.Visitor_From_Ship);
             passengers.UnionWith(ashore.Select(entity => entity.entityID));
             return !Movables.OfType<EntityShip>().Any();
         }

@@ -1,3 +1,4 @@
+using Quorvane.Content;
 using Quorvane.Content.Pages;
 
 namespace Quorvane.Tests;
@@ -73,6 +74,9 @@ public sealed class DeveloperToolsPlayTests
     public void A_faked_absence_brings_up_its_reward()
     {
         using var play = Open<UITestToolWindowPage>();
+
+        // No absence counts within six seconds of the start.
+        play.Wait(6);
         Type(play, "OfflineTimeText", "1200");
         Tap(play, "TestOfflineTime");
         play.WaitFor<UIOfflineRewardPage>(timeLimit: 1);

@@ -12,7 +12,6 @@ internal static class CollectionTemplate
     public static void Build(SceneObject root)
     {
         AddCover(root.Fill().AddTint("Cover", Color.Clear).Blocking());
-        root.Add<AlbumFraming>();
         var top = WindowY + Window.Y / 2;
         root.AddImage("Ribbon", Skins.Ribbon(Theme.Video)).Place(0, top + 10, 560, 100);
         root.AddLabel("TitleText", TextStyle.Title).Place(0, top + 18, 448, 68);
@@ -37,8 +36,9 @@ internal static class CollectionTemplate
     private static void AddPawPrints(SceneObject cover)
     {
         const int Steps = 7;
-        foreach (var (side, step) in from side in new[] { -1, 1 } from step in Enumerable.Range(0, Steps) select (side, step))
+        for (var i = 0; i < 2 * Steps; i++)
         {
+            var (side, step) = (i < Steps ? -1 : 1, i % Steps);
             var print = cover.AddIcon("Print", "paw").Tinted(Color.Black.WithAlpha(0.1f))
                 .Place(side * (500 + 60 * step + step % 2 * 130), side * (170 * step - 520), 130, 130);
             print.LocalEuler = new Vector3(0, 0, side > 0 ? -20 : 160);

@@ -12,10 +12,10 @@ internal static class CurrencyAdvertTemplate
     {
         var upper = root.AsPopup().AddGroup("UIAdvertUpper");
         var card = upper.AddCard("UiBg").Place(0, 0, CardWidth, Height);
-        card.AddRibbon(Theme.Video);
+        card.AddTitle(key: null, "video", Theme.Video);
         card.AddCornerClose(Height);
         var texts = card.AddGroup("TextGroup");
-        texts.AddLabel("TitleText", TextStyle.Title).Row(down: -4, height: 68, width: 368);
+        texts.AddLabel("TitleText", TextStyle.Title.Sized(40)).Row(down: -4, height: 68, width: 296);
         texts.AddLabel("TipsText_1", TextStyle.Body.Sized(24)).Row(down: 114, height: 100);
         AddBonus(upper, card, texts);
 

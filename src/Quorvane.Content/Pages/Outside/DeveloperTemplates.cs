@@ -93,7 +93,8 @@ internal static class DeveloperTemplates
 
     private static SceneObject WithTitle(this SceneObject card, string title)
     {
-        card.AddRibbon(Theme.Research).AddLabel("TitleText", TextStyle.Title, title).AsRibbonText();
+        card.AddTitle(key: null, "flask", Theme.Research);
+        card.Child("Ribbon").AddLabel("Title", TextStyle.Title.Sized(40), title).AsRibbonText();
         return card;
     }
 

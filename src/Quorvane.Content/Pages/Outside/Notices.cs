@@ -29,7 +29,7 @@ internal static class Notices
     public static void BuildAnimalTip(SceneObject root)
     {
         const float Height = 520;
-        var card = root.AsPopup().AddTitledCard("UpButtonGroup", Height, Theme.Animals, LabelKeys.Tip);
+        var card = root.AsPopup().AddTitledCard("UpButtonGroup", Height, Theme.Animals, LabelKeys.Tip, "paw");
         card.AddIcon("CloseButton", "close").Blocking().Place(Anchor.TopRight, -16, -16, 80, 80);
         card.AddIcon("Keeper", "keeper").Place(-180, 40, 200, 260).Rocking();
 

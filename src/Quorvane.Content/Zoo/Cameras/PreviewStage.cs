@@ -7,6 +7,10 @@ internal sealed class PreviewStage : Component
     private const float Distance = 60;
     private const float PodiumHeight = 0.9f;
     private const float PodiumDrop = 1.7f;
+
+    /// <summary>The collection shows the stage through a window that lies above the middle of the screen.</summary>
+    private const float AlbumDrop = 0.4f;
+
     private const float AnimalHeight = 5.4f;
     private const float AnimalLength = 5.6f;
     private const int Rays = 14;
@@ -47,7 +51,8 @@ internal sealed class PreviewStage : Component
         fitted = animal;
         var size = animal.Child(CrossRoadNodes.Collider).Require<BoxCollider>().Size;
         animal.LocalScale = new Vector3(MathF.Min(AnimalHeight / size.Y, AnimalLength / size.Z));
-        animal.Position = SceneObject.Position = Plane.Position - Vector3.Up * PodiumDrop;
+        var drop = PageMgr.GetPage<UICollectWindowPage>()?.isActive() == true ? AlbumDrop : PodiumDrop;
+        animal.Position = SceneObject.Position = Plane.Position - Vector3.Up * drop;
     }
 
     private static Shape Podium() => Lathe(
