@@ -3,9 +3,6 @@ namespace Game;
 /// <summary>Keeps the progress of the scene's current guide mission, and pays it when it is claimed.</summary>
 public sealed class GuideMissionModule(int orderID) : ListeningModule(orderID)
 {
-    /// <summary>The row of the analytics keys that names a mission's id.</summary>
-    private const int MissionIdMonitorRow = 29;
-
     private const float NextTaskDelay = 0.2f;
 
     public bool inited;
@@ -69,7 +66,8 @@ public sealed class GuideMissionModule(int orderID) : ListeningModule(orderID)
         SetTaskStateVars();
         MessageInt.Send(GameMessageDefine.GetItem, TableKey.ToID(Model.GetTaskCell(taskId)!.reward));
 
-        var properties = new Dictionary<string, object> { [monitorConfig.Row(MissionIdMonitorRow).keytype] = taskId };
+        var key = monitorConfig.Row((int)MonitorRow.MissionID).keytype;
+        var properties = new Dictionary<string, object> { [key] = taskId };
         ThirdPartAnalytics.Track(AnalyticsEventsMonitorEnum.mission_finish, properties, "");
         AttributionEvent.GetInstance().SendFormatted(AttributionEnum.mission_finish, taskId);
     }

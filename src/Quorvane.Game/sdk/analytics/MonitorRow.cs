@@ -15,6 +15,7 @@ internal enum MonitorRow
     OfflineVideoFinish = 26,
     FreeItemVideoStart = 27,
     FreeItemVideoFinish = 28,
+    MissionID = 29,
     SceneName = 30,
     HeartVideoStart = 35,
     HeartVideoFinish = 36,
