@@ -41,7 +41,7 @@ public sealed class Monkey
 
     /// <summary>Plays one session from a save, or from the guide for null. The same seed does the same things.</summary>
     /// <param name="actions">How much it does; waits do not count.</param>
-    /// <param name="tally">Takes the number of each action, each check and each page that was seen.</param>
+    /// <param name="tally">Takes the number of each action, each check, each page shown and each warning.</param>
     public static void Run(string? save, int seed, int actions, IDictionary<string, int> tally)
     {
         var random = new Random(seed);
@@ -70,6 +70,8 @@ public sealed class Monkey
             count(act.Name);
             foreach (var page in Moves.Popups.Except(before))
                 count($"shown: {page.name}");
+            Host.Problems.ForEach(problem => count($"logged: {problem.Message}"));
+            Host.Problems.Clear();
             if (App.IsQuitRequested)
                 Restart();
 
@@ -126,7 +128,14 @@ public sealed class Monkey
     private void Drag() =>
         Host.Drag(random.Next(4) == 0 ? Aim() : Anywhere(), Anywhere() * 1.2f - Screen.Size / 10, random.Next(1, 6));
 
-    private void Restart() => play.Restart(Absence(), whileLoading: () =>
+    private void Restart()
+    {
+        var progress = Soundness.Progress();
+        play.Restart(Absence(), whileLoading: Fidget);
+        Soundness.CheckKept(progress);
+    }
+
+    private void Fidget()
     {
         switch (random.Next(8))
         {
@@ -143,7 +152,7 @@ public sealed class Monkey
                 Host.Click(Anywhere());
                 break;
         }
-    });
+    }
 
     /// <summary>Now and then the clock has been put back.</summary>
     private TimeSpan Absence() => TimeSpan.FromSeconds(random.GetItems([0, 0, 1, 10, 200, 300, 9000, 1e7, -4000], 1)[0]);

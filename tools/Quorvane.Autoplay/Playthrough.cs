@@ -50,6 +50,8 @@ public sealed class Playthrough(Play play)
     {
         if (Zoo.isNewGuide)
             play.FollowGuide();
+        if (UIOfflineRewardPage.HasReward)
+            play.ClaimOfflineReward();
 
         while (TasksClaimed < task)
         {

@@ -17,12 +17,14 @@ public static class Saves
     public static string Late => Make(AllEnclosures, level: 4900, stage: 3, animals: 12, BigInteger.Pow(10, 700));
 
     /// <summary>The middle game with talent points to spend and with tasks that are ready to be claimed.</summary>
-    public static string MiddleWithPoints =>
-        Make(enclosures: 6, level: 120, stage: 2, animals: 4, BigInteger.Pow(10, 33), zoo => Advance(zoo, task: 10));
+    public static string MiddleWithPoints => Make(
+        enclosures: 6, level: 120, stage: 2, animals: 4, BigInteger.Pow(10, 33),
+        zoo => (zoo.penguinTaskModuleData.currTaskID, zoo.playerGenius.geniusPoint) = (10, 40));
 
     /// <summary>A late game a few clicks short of every limit: levels, stages, animals and tasks.</summary>
-    public static string NearTheEnd => Make(
-        AllEnclosures, level: 4990, stage: 28, animals: 11, BigInteger.Pow(10, 700), zoo => Advance(zoo, task: 535));
+    /// <remarks>No talent point has been spent.</remarks>
+    public static string NearTheEnd =>
+        Make(AllEnclosures, level: 4990, stage: 28, animals: 11, BigInteger.Pow(10, 700), AlmostFinishTasks);
 
     /// <summary>Writes a save. This takes a run of its own, so call it before the run that is to load the save.</summary>
     /// <param name="enclosures">How many are open, in opening order; all have the same level, stage and animals.</param>
@@ -51,6 +53,10 @@ public static class Saves
         return App.Store.Read(PlayerData.StoreKey)!;
     }
 
-    private static void Advance(PlayerZoo zoo, int task) =>
-        (zoo.penguinTaskModuleData.currTaskID, zoo.playerGenius.geniusPoint) = (task, task + 30);
+    private static void AlmostFinishTasks(PlayerZoo zoo)
+    {
+        var last = taskConfig.getInstace().RowNum;
+        (zoo.penguinTaskModuleData.currTaskID, zoo.playerGenius.geniusPoint) = (last, last - 1);
+        zoo.penguinTaskModuleData.GetTaskByID(last)!.taskProcess1 = taskConfig.Row(last).need - 1;
+    }
 }

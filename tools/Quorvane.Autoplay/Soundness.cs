@@ -24,8 +24,20 @@ public static class Soundness
                 && enclosure.stage <= enclosure.Cell.stagelvmax
                 && enclosure.numNormalAnimal <= enclosure.Cell.maxanimal),
             "An enclosure is beyond its limits.");
-        Require(!App.Store.Contains($"{PlayerData.StoreKey}.damaged-1"), "The game could not read its own save.");
     }
+
+    /// <summary>What the player has earned and bought, as text.</summary>
+    public static string Progress()
+    {
+        var (zoo, genius) = (Play.Zoo, Play.Zoo.playerGenius);
+        return string.Join(' ', [
+            zoo.Coins.coinStr, zoo.Hearts.coinStr, zoo.penguinTaskModuleData.currTaskID,
+            genius.geniusStage, genius.geniusPoint, .. genius.skills.Select(skill => (object)skill.level),
+            .. zoo.penguinLittleZooModuleDatas.Select(pen => (object)(pen.level, pen.stage, pen.numNormalAnimal))]);
+    }
+
+    public static void CheckKept(string progress) =>
+        Require(Progress() == progress, $"The progress {progress} has become {Progress()}.");
 
     /// <summary>Finishes the guide, leaves every page, and sees that the HUD and the zoo are the player's again.</summary>
     /// <param name="byEscape">Leave the pages by the back key, and not by their own buttons.</param>

@@ -1,4 +1,3 @@
-using System.Globalization;
 using System.Text.Json.Nodes;
 using static Quorvane.Tests.OlderSaves;
 
@@ -25,7 +24,7 @@ public sealed class SaveTests : EconomyTest
     [InlineData(SingleScene)]
     [InlineData(MultiScene)]
     [InlineData(MultiStyle)]
-    public void EveryLayoutCanBePlayedOnAndKept(string? document) => WithDecimalComma(() =>
+    public void EveryLayoutCanBePlayedOnAndKept(string? document) => DecimalComma.During(() =>
     {
         if (document is not null)
             Store.Write(PlayerData.StoreKey, document);
@@ -52,7 +51,7 @@ public sealed class SaveTests : EconomyTest
     });
 
     [Fact]
-    public void ALateGameCanBePlayedOnAndKept() => WithDecimalComma(() =>
+    public void ALateGameCanBePlayedOnAndKept() => DecimalComma.During(() =>
     {
         StartFullZoo(level: 4900, stage: 30);
         Coins = BigInteger.Pow(7, 900);
@@ -156,22 +155,6 @@ public sealed class SaveTests : EconomyTest
 
         Assert.Contains("disk on fire", App.AbortMessage);
         Assert.Equal("{ cut", Stored);
-    }
-
-    private static void WithDecimalComma(Action test)
-    {
-        var before = CultureInfo.CurrentCulture;
-        var culture = (CultureInfo)CultureInfo.InvariantCulture.Clone();
-        (culture.NumberFormat.NumberDecimalSeparator, culture.NumberFormat.NumberGroupSeparator) = (",", ".");
-        CultureInfo.CurrentCulture = culture;
-        try
-        {
-            test();
-        }
-        finally
-        {
-            CultureInfo.CurrentCulture = before;
-        }
     }
 
     private void AssertSurvivesARestart()

@@ -1,0 +1,29 @@
+namespace Quorvane.Tests;
+
+/// <summary>The short form of the tools' <c>monkey</c> command.</summary>
+public sealed class RandomPlayTests
+{
+    private const int Actions = 400;
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    [InlineData(2)]
+    public void Random_play_does_no_harm_to_a_new_a_middle_and_a_late_game(int start) =>
+        Monkey.Run(Monkey.Starts()[start], seed: start, Actions, new Dictionary<string, int>());
+
+    [Fact]
+    public void A_seed_always_plays_the_same()
+    {
+        var save = Saves.MiddleWithPoints;
+
+        Assert.Equal(Outcome(), Outcome());
+
+        string Outcome()
+        {
+            Monkey.Run(save, seed: 7, Actions, new Dictionary<string, int>());
+            PlayerData.Save(GlobalDataManager.GetInstance().playerData);
+            return $"{GameTime.Frame} {App.Store.Read(PlayerData.StoreKey)}";
+        }
+    }
+}
