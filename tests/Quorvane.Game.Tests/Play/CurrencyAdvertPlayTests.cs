@@ -82,7 +82,8 @@ public sealed class CurrencyAdvertPlayTests : IDisposable
     [Fact]
     public void The_balloon_guest_pays_minutes_of_income()
     {
-        var perMinute = GlobalDataManager.GetInstance().zooIncomeData.perMinsLittleZooIncome.GetRefreshCoin().coinBigInt;
+        var income = GlobalDataManager.GetInstance().zooIncomeData.perMinsLittleZooIncome;
+        var perMinute = income.GetRefreshCoin().coinBigInt;
         Show("Add_Viptiming_Advert");
         Watch();
         Assert.True(perMinute > 0);

@@ -28,7 +28,8 @@ public sealed class DeveloperToolsPlayTests
         BroadcastNum.Send(GameMessageDefine.AddBuff, UINewCurrencyAdvertPage.IncomeBoostID, 0, 0);
         Player.playerLittleGame.strength = 0;
         Tap(play, "TestAddCoin", "TestAddCoin", "TestAddDiamond", "CrossRoadStrengthSet");
-        Assert.Equal((400, 1000, 5), ((int)Play.Zoo.Coins.coinBigInt, Play.Zoo.diamond, Player.playerLittleGame.strength));
+        Assert.Equal((400, 1000), ((int)Play.Zoo.Coins.coinBigInt, Play.Zoo.diamond));
+        Assert.Equal(5, Player.playerLittleGame.strength);
         Assert.Single(Play.Zoo.buffList);
 
         Tap(play, "TestClearCoin", "TestClearBuffTime", "TestAddStar", "TestAddStar", "TestAddStar", "TestAddStar");
@@ -53,7 +54,8 @@ public sealed class DeveloperToolsPlayTests
         PageMgr.ShowPage<UITestToolWindowPage>();
         play.Wait(0.3f);
         Tap(play, "LittleZooUpLv");
-        Assert.Equal(buildupConfig.Row(Enclosure).lvshage[1], Player.GetLittleZooModuleData(Enclosure).littleZooTicketsLevel);
+        Assert.Equal(
+            buildupConfig.Row(Enclosure).lvshage[1], Player.GetLittleZooModuleData(Enclosure).littleZooTicketsLevel);
         Assert.Equal(0, UITestToolWindowPage.GetNeedUpLv([0, 10, 25], level: 30));
     }
 
@@ -92,7 +94,8 @@ public sealed class DeveloperToolsPlayTests
         Type(play, "ipt_DragSensitivity", "0.25");
         Type(play, "ipt_dragSmoothDurationMS", "soon");
         Tap(play, "btn_Max", "btn_Clean", "btn_OK");
-        Assert.Equal((0.25f, 0, Camera.Main!.Size), (rig.dragSensitivity, rig.dragSmoothDurationMS, rig.maxOrthographicSize));
+        Assert.Equal((0.25f, 0), (rig.dragSensitivity, rig.dragSmoothDurationMS));
+        Assert.Equal(Camera.Main!.Size, rig.maxOrthographicSize);
 
         Camera.Main.Size = 40;
         MessageString.Send(TesselBuildinMessage.CameraDebug, "moved");

@@ -1,6 +1,6 @@
 namespace Quorvane.Content.Pages;
 
-/// <summary>A page of an album: a window onto the preview camera's animal, its name above and its story below.</summary>
+/// <summary>A page of an album: a window onto the previewed animal, its name above and its story below.</summary>
 internal static class CollectionTemplate
 {
     private const float WindowY = 134;

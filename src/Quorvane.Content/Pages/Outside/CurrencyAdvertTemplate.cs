@@ -28,7 +28,8 @@ internal static class CurrencyAdvertTemplate
         const float Width = 288;
         const float X = 24 + (Width - InnerWidth) / 2;
         texts.AddPanel("BonusPanel").Place(0, BonusY, InnerWidth, 160);
-        texts.AddFixedLabel("BonusTitle", TextStyle.Heading.Left, LabelKeys.VideoBonus).Place(X, BonusY + 42, Width, 42);
+        texts.AddFixedLabel("BonusTitle", TextStyle.Heading.Left, LabelKeys.VideoBonus)
+            .Place(X, BonusY + 42, Width, 42);
         texts.AddLabel("GoldText", TextStyle.Note.Left).Place(X, BonusY + 2, Width, 32);
         card.AddGroup("Schedule").AddBar("Slider", Theme.Video).Place(X, BonusY - 42, Width, 34);
 

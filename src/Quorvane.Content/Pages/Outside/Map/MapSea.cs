@@ -54,8 +54,9 @@ internal static class MapSea
     {
         for (var row = -WaveRows; row <= WaveRows; row++)
         {
+            var stagger = row % 2 * 0.4f;
             for (var column = -WaveColumns; column <= WaveColumns; column++)
-                waves.AddAtOwnSize("Patch", MapArt.Waves, new Vector2(column + row % 2 * 0.4f, row) * MapArt.Waves.Size);
+                waves.AddAtOwnSize("Patch", MapArt.Waves, new Vector2(column + stagger, row) * MapArt.Waves.Size);
         }
     }
 

@@ -3,7 +3,7 @@ using Quorvane.Content.SceneWidgets;
 
 namespace Quorvane.Content.Pages;
 
-/// <summary>The world map: five islands on a sea that fills the screen, each cut into the pieces of five scenes.</summary>
+/// <summary>The world map: five islands on a sea that fills the screen, each cut into five pieces.</summary>
 internal static class MapTemplate
 {
     private const float NameY = -18;
@@ -49,7 +49,8 @@ internal static class MapTemplate
     {
         map.AddAtOwnSize("Shore", MapArt.Shore(island.Coast), region.Center);
         var group = map.AddGroup($"SceneGroup_{sceneType}").Place(region.Center.X, region.Center.Y, 0, 0);
-        foreach (var (sceneId, scene) in sceneConfig.getInstace().AllData.Where(row => row.Value.scenetype == sceneType))
+        var scenes = sceneConfig.getInstace().AllData.Where(row => row.Value.scenetype == sceneType);
+        foreach (var (sceneId, scene) in scenes)
         {
             var place = scene.sceneorder - 1;
             var site = Island.SiteOf(place);
@@ -78,7 +79,8 @@ internal static class MapTemplate
     private static void AddTag(SceneObject parent, float y)
     {
         const float IconSide = 32;
-        var tag = parent.AddImage("StarBg", Skins.Patch(Theme.Outline, TagSize.Y / 2)).Place(0, y, TagSize.X, TagSize.Y);
+        var tag = parent.AddImage("StarBg", Skins.Patch(Theme.Outline, TagSize.Y / 2))
+            .Place(0, y, TagSize.X, TagSize.Y);
         tag.AddLabel("StarNum", TagStyle).Fill(IconSide - 2, 0, 3, 0);
 
         // The game gives the icon its sprite's own size.

@@ -15,7 +15,7 @@ public sealed class UITestToolWindowPage() : ZooPage("uitemplate/UITestToolWindo
     public InputField OfflineTimeText = null!;
     public InputField CrossRoadStageIDText = null!;
 
-    /// <summary>The enclosure that the level-up acts on: the last one tapped since this page was built, or -1.</summary>
+    /// <summary>The enclosure to level up: the last one tapped since this page was built, or -1.</summary>
     public int littleZooID = Const.Invalid_Int;
 
     /// <summary>The levels up to the next milestone; none from the last one on.</summary>

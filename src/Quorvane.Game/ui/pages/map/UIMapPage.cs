@@ -2,7 +2,7 @@ using System.Globalization;
 
 namespace Game;
 
-/// <summary>The world map: every scene is a piece of one of five regions, and the selected one can be entered.</summary>
+/// <summary>The world map: five regions whose pieces are the scenes. The selected one can be entered.</summary>
 public sealed partial class UIMapPage() : ZooPage("uitemplate/UIMap", UITickedMode.Update, UIType.PopUp)
 {
     private const string configPath = WorldMapConfig.AssetPath;

@@ -95,8 +95,8 @@ public sealed partial class UINewCurrencyAdvertPage
     private void InitCompent_Offline()
     {
         // Closing this offer uses up the time away, so it takes over the coins that are waiting to be claimed.
-        if (UIOfflineRewardPage.HasReward && PageMgr.GetPage<UIOfflineRewardPage>() is { } waiting)
-            offlineRewardCoin = waiting.offlineRewardCoin;
+        var waiting = UIOfflineRewardPage.HasReward ? PageMgr.GetPage<UIOfflineRewardPage>() : null;
+        offlineRewardCoin = waiting?.offlineRewardCoin ?? 0;
         ShowOffer("Ui_Text_19", Localize("Ui_Text_20"), VantorBigInt.ToDisplay(offlineRewardCoin), CoinHeapPath);
 
         // Only Chinese has a text for the factor.

@@ -1,6 +1,6 @@
 namespace Game;
 
-/// <summary>Offers one rewarded video for a boost, visitors or coins. Its page data names an <see cref="AdTagFM"/>.</summary>
+/// <summary>Offers a video for a boost, visitors or coins. Its page data names an <see cref="AdTagFM"/>.</summary>
 public sealed partial class UINewCurrencyAdvertPage() : ZooPage("uitemplate/UINewCurrencyAdvert", UITickedMode.Update)
 {
     public Label TitleText = null!;
@@ -119,7 +119,6 @@ public sealed partial class UINewCurrencyAdvertPage() : ZooPage("uitemplate/UINe
             return;
 
         ActualEarnings(offlineRewardCoin);
-        offlineRewardCoin = 0;
         HideUICallBack();
     }
 }
