@@ -38,11 +38,10 @@ public sealed class DesktopHostTests : WindowTest
         var game = Open();
         var (_, _, width, height) = Display.Geometry;
         Assert.Equal((504, 896), (width, height));
-        Assert.Equal([Blue, Blue], [Display.PixelAt(300, 20), Display.PixelAt(20, 500)]);
+        game.WaitUntil(() => ShowsButtonUpTo(252, 448));
 
         Display.Do($"windowsize {Display.Window} 800 300");
-        game.WaitUntil(() => Display.PixelAt(390, 140) == Red);
-        Assert.Equal([Blue, Blue], [Display.PixelAt(410, 140), Display.PixelAt(390, 160)]);
+        game.WaitUntil(() => ShowsButtonUpTo(400, 150));
         Display.Click(390, 140);
         game.WaitUntil(() => Display.PixelAt(390, 140) == Green);
     }
@@ -124,6 +123,14 @@ public sealed class DesktopHostTests : WindowTest
         Assert.Equal(1, game.WaitForExit());
         Assert.Contains(reason, Assert.Single(game.Errors));
         Assert.False(File.Exists(SavePath));
+    }
+
+    /// <summary>For waiting on, since a frame can be caught half drawn.</summary>
+    private bool ShowsButtonUpTo(int right, int bottom)
+    {
+        const int Margin = 10;
+        var (pixelAt, x, y) = (Display.Look(), right - Margin, bottom - Margin);
+        return (pixelAt(x, y), pixelAt(right + Margin, y), pixelAt(x, bottom + Margin)) == (Red, Blue, Blue);
     }
 
     private ChildProcess Open(params (string, string?)[] environment)

@@ -101,7 +101,7 @@ public sealed class CanvasRenderingTests : RenderingTest
 
         (keeper.Enabled, flood.Enabled) = (true, false);
         Assert.Equal([Red, Blue], ColorsAt((-80, 0), (0, 0)));
-        Assert.Equal(1, WithRenderer(renderer => renderer.Statistics.Rasterised));
+        Assert.Equal(1, GraphicsThread.Run(renderer => renderer.Statistics.Rasterised));
     }
 
     [LinuxFact]
@@ -122,7 +122,7 @@ public sealed class CanvasRenderingTests : RenderingTest
         Assert.InRange(Round(offset: 0.5f).Rasterised, 0, 3);
         Assert.Equal((0, 0), Round(offset: 0.5f));
 
-        (long Allocated, int Rasterised) Round(float offset) => WithRenderer(renderer =>
+        (long Allocated, int Rasterised) Round(float offset) => GraphicsThread.Run(renderer =>
         {
             var (before, rasterised) = (GC.GetAllocatedBytesForCurrentThread(), 0);
             for (var frame = 0; frame < 200; frame++)

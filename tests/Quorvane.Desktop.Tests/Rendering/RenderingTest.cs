@@ -1,6 +1,3 @@
-using System.Collections.Concurrent;
-using Quorvane.Desktop.Rendering;
-
 namespace Quorvane.Desktop.Tests.Rendering;
 
 /// <summary>
@@ -14,10 +11,6 @@ public abstract class RenderingTest : IDisposable
     protected const int White = 0xFFFFFF;
 
     private const int Side = 200;
-
-    // A graphics device belongs to one thread, and tests run on many.
-    private static readonly BlockingCollection<Task> Jobs = StartGraphicsThread();
-    private static readonly Lazy<OffscreenRenderer> Renderer = new();
 
     protected RenderingTest()
     {
@@ -37,15 +30,8 @@ public abstract class RenderingTest : IDisposable
         GC.SuppressFinalize(this);
     }
 
-    protected static T WithRenderer<T>(Func<OffscreenRenderer, T> use)
-    {
-        var job = new Task<T>(() => use(Renderer.Value));
-        Jobs.Add(job);
-        return job.GetAwaiter().GetResult();
-    }
-
     /// <summary>Draws a frame and gives, as 0xRRGGBB, the pixels above and right of the points.</summary>
-    protected static int[] ColorsAt(params (int X, int Y)[] points) => WithRenderer(renderer =>
+    protected static int[] ColorsAt(params (int X, int Y)[] points) => GraphicsThread.Run(renderer =>
     {
         using var picture = renderer.Capture();
         return Array.ConvertAll(
@@ -85,17 +71,4 @@ public abstract class RenderingTest : IDisposable
           <rect x="10" y="10" width="10" height="10" fill="#{middle:X6}"/>
         </svg>
         """) { Border = new Insets(10) };
-
-    private static BlockingCollection<Task> StartGraphicsThread()
-    {
-        var jobs = new BlockingCollection<Task>();
-        var thread = new Thread(() =>
-        {
-            foreach (var job in jobs.GetConsumingEnumerable())
-                job.RunSynchronously();
-        });
-        thread.IsBackground = true;
-        thread.Start();
-        return jobs;
-    }
 }

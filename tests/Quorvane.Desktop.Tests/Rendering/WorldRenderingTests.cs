@@ -89,7 +89,7 @@ public sealed class WorldRenderingTests : RenderingTest
 
         Assert.Equal([Red, White], ColorsAt((0, 60), (0, 0)));
         Assert.Equal((60, 0), (near.LocalPosition.Y, far.LocalPosition.Y));
-        Assert.Equal(2, WithRenderer(renderer => renderer.Statistics.TrianglesInView));
+        Assert.Equal(2, GraphicsThread.Run(renderer => renderer.Statistics.TrianglesInView));
 
         static SceneObject Dancer(float x)
         {

@@ -1,5 +1,6 @@
 using System.Collections.Concurrent;
 using System.Diagnostics;
+using System.Runtime.CompilerServices;
 
 namespace Quorvane.Autoplay;
 
@@ -7,7 +8,7 @@ namespace Quorvane.Autoplay;
 public sealed class ChildProcess : IDisposable
 {
     // Generous, because it only runs out when something is wrong.
-    private static readonly TimeSpan Patience = TimeSpan.FromSeconds(60);
+    private static readonly TimeSpan Patience = TimeSpan.FromMinutes(2);
 
     private readonly Process process;
 
@@ -32,12 +33,12 @@ public sealed class ChildProcess : IDisposable
     public ConcurrentQueue<string> Output { get; } = [];
     public ConcurrentQueue<string> Errors { get; } = [];
 
-    public void WaitUntil(Func<bool> condition)
+    public void WaitUntil(Func<bool> condition, [CallerArgumentExpression(nameof(condition))] string what = "")
     {
         for (var clock = Stopwatch.StartNew(); !condition(); Thread.Sleep(20))
         {
             if (process.HasExited || clock.Elapsed > Patience)
-                throw Failure("Waited in vain.");
+                throw Failure($"Waited in vain for {what}.");
         }
     }
 

@@ -49,13 +49,17 @@ public sealed partial class VirtualDisplay : IDisposable
     public void Click(int x, int y, int button = 1) => Do($"mousemove --window {Window} {x} {y} click {button}");
 
     /// <summary>The colour, as 0xRRGGBB, of a pixel of the window, counted from its top left.</summary>
-    public int PixelAt(int x, int y)
+    public int PixelAt(int x, int y) => Look()(x, y);
+
+    /// <summary>Takes one picture of the window, to be read like <see cref="PixelAt"/>.</summary>
+    public Func<int, int, int> Look()
     {
         var (left, top, _, _) = Geometry;
         var dump = File.ReadAllBytes(Path.Combine(folder.FullName, "Xvfb_screen0"));
         var (headerSize, bytesPerLine, paletteSize) = (Field(0), Field(12), Field(19) * 12);
-        var pixel = dump.AsSpan(headerSize + paletteSize + (top + y) * bytesPerLine + (left + x) * 4);
-        return BinaryPrimitives.ReadInt32LittleEndian(pixel) & 0xFFFFFF;
+        var corner = headerSize + paletteSize + top * bytesPerLine + left * 4;
+        return (x, y) =>
+            BinaryPrimitives.ReadInt32LittleEndian(dump.AsSpan(corner + y * bytesPerLine + x * 4)) & 0xFFFFFF;
 
         int Field(int index) => BinaryPrimitives.ReadInt32BigEndian(dump.AsSpan(4 * index));
     }
