@@ -28,8 +28,19 @@ public sealed class UILittleGameMainPage() : CrossRoadPage("UITemplate/UIGame")
     public override void Hide()
     {
         base.Hide();
+        IninCompentData();
         Bus.UnRegist(GameMessageDefine.CrossRoadCameraStopMove, OnGetCrossRoadCameraStopMove);
         Bus.UnRegist(GameMessageDefine.CrossRoadAnimalTeamArrived, OnGetCrossRoadAnimalTeamArrived);
+    }
+
+    /// <summary>Not subscribed: progress is counted by the camera's stops.</summary>
+    public void OnGetCrossRoadGameSingleRoadSucceed(Message msg)
+    {
+    }
+
+    /// <summary>Not subscribed: this page shows no coins.</summary>
+    public void OnGetBroadcastCoinOfPlayerDataMSSC(Message msg)
+    {
     }
 
     protected override void RegistAllCompent()
@@ -75,6 +86,7 @@ public sealed class UILittleGameMainPage() : CrossRoadPage("UITemplate/UIGame")
 
     private void OnGetCrossRoadCameraStopMove(Message msg)
     {
+        uIBackgroundImage.SceneObject.SetActive(false);
         singleRoadSucceed++;
         DrawProgress();
     }

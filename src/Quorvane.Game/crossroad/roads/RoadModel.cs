@@ -42,6 +42,10 @@ public sealed class RoadModel
     public static float GetXInLineByY(float y, Vector2 p1, Vector2 p2) =>
         (y - p1.Y) * (p2.X - p1.X) / (p2.Y - p1.Y) + p1.X;
 
+    public void Init()
+    {
+    }
+
     public void Release()
     {
         crossRoadList.Clear();

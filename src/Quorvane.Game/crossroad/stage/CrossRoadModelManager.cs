@@ -32,6 +32,8 @@ public sealed class CrossRoadModelManager : Singleton<CrossRoadModelManager>, IS
 
     public void Init()
     {
+        roadModel.Init();
+        animalTeamModel.Init();
     }
 
     public void Release()

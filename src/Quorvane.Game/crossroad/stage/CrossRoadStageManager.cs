@@ -2,6 +2,9 @@ using CrossRoadGame;
 
 namespace Game;
 
+/// <summary>Holds no constants: the mini game's settings are fields of <see cref="CrossRoadStageManager"/>.</summary>
+public static class CrossRoadConst;
+
 /// <summary>
 /// Directs the road-crossing game: loads a stage, runs its modules and tears it down. Its object must outlive scenes.
 /// </summary>
@@ -92,6 +95,11 @@ public sealed class CrossRoadStageManager : SingletonComponent<CrossRoadStageMan
         PageMgr.ShowPage<UICrossRoadLoading>();
         SetFSM(nameof(UICrossRoadLoading));
         LoadModule();
+    }
+
+    /// <summary>Does nothing: another try is an <see cref="UnLoad"/> and a <see cref="Load"/>.</summary>
+    public void Load_Restart()
+    {
     }
 
     public void UnLoad()

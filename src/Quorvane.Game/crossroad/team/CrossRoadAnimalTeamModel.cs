@@ -17,6 +17,10 @@ public sealed class CrossRoadAnimalTeamModel
 
     public int numArrivedEndPoint;
 
+    public void Init()
+    {
+    }
+
     public void Release()
     {
         entityCrossRoadAnimalList.Clear();

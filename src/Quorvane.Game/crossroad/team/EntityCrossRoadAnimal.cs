@@ -144,6 +144,11 @@ public sealed class EntityCrossRoadAnimal : EntityMovable
 
     public int GetPreStateName() => fsm.GetPreStateName();
 
+    /// <summary>Does nothing: an animal's scene object keeps its template's name.</summary>
+    public void MarkSceneObject()
+    {
+    }
+
     public void PlayIdle()
     {
         if (StartClip(IdleClip))
