@@ -83,6 +83,21 @@ public sealed class RewardPageTests : PageTest
     }
 
     [Fact]
+    public void ALoveBoxThatAsksWhileTheBalloonsOfferComesUpIsNotLost()
+    {
+        Start();
+        ClickWidget<SceneUIButton_Ads>();
+        var page = Show<UINewIdleAdvertPage>(AdTagFM.Add_Viptiming_Advert);
+        Assert.Equal(AdTagFM.Add_Viptiming_Advert, page.adTagFM);
+        Assert.Null(Targets.ButtonOf<SceneUIButton_Ads>());
+
+        Click(page.CloseButton);
+        Player.Idle(globalConfig.getInstace().loveboxCD + 1);
+
+        Assert.NotNull(Targets.ButtonOf<SceneUIButton_Ads>());
+    }
+
+    [Fact]
     public void TheReceivePageShowsASpinningAnimalAndTheRealIncomeAndClosesOncePerShow()
     {
         Start(TenTo(20));
