@@ -50,17 +50,23 @@ public sealed class TaskPageTests : PageTest
     [Fact]
     public void OnceTheLastTaskIsPaidNeitherItsButtonNorTheRedPointPromisesMore()
     {
-        Start(adjust: zoo =>
-        {
-            zoo.penguinTaskModuleData.currTaskID = LastTask;
-            zoo.penguinTaskModuleData.GetTaskByID(LastTask)!.taskProcess1 = taskConfig.Row(LastTask).need;
-        });
+        Start(adjust: zoo => zoo.penguinTaskModuleData.currTaskID = LastTask);
         var page = Show<UIPenguinTask>();
+        Finish();
         Assert.True(Hud.TaskButton_TipsRed.IsActive);
 
-        DoubleClick(page.btn_Reward.SceneObject);
+        Click(page.btn_Reward);
+        Finish();
 
         Assert.Equal(1, Zoo.playerGenius.geniusPoint);
         Assert.Equal((false, false), (page.btn_Reward.Enabled, Hud.TaskButton_TipsRed.IsActive));
+
+        // The claim sets the counter back, and play goes on filling it.
+        void Finish()
+        {
+            page.currTask.taskProcess1 = taskConfig.Row(LastTask).need;
+            MessageManager.GetInstance().Send(GameMessageDefine.ShowPenguinTaskRedPoint);
+            Host.Step();
+        }
     }
 }

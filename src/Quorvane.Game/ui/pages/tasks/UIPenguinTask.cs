@@ -8,7 +8,7 @@ public sealed class UIPenguinTask() : ZooPage("uitemplate/NewIdleTask")
     public Label txt_Reward = null!;
     public Image img_Reward = null!;
 
-    /// <summary>Whether a reward is waiting. The last task stays complete after it has been paid.</summary>
+    /// <summary>Whether a reward is waiting. The last task stays current once paid, and can fill again.</summary>
     public static bool CanClaim =>
         Zoo.penguinTaskModuleData is { isCompleteLastTask: false } tasks && tasks.IsCurrTaskComplete();
 
