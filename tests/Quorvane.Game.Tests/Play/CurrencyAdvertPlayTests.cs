@@ -18,12 +18,11 @@ public sealed class CurrencyAdvertPlayTests : IDisposable
     public void Dispose() => play.Dispose();
 
     [Theory]
-    [InlineData("Add_Double_Advert", 14, "doublebonus", null)]
-    [InlineData("Add_Ticket_Advert", 12, "decticket", GameMessageDefine.ImmediateFinishEntryGateCheckInCD)]
-    [InlineData("Add_Visit_Advert", 10, "animal", GameMessageDefine.ImmediateFinishVisitCD)]
-    public void A_video_starts_its_boost(string offer, int buffID, string reportedAs, GameMessageDefine? hurry)
+    [InlineData("Add_Double_Advert", 14, null)]
+    [InlineData("Add_Ticket_Advert", 12, GameMessageDefine.ImmediateFinishEntryGateCheckInCD)]
+    [InlineData("Add_Visit_Advert", 10, GameMessageDefine.ImmediateFinishVisitCD)]
+    public void A_video_starts_its_boost(string offer, int buffID, GameMessageDefine? hurry)
     {
-        var sink = RecordingSink.Install();
         var hurries = 0;
         if (hurry is { } message)
             MessageManager.GetInstance().Regist(message, _ => hurries++);
@@ -34,10 +33,32 @@ public sealed class CurrencyAdvertPlayTests : IDisposable
         Assert.Equal(buffID, Assert.Single(Play.Zoo.buffList).buffID);
         Assert.Equal(hurry is null ? 0 : 1, hurries);
         Assert.Equal(1, Play.Zoo.playerNumberOfVideosWatched.playerWatchAdsVideoCount);
-        Assert.Equal(
-            [$"attribution video_start_{reportedAs}", $"attribution video_finish_{reportedAs}"],
-            sink.Lines.Where(line => line.StartsWith("attribution video")));
         play.Await(Targets.QuickLevelUp);
+    }
+
+    [Theory]
+    [InlineData("Add_Double_Advert", 23, "doublebonus", true, 0)]
+    [InlineData("Add_Tourist_Advert", 17, "getvisitor", false, 1)]
+    [InlineData("Add_Ticket_Advert", 19, "decticket", false, 1)]
+    [InlineData("Add_Visit_Advert", 21, "animal", false, 1)]
+    [InlineData("Add_Offline_Advert", 25, "offline", true, 1)]
+    [InlineData("Add_Viptiming_Advert", 27, "viptiming", false, 1)]
+    public void Each_offer_reports_its_start_and_its_finish(
+        string offer, int startRow, string name, bool isAttributedFirst, int countAtFinish)
+    {
+        var sink = RecordingSink.Install();
+        Show(offer);
+        AssertTracked(startRow, count: 0);
+        Watch();
+        AssertTracked(startRow + 1, countAtFinish);
+
+        string[] start = ["video_start", $"attribution video_start_{name}"];
+        Assert.Equal(
+            [.. isAttributedFirst ? start.Reverse() : start, "video_finish", $"attribution video_finish_{name}"],
+            sink.Lines.Select(line => line.Split(" {")[0]));
+
+        void AssertTracked(int row, int count) => Assert.Equal(
+            [monitorConfig.Row(row).keytype, monitorConfig.Row(row).valuetype, count], sink.LastValues);
     }
 
     [Fact]

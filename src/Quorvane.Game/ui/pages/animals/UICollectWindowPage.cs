@@ -13,9 +13,7 @@ public sealed class UICollectWindowPage() : ZooPage("uitemplate/UICollectWindow"
     {
         base.Awake(go);
         GetTransTemplateAllTextShow(go);
-        closeButton = RegistBtnAndClick("CloseButton", OnClickCloseButton);
-        wordText = RegistCompent<Label>("WordText/WordBg/Scroll View/Viewport/Content");
-        titleText = RegistCompent<Label>("TitleText");
+        RegistAllCompent();
     }
 
     public override void Active()
@@ -31,12 +29,25 @@ public sealed class UICollectWindowPage() : ZooPage("uitemplate/UICollectWindow"
         EndPreview();
     }
 
-    private void InitCompent()
+    /// <summary>Does nothing: all that the page shows follows from its page data.</summary>
+    public void InitData()
     {
-        // The cameras belong to the scene, which may have been reloaded since the last show.
+    }
+
+    /// <summary>Runs at every show too, as the cameras belong to a scene that may have been reloaded.</summary>
+    private void RegistAllCompent()
+    {
+        closeButton ??= RegistBtnAndClick("CloseButton", OnClickCloseButton);
         var cameras = Data.zooGameSceneData.camera!;
         animalShowCamera = cameras.Require<ShowAnimelCamera>("AnimalShowCamera");
         mainCamera = cameras.Child("main_camera");
+        wordText = RegistCompent<Label>("WordText/WordBg/Scroll View/Viewport/Content");
+        titleText = RegistCompent<Label>("TitleText");
+    }
+
+    private void InitCompent()
+    {
+        RegistAllCompent();
         mainCamera.SetActive(true);
 
         var animal = animalupConfig.Row($"{m_data}");

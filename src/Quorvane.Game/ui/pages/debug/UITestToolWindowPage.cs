@@ -26,7 +26,13 @@ public sealed class UITestToolWindowPage() : ZooPage("uitemplate/UITestToolWindo
     {
         base.Awake(go);
         RegistAllCompent();
-        Listen(_ => isButton = true, GameMessageDefine.BroadcastCoinOfPlayerDataMSSC);
+        Listen(OnGetBroadcastCoinOfPlayerDataMSSC, GameMessageDefine.BroadcastCoinOfPlayerDataMSSC);
+        Listen(OnBroadcastDiamondOfPlayerData, GameMessageDefine.BroadcastDiamondOfPlayerData);
+    }
+
+    /// <summary>Does nothing: the page shows no diamonds.</summary>
+    private static void OnBroadcastDiamondOfPlayerData(Message message)
+    {
     }
 
     private static void Toast(FormattableString text) =>
@@ -90,6 +96,8 @@ public sealed class UITestToolWindowPage() : ZooPage("uitemplate/UITestToolWindo
 
         void Bind(string path, Action onClick) => RegistBtnAndClick(path, _ => onClick());
     }
+
+    private void OnGetBroadcastCoinOfPlayerDataMSSC(Message message) => isButton = true;
 
     private void OnClickCloseButton() => After(ShortWait, () => PageMgr.ClosePage(this));
 

@@ -91,6 +91,9 @@ public sealed partial class UIMapPage() : ZooPage("uitemplate/UIMap", UITickedMo
         PutOnPiece(currScenePointer, PieceOf(Model.currSceneId), mapConfig.currPointerOffset);
     }
 
+    /// <summary>Not subscribed: it shows every scene's earnings in the first currency.</summary>
+    public void OnLeaveSceneCoinChanged_old(Message message) => ShowCoinsEarnedAway(message, _ => coinEffectTmpl);
+
     private static void PutOnPiece(SceneObject marker, MapPiece piece, Vector2 offset = default)
     {
         (marker.LocalScale, marker.LocalRotation) = (Vector3.One, Quaternion.Identity);
@@ -155,13 +158,16 @@ public sealed partial class UIMapPage() : ZooPage("uitemplate/UIMap", UITickedMo
         diamondText.ShowNumber(Model.playerDiamondQuantity);
     }
 
+    private void OnLeaveSceneCoinChanged(Message message) =>
+        ShowCoinsEarnedAway(message, sceneId => transform.Child(SceneCurrency.Of(sceneId).mapmoneyeffect));
+
     /// <summary>Lets the coins that other scenes have earned spring from their pieces.</summary>
-    private void OnLeaveSceneCoinChanged(Message message)
+    private void ShowCoinsEarnedAway(Message message, Func<int, SceneObject> effectOfScene)
     {
         const float EffectSeconds = 1;
         foreach (var (sceneId, coins) in ((BroadcastLeaveSceneCoin)message).sceneCoinDict)
         {
-            var effect = CloneOntoPage(transform.Child(SceneCurrency.Of(sceneId).mapmoneyeffect));
+            var effect = CloneOntoPage(effectOfScene(sceneId));
             PutOnPiece(effect, PieceOf(sceneId));
             foreach (var emitter in effect.GetAllBelow<ParticleEmitter>())
                 emitter.Play();

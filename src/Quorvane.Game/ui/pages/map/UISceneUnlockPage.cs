@@ -13,6 +13,8 @@ public sealed class UISceneUnlockPage() : ZooPage("uitemplate/UISceneOpen", UITi
     public Button confirmButton = null!;
     public Image goldIcon = null!;
 
+    public sceneConfig sceneConfig => sceneConfig.getInstace();
+
     public WorldMapModel mapModel => WorldMapModel.GetInstance();
 
     private int SceneId => (int)m_data!;

@@ -25,7 +25,7 @@ internal sealed record RewardedVideo(
     public static readonly RewardedVideo Offline = new(
         AdTagFM.Add_Offline_Advert, MonitorRow.OfflineVideoStart, MonitorRow.OfflineVideoFinish,
         AttributionEnum.video_start_offline, AttributionEnum.video_finish_offline,
-        videos => videos.playerLockOfflineAdsVideoCount, LogPrefix: "测试");
+        videos => videos.playerLockOfflineAdsVideoCount);
 
     public static readonly RewardedVideo DoubleIncome = new(
         AdTagFM.Add_Double_Advert, MonitorRow.DoubleVideoStart, MonitorRow.DoubleVideoFinish,

@@ -23,6 +23,17 @@ public sealed partial class UINewCurrencyAdvertPage
         .Where(row => row.scenetype == sceneConfig.Row(Zoo.currSceneID).scenetype)
         .Aggregate(0, (largest, row) => Math.Max(largest, row.adcoefficient));
 
+    /// <summary>Does nothing: the offline offer is sized as it is set up.</summary>
+    public void CalcOfflineRewardCoinMMSC()
+    {
+    }
+
+    private static IEnumerable<Wait> FinishMoneyEffect()
+    {
+        yield return Wait.Seconds(ShortWait);
+        Hud?.OnMoneyEffect();
+    }
+
     private static void AddBoost(int buffID) => BroadcastNum.Send(GameMessageDefine.AddBuff, buffID, 0, 0);
 
     private static void LockAdsSucceed_Ticket()
@@ -144,7 +155,7 @@ public sealed partial class UINewCurrencyAdvertPage
     private void LockAdsSucceed_FreeItem()
     {
         PlayerRequests.AddCoins(freeItemRwdCoinQuantity);
-        HideUICallBack();
+        GameManager.GetInstance().StartRoutine(FinishMoneyEffect());
         RewardedVideo.Balloon.CountView();
         RewardedVideo.Balloon.ReportFinish();
     }

@@ -7,6 +7,8 @@ public sealed class UIOfflineRewardPage() : ZooPage("uitemplate/NewIdleAdvertAct
     private const int SecondsPerMinute = 60;
     private const int FewestPaidSeconds = 120;
 
+    private static readonly RewardedVideo Video = RewardedVideo.Offline with { LogPrefix = "测试" };
+
     /// <summary>What a video multiplies the reward by.</summary>
     public readonly int waitingADProfit = Settings.WaitingADProfit;
 
@@ -102,7 +104,7 @@ public sealed class UIOfflineRewardPage() : ZooPage("uitemplate/NewIdleAdvertAct
         if (!HasReward)
             return;
 
-        RewardedVideo.Offline.ReportStart(isAttributedFirst: true);
+        Video.ReportStart(isAttributedFirst: true);
         ThirdPartMgr.ShowRewardedAd(OnGetIsLockAdsSucceedBool);
     }
 
@@ -112,7 +114,7 @@ public sealed class UIOfflineRewardPage() : ZooPage("uitemplate/NewIdleAdvertAct
             return;
 
         ActualEarnings(waitingADProfit);
-        RewardedVideo.Offline.Complete();
+        Video.Complete();
     }
 
     private void ActualEarnings(int multiplier)
