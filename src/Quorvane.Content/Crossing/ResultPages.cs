@@ -6,14 +6,15 @@ namespace Quorvane.Content.Crossing;
 internal static class ResultPages
 {
     private const float CardWidth = 660;
-    private const float CardHeight = 270;
-    private const float CardY = 40 + CardHeight / 2;
+    private const float CardHeight = 316;
+    private const float CardY = 24 + CardHeight / 2;
     private const float ButtonWidth = 290;
     private const float ButtonX = 154;
+    private const float AmountsY = 40;
 
     public static void BuildVictory(SceneObject root)
     {
-        AddFrame(root, Color.Clear, Theme.Heart, LabelKeys.Victory).AddTwinkles(640, 140, perSecond: 10);
+        AddFrame(root, Theme.Heart, LabelKeys.Victory).AddTwinkles(640, 140, perSecond: 10);
         AddCounters(root, "up", "coinBg", "diamondBg");
         AddReward(root, isWon: true);
 
@@ -24,7 +25,7 @@ internal static class ResultPages
 
     public static void BuildFailure(SceneObject root)
     {
-        AddFrame(root, Theme.Backdrop.WithAlpha(0.25f), Theme.Danger, LabelKeys.Defeat);
+        AddFrame(root, Theme.Danger, LabelKeys.Defeat);
         AddCounters(root, "MoneyGroup", "Money_1", "Money_2");
         AddReward(root, isWon: false);
 
@@ -35,13 +36,11 @@ internal static class ResultPages
     }
 
     /// <summary>Adds the backdrop, the card and the title's ribbon, which is returned.</summary>
-    private static SceneObject AddFrame(SceneObject root, Color tint, Color ribbonColor, string titleKey)
+    private static SceneObject AddFrame(SceneObject root, Color ribbonColor, string titleKey)
     {
-        var backdrop = root.Entering().AddBackdrop().Tinted(tint);
-        backdrop.AddBottomShade(height: 0.36f);
-        root.AddCard().Place(Anchor.Bottom, 0, CardY, CardWidth, CardHeight);
-
-        var ribbon = root.AddImage("Ribbon", Skins.Ribbon(ribbonColor)).Place(Anchor.Top, 0, -290, 660, 100);
+        root.Entering().AddBackdrop().Tinted(Color.Clear);
+        var card = root.AddCard().Place(Anchor.Bottom, 0, CardY, CardWidth, CardHeight);
+        var ribbon = card.AddRibbon(ribbonColor, width: 620);
         ribbon.PoppingIn(from: 0.3f, seconds: 0.45f)
             .AddFixedLabel("TitleText", TextStyle.Title, titleKey).AsRibbonText();
         return ribbon;
@@ -49,24 +48,25 @@ internal static class ResultPages
 
     private static void AddCounters(SceneObject root, string name, string coins, string diamonds)
     {
-        var group = root.AddGroup(name).Place(Anchor.Top, 0, -190, 520, 52);
-        group.AddCounter(coins, "coin", -126, 0, 228, 52).AddLabel("Text", TextStyle.Number).AsCounterText();
-        group.AddCounter(diamonds, "diamond", 126, 0, 228, 52).AddLabel("Text", TextStyle.Number).AsCounterText();
+        var group = AddOnCard(root, name);
+        group.AddCounter(coins, "coin", ButtonX, AmountsY + 28, ButtonWidth, 48).WithCounterText();
+        group.AddCounter(diamonds, "diamond", ButtonX, AmountsY - 28, ButtonWidth, 48).WithCounterText();
     }
 
     private static void AddReward(SceneObject root, bool isWon)
     {
         var panel = AddOnCard(root, "Reward").AddPanel("RewardGold", isWon ? Theme.Gold.Lighter(0.55f) : Theme.Well)
-            .Place(0, 60, 2 * ButtonX + ButtonWidth, 92);
-        panel.AddFixedLabel("Caption", TextStyle.Heading.Right, LabelKeys.Reward).Place(-140, 0, 220, 48);
+            .Place(-ButtonX, AmountsY, ButtonWidth, 104);
         if (isWon)
-            panel.AddSunburst(34, 0, 150);
-        panel.AddAmount("Text", "diamond", TextStyle.Title.Sized(52), 34, 0, width: 160);
+            panel.AddSunburst(-76, 0, 150);
+        panel.AddIcon("Icon", "diamond").Place(-76, 0, 80, 80);
+        panel.AddFixedLabel("Caption", TextStyle.Note.Sized(26).Left, LabelKeys.Reward).Place(56, 28, 152, 34);
+        panel.AddLabel("Text", TextStyle.Title.Sized(48).Left).Place(56, -16, 152, 60);
     }
 
     private static SceneObject AddOnCard(SceneObject root, string name) =>
         root.AddGroup(name).Place(Anchor.Bottom, 0, CardY, CardWidth, CardHeight);
 
     private static SceneObject AsButton(SceneObject button, float x, string captionKey) =>
-        button.Place(x, -52, ButtonWidth, PopupParts.ButtonHeight).WithCaption(captionKey);
+        button.Place(x, -78, ButtonWidth, PopupParts.ButtonHeight).WithCaption(captionKey);
 }

@@ -18,7 +18,7 @@ internal static class StagePages
     /// <summary>Once the stage has started, nothing on it takes the pointer.</summary>
     public static void BuildHud(SceneObject root)
     {
-        root.Fill().AddTint("UIBackgroundImage", Color.Clear).Blocking().AddBottomShade(height: 0.3f);
+        root.Fill().AddTint("UIBackgroundImage", Color.Clear).Blocking();
 
         var top = root.AddImage("UP", Skins.Card(Theme.Card)).Place(Anchor.Top, 0, -84, 520, 132);
         top.AddGroup("MoneyGroup").Place(0, 28, 440, 44).AddLabel("NumberText", TextStyle.Heading);
@@ -35,10 +35,6 @@ internal static class StagePages
         note.AddFixedLabel("Text", TextStyle.Number.Sized(30), LabelKeys.CrossingHint).Fill(24, 4, 24, 4);
         tips.AddHandAnchor(x: 118);
     }
-
-    /// <summary>Darkens that share of the screen toward its bottom edge, behind the buttons.</summary>
-    public static void AddBottomShade(this SceneObject backdrop, float height) => backdrop.AddStrip(
-        "Shade", PopupSkins.Gradient(Theme.Backdrop.WithAlpha(0), Theme.Backdrop), from: 0, to: height);
 
     /// <summary>Where the game puts the guide's hand, which it enlarges.</summary>
     public static void AddHandAnchor(this SceneObject button, float x) =>

@@ -5,9 +5,12 @@ public static class PageEffects
 {
     private const float SecondsPerVolley = 2.7f;
 
-    /// <summary>In the order in which they go off. They keep clear of the middle, where the enclosure turns.</summary>
+    /// <summary>In the order in which they go off, along a strip of sky; the outer ones are for wide windows.</summary>
     private static readonly Vector2[] Shells =
-        [new(-220, 310), new(230, 60), new(20, 360), new(-240, 50), new(220, 320), new(-90, 350)];
+    [
+        new(-220, 0), new(560, 10), new(230, 20), new(-860, 0), new(0, 30), new(880, -10), new(-260, 30),
+        new(-540, 20), new(200, -10), new(-60, 10),
+    ];
 
     /// <summary>Endless fireworks.</summary>
     public static void Fireworks(SceneObject root)
@@ -21,13 +24,13 @@ public static class PageEffects
                 Duration = SecondsPerVolley,
                 Delay = SecondsPerVolley * index / Shells.Length,
                 Colors = [color, color.Lighter(0.4f), Color.White],
-                Gravity = new(0, -70, 0),
+                Gravity = new(0, -36, 0),
             };
 
             root.AddChild($"Shell{index + 1}", new Vector3(place, 0))
-                .Emit("Rays", InTurn(Sparks.Flash("fx-rays", 300, 0.8f)))
-                .Emit("Stars", InTurn(Sparks.Burst("fx-star", 16, new(165, 165, 0), 42, 1.4f) with { Spin = 200 }))
-                .Emit("Glints", InTurn(Sparks.Burst("fx-glint", 14, new(100, 100, 0), 28, 1.6f)));
+                .Emit("Rays", InTurn(Sparks.Flash("fx-rays", 230, 0.8f)))
+                .Emit("Stars", InTurn(Sparks.Burst("fx-star", 16, new(125, 115, 0), 34, 1.4f) with { Spin = 200 }))
+                .Emit("Glints", InTurn(Sparks.Burst("fx-glint", 14, new(75, 75, 0), 24, 1.6f)));
         }
     }
 

@@ -9,16 +9,23 @@ public static class ZooEffects
     /// <summary>The bouncing "!" over an enclosure that can be opened.</summary>
     public static void OpeningHint(SceneObject root)
     {
-        var middle = new Vector3(0, 6, 0);
-        root.Emit("Pulse", Sparks.Flash("fx-ring", 17, 1.1f) with { Loops = true, Colors = [Palette.Cream] }, middle);
-        root.AddChild("Mark", middle).Add(new SpriteRenderer { Sprite = Icons.Get("fx-alert"), Size = new(8, 9.6f) });
-        root.Emit("Glitter", Sparks.Twinkle(new(5), size: 2.4f), middle);
-        root.Looping(1.1f, clip => clip
+        var hint = root.AddChild("Hint", new Vector3(0, 6, 0));
+        hint.Emit("Pulse", Sparks.Flash("fx-ring", 17, 1.1f) with { Loops = true, Colors = [Palette.Cream] });
+        hint.AddChild("Mark").Add(new SpriteRenderer { Sprite = Icons.Get("fx-alert"), Size = new(8, 9.6f) });
+        hint.Emit("Glitter", Sparks.Twinkle(new(5), size: 2.4f));
+        hint.Looping(1.1f, clip => clip
             .Move("Mark", t => new(0, 12 * t * (1 - t), 0))
             .Scale("Mark", t => Vector3.One + new Vector3(0.14f, -0.14f, 0) * MathF.Pow(float.CosPi(t), 8)));
+        root.Add(new MainViewOnly { Shown = hint });
     }
 
-    public static void Opening(SceneObject root) => Celebrate(root, delay: 0);
+    /// <summary>Confetti all along the fence, low enough for the orbiting camera to see the animal over it.</summary>
+    public static void Opening(SceneObject root)
+    {
+        root.Emit("Dust", Dust() with { Velocity = new(0, 3, 0), Size = (3.5f, 6) });
+        foreach (var post in Outlines.Circle(radius: 1.1f, sides: 10))
+            root.Emit("Confetti", Sparks.Confetti(14, height: 9, size: 1.2f), post.OnGround(1) * Pen);
+    }
 
     /// <summary>Arrows and glints rise from the pen, and confetti flies as the new look bounces.</summary>
     public static void NewLook(SceneObject root)
@@ -27,7 +34,9 @@ public static class ZooEffects
         root.Emit("Cover", Dust());
         root.Emit("Arrows", Sparks.Rising("fx-arrow", 24, Pen, size: 5, buildUp - 0.4f));
         root.Emit("Glints", Sparks.Rising("fx-glint", 44, Pen, size: 4, buildUp) with { Colors = Sparks.Gold });
-        Celebrate(root, delay: buildUp);
+        root.Emit("Dust", Dust() with { Delay = buildUp });
+        root.Emit("Confetti", Sparks.Confetti(110, height: 26, size: 2.6f) with { Delay = buildUp, Spread = Pen / 3 });
+        root.Emit("Stars", Stars() with { Delay = buildUp }, new(0, 10, 0));
     }
 
     public static void AnimalLevelUp(SceneObject root) => root
@@ -44,11 +53,6 @@ public static class ZooEffects
             Colors = [tint],
         });
 
-    private static void Celebrate(SceneObject root, float delay) => root
-        .Emit("Dust", Dust() with { Delay = delay })
-        .Emit("Confetti", Sparks.Confetti(110, height: 26, size: 2.6f) with { Delay = delay, Spread = Pen / 3 })
-        .Emit("Stars", Stars() with { Delay = delay }, new(0, 10, 0));
-
     private static ParticleStyle Stars() =>
         Sparks.Burst("fx-star", 18, new(22, 12, 22), size: 3.6f, seconds: 1.5f) with { Spin = 160 };
 
@@ -59,4 +63,12 @@ public static class ZooEffects
         Spin = 50,
         Colors = [Color.White, Palette.Cream],
     };
+
+    /// <summary>The game takes the hint away up to a second after the opening, when the orbit has begun.</summary>
+    private sealed class MainViewOnly : Component
+    {
+        public SceneObject? Shown { get; set; }
+
+        protected override void OnLateFrame() => Shown!.SetActive(Camera.Main is not { IsLive: false });
+    }
 }

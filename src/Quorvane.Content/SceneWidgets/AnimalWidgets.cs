@@ -16,16 +16,14 @@ internal static class AnimalWidgets
     {
         var widget = root.AddWorldCanvas("Income", WorldScale / RiderScale);
         var panel = widget.AddGroup("Panel");
-        var bar = panel.AddBar("Slider", Theme.Gold.Darker(0.06f)).Place(6, 4, 112, 32).StandingUpToZoom();
-        bar.AddLabel("EarningsText", TextStyle.Number.Sized(22)).Fill(16, 0, 4, 0);
-        bar.AddIcon("IconImage", "coin").Place(Anchor.Left, -2, 0, 40, 40);
+        AddIncomeBar(panel);
         panel.AddBubble("EarningsButton", "coin", Theme.Video, CoinWidth);
 
         widget.AddBurst("coin", MiddleOf(CoinWidth));
-        var texts = widget.AddGroup("GB");
-        texts.AddFlyingAmount("FlutterText", "coin", y: 58).Hidden();
+        var texts = widget.AddGroup("GB").FadingUnderCounters();
+        texts.AddFlyingGain("FlutterText", y: 78).Hidden();
         texts.AddFixedLabel("LvUpText", FlyingStyle with { Color = Color.White }, LabelKeys.LevelUp)
-            .Place(0, 104, 220, 44).Flying(rise: 50).Hidden();
+            .Place(0, 126, 220, 48).Flying(rise: 50).Hidden();
         widget.AddGuideHand(MiddleOf(CoinWidth));
         widget.Add<SenceUISlider_Animal>();
     }
@@ -40,5 +38,14 @@ internal static class AnimalWidgets
         amount.Require<Label>().Color = Theme.Heart.Lighter(0.7f);
         widget.AddGuideHand(MiddleOf(HeartWidth));
         widget.Add<SceneUIButton_Heart>();
+    }
+
+    /// <summary>Pale, so that it is not taken for one of the HUD's dark counters.</summary>
+    private static void AddIncomeBar(SceneObject panel)
+    {
+        var bar = panel.AddBar("Slider", Theme.Gold).Place(8, 16, 116, 36).StandingUpToZoom().FadingUnderCounters();
+        bar.Require<Image>().Sprite = Skins.Plate(Theme.Card);
+        bar.AddLabel("EarningsText", new TextStyle(23, Theme.Text)).Fill(18, 0, 6, 0);
+        bar.AddIcon("IconImage", "coin").Place(Anchor.Left, -2, 0, 42, 42);
     }
 }

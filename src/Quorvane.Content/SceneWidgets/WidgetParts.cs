@@ -15,7 +15,10 @@ internal static class WidgetParts
     /// <summary>The scale that the game gives a widget that rides on an animal.</summary>
     public const float RiderScale = 0.3f;
 
-    public static readonly TextStyle FlyingStyle = new(32, Theme.Gold.Lighter(0.45f), IsOutlined: true);
+    public static readonly TextStyle FlyingStyle = new(36, Color.Hex(0xFFE94D), IsOutlined: true);
+
+    /// <summary>Heavier than on a page, because a flying text has any scenery behind it.</summary>
+    private const float FlyingOutline = 6;
 
     /// <summary>How far a bubble's touch target reaches beyond its picture.</summary>
     private const float Reach = 6;
@@ -58,12 +61,29 @@ internal static class WidgetParts
         return node.Add<GrowsWithView>().SceneObject;
     }
 
+    public static SceneObject FadingUnderCounters(this SceneObject node)
+    {
+        node.Add<UIGroup>();
+        return node.Add<FadesUnderCounters>().SceneObject;
+    }
+
     /// <summary>An amount beside its icon, which rises and fades when the game plays "UINumber".</summary>
     public static SceneObject AddFlyingAmount(this SceneObject parent, string name, string icon, float y) =>
-        parent.AddCenteredAmount(name, FlyingStyle, icon).Place(0, y, 220, 44).Flying(rise: 64);
+        parent.AddCenteredAmount(name, FlyingStyle, icon).Place(0, y, 220, 48).Flying(rise: 64);
+
+    /// <summary>The same after a plus sign, for an amount that rises from a widget that has the icon already.</summary>
+    public static SceneObject AddFlyingGain(this SceneObject parent, string name, float y)
+    {
+        var amount = parent.AddLabel(name, FlyingStyle.Left).Place(0, y, 220, 48);
+        var plus = amount.AddLabel("Plus", FlyingStyle.Right, "+").Place(Anchor.Left, -20, 0, 44, 48).Require<Label>();
+        plus.OutlineWidth = FlyingOutline;
+        amount.Add(new CenteredAmount { Prefix = plus });
+        return amount.Flying(rise: 56);
+    }
 
     public static SceneObject Flying(this SceneObject label, float rise)
     {
+        label.Require<Label>().OutlineWidth = FlyingOutline;
         label.Add(new UIGroup { Alpha = 0 });
         label.Add(new Animator
         {
@@ -73,7 +93,7 @@ internal static class WidgetParts
                 new AnimationClip("UINumber", 1.1f)
                     .Move("", t => Vector3.UnitY * rise * Ease.OutQuad(t))
                     .Scale("", t => new Vector3(0.6f + 0.4f * Ease.OutBack(MathF.Min(1, 5 * t))))
-                    .Fade("", t => MathF.Min(1, 4 * (1 - t))),
+                    .Fade("", t => MathF.Min(1, 6 * (1 - t))),
             ],
         });
         return label;
@@ -108,6 +128,22 @@ internal static class WidgetParts
         {
             if (Camera.Main is { } camera)
                 SceneObject.LocalScale = new Vector3(MathF.Sqrt(camera.Size / StartingZoom));
+        }
+    }
+
+    /// <summary>Keeps a widget's numbers from showing between those of the HUD.</summary>
+    private sealed class FadesUnderCounters : Component
+    {
+        private const float FadeLength = 40;
+
+        protected override void OnLateFrame()
+        {
+            if (Camera.Main is not { } camera)
+                return;
+
+            var pixelsPerUnit = MathF.Min(Screen.Width / 720f, Screen.Height / 1280f);
+            var belowTop = (Screen.Height - camera.ToScreen(SceneObject.Position).Y) / pixelsPerUnit;
+            SceneObject.Require<UIGroup>().Alpha = Math.Clamp((belowTop - TopCounters.Height) / FadeLength, 0, 1);
         }
     }
 

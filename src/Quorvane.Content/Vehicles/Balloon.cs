@@ -11,8 +11,8 @@ public static class Balloon
     private const float Hover = 1;
     private const float Scale = 1.2f;
 
-    /// <summary>It comes in over the first enclosure, to be noticed: its mooring is out of that view.</summary>
-    private static readonly Vector3 ComesFrom = new(150, 25, -110);
+    /// <summary>It drifts past behind the first enclosure, to be noticed: its mooring is out of that view.</summary>
+    private static readonly Vector3 ComesFrom = new(43, 30, -114);
 
     private static readonly Vector3 LeavesTo = new(0, 150, 120);
 

@@ -17,6 +17,9 @@ internal sealed class CenteredAmount : Component
     /// <summary>A word that stands before the label in the place of an icon, and adds to the lead.</summary>
     public Label? Prefix { get; set; }
 
+    /// <summary>Shown while the label says that there is nothing left to buy.</summary>
+    public SceneObject? MaxBadge { get; set; }
+
     protected override void OnLateFrame()
     {
         var label = SceneObject.Require<Label>();
@@ -29,6 +32,7 @@ internal sealed class CenteredAmount : Component
         var isPrice = label.Text != PageDisplay.Maxed;
         var lead = isPrice ? Lead + WidthOf(Prefix?.Text ?? "") * label.FontSize : 0;
         SceneObject.Find("Icon")?.SetActive(isPrice);
+        MaxBadge?.SetActive(!isPrice);
         label.Rect.Pivot = new Vector2((width - lead) / 2 / room, 0.5f);
     }
 

@@ -46,6 +46,10 @@ public static class Skins
         Box(0, 0, side, side, radius, fill.Darker(0.2f).ToHex())
         + Box(line, line, side - 2 * line, side - 2 * line, radius - line, fill.ToHex()));
 
+    /// <summary>An outlined strip with round ends, 36 high.</summary>
+    public static Sprite Plate(Color fill) => Sliced(18, side =>
+        Box(0, 0, side, side, 18, Ink) + Box(3.5f, 3.5f, side - 7, side - 7, 14.5f, fill.ToHex()));
+
     /// <summary>The dark ground of a counter of this height, legible over any scenery.</summary>
     public static Sprite Pill(float height) => Sliced(height / 2, side =>
         Box(0, 0, side, side, height / 2, Theme.Card.ToHex())

@@ -12,7 +12,7 @@ internal static class HudTemplate
     public static void Build(SceneObject root)
     {
         root.Fill().AddGroup("PanelBG");
-        AddCounters(root.AddGroup("MoneyGroup").Place(Anchor.Top, 0, -80, 720, 160));
+        AddCounters(TopCounters.AddTo(root));
         var buttons = root.AddGroup("SetMainShow");
         AddQuickLevelUp(buttons.AddGroup("LowerButtonGroup"));
         AddMenu(buttons.AddGroup("UpButtonGroup"));
@@ -20,22 +20,11 @@ internal static class HudTemplate
 
     private static void AddCounters(SceneObject group)
     {
-        var coins = group.AddCounter("MoneyNumber", "coin", -116, 30, 444, 68);
-        var amount = coins.AddLabel("GoldText", TextStyle.Number.Sized(42).Left).Fill(78, 2, 190, 2);
-        coins.Child("Icon").HoppingWith(amount);
-        coins.AddLabel("SText", new TextStyle(26, Theme.Gold.Lighter(0.35f)).Right).Fill(258, 2, 24, 2);
-        AddCounter("LoveNumber", "heart", 234, 30, 220, 68, TextStyle.Number.Sized(34));
-
-        var small = new TextStyle(26, Color.White);
-        AddCounter("AnimalNumber", "paw", -195, -38, 150, 44, small);
-        AddCounter("StudyNumber", "talent", -27, -38, 150, 44, small);
-        AddCounter("RmbNumber", "diamond", 168, -38, 204, 44, small);
-
-        void AddCounter(string name, string icon, float x, float y, float width, float height, TextStyle style)
-        {
-            var counter = group.AddCounter(name, icon, x, y, width, height);
-            counter.Child("Icon").HoppingWith(counter.AddLabel("Text", style).AsCounterText());
-        }
+        TopCounters.AddCoins(group, "MoneyNumber", "GoldText", "SText");
+        TopCounters.AddBesideCoins(group, "LoveNumber", "heart");
+        TopCounters.AddBelowCoins(group, "AnimalNumber", "paw", x: -195, width: 150);
+        TopCounters.AddBelowCoins(group, "StudyNumber", "talent", x: -27, width: 150);
+        TopCounters.AddDiamonds(group, "RmbNumber");
     }
 
     private static void AddMenu(SceneObject menu)

@@ -48,9 +48,9 @@ internal static class PlayWidgets
     /// <summary>Gives a row's button its price and the guide's hand.</summary>
     public static void WithOffer(this SceneObject button, string priceName, string icon, string? captionKey = null)
     {
-        // The hand comes from the left: to the right the list would clip it, and below the next row would cover it.
-        var hand = button.WithPrice(priceName, icon, captionKey).AddGuideHand().Place(Anchor.Left, 40, 4, 0, 0);
-        hand.LocalScale = new Vector3(-1, 1, 1);
-        hand.LocalRotation = Rotations.Euler(0, 0, -45);
+        // The hand comes from above: on the left is the row's text, and below the next row would cover it.
+        var hand = button.WithPrice(priceName, icon, captionKey).AddGuideHand().Place(Anchor.Top, -8, -18, 0, 0);
+        hand.LocalScale = new Vector3(0.72f, -0.72f, 1);
+        hand.LocalRotation = Rotations.Euler(0, 0, -28);
     }
 }

@@ -24,12 +24,13 @@ internal static class ResearchTemplate
     private static void AddTalent(SceneObject row)
     {
         var about = row.AddGroup("Parameter");
-        var icon = about.AddPortrait("Icon", Skins.Tile(Theme.Lilac), -256, 2, 112);
-        icon.HoppingWith(about.AddLevelTag("LvNumber", Theme.Research, -122, -43));
-        about.AddLabel("Text_1", Name.Sized(25)).Place(63, 47, 498, 32);
-        about.AddLabel("Text_2", Detail.Sized(22)).Place(-11, 4, 350, 54);
-        about.AddBar("Slider", Theme.Research, Track).Place(57, -43, 214, 30);
-        row.AddSwitchButton("StudyButton", Theme.Buy).Place(244, -15, 136, 84).WithPrice("Text", "talent");
+        var icon = about.AddPortrait("Icon", Skins.Tile(Theme.Lilac), -270, 20, 84);
+        about.AddLabel("Text_1", Name.Sized(26)).Place(-19, 43, 398, 34);
+        icon.HoppingWith(about.AddLevelTag("LvNumber", Theme.Research, -154, 1));
+        about.AddBar("Slider", Theme.Research, Track).Place(44, 1, 252, 30);
+        about.AddImage("Strip", Skins.Patch(Theme.Lilac.Lighter(0.55f), radius: 16)).Place(0, -43, 624, 34);
+        about.AddLabel("Text_2", new TextStyle(22, Theme.Research.Darker(0.42f)).Left).Place(0, -43, 596, 30);
+        row.AddSwitchButton("StudyButton", Theme.Buy).Place(248, 20, 130, 82).WithPrice("Text", "talent");
     }
 
     private static void AddStageUp(SceneObject group)

@@ -73,13 +73,10 @@ internal static class PopupParts
     /// <summary>The counters along the top of a page that covers the HUD's.</summary>
     public static void AddMoneyGroup(this SceneObject parent)
     {
-        var row = parent.AddGroup("MoneyGroup").Place(Anchor.Top, 0, -56, 0, 0);
-        var coins = row.AddCounter("Money_1", "coin", -220, 0, 232, 56).WithCounterText();
-        coins.Child("Icon").Name = "GoldIcon";
-        coins.AddImage("RatePlate", Skins.Pill(40)).Place(Anchor.Bottom, 24, -16, 184, 40);
-        coins.AddLabel("MText", new TextStyle(22, Theme.Gold)).Place(Anchor.Bottom, 24, -16, 160, 32);
-        row.AddCounter("Money_2", "star", -8, 0, 160, 56).WithCounterText();
-        row.AddCounter("Money_3", "diamond", 212, 0, 248, 56).WithCounterText();
+        var group = TopCounters.AddTo(parent);
+        TopCounters.AddCoins(group, "Money_1", "Text", "MText").Child("Icon").Name = "GoldIcon";
+        TopCounters.AddBesideCoins(group, "Money_2", "star");
+        TopCounters.AddDiamonds(group, "Money_3");
     }
 
     /// <summary>Slowly turning sunbeams.</summary>

@@ -13,9 +13,7 @@ internal static class TitleScreen
 
     public static void Build(SceneObject root)
     {
-        root.Fill().AddTint("Backdrop", Haze).Blocking();
-        AddSky(root);
-        AddLand(root);
+        AddLandscape(root.Fill());
         AddWelcome(root);
 
         root.AddIcon("title", "title-logo").Place(0, 440, 690, 250).Pulsing(amount: 0.012f, seconds: 2.4f);
@@ -27,6 +25,14 @@ internal static class TitleScreen
             .Place(0, -568, 660, 34);
         root.AddLabel("versions", TextStyle.Note.Right.Sized(22) with { Color = Theme.Text }, Version)
             .Place(Anchor.BottomRight, -116, 26, 200, 30);
+    }
+
+    /// <summary>Sky, hills and lawn over the whole screen, which stop the pointer.</summary>
+    public static void AddLandscape(SceneObject root)
+    {
+        root.AddTint("Backdrop", Haze).Blocking();
+        AddSky(root);
+        AddLand(root);
     }
 
     private static void AddSky(SceneObject root)

@@ -11,6 +11,9 @@ internal sealed class PreviewStage : Component
     /// <summary>The collection shows the stage through a window that lies above the middle of the screen.</summary>
     private const float AlbumDrop = 0.4f;
 
+    /// <summary>Short of facing the camera, so that the animal's first seconds of turning show its face.</summary>
+    private const float FirstHeading = 125;
+
     private const float AnimalHeight = 5.4f;
     private const float AnimalLength = 5.6f;
     private const int Rays = 14;
@@ -30,7 +33,7 @@ internal sealed class PreviewStage : Component
         camera.Add<ShowAnimelCamera>();
 
         var plane = camera.AddChild("Plane", Vector3.Forward * Distance);
-        plane.Rotation = Rotations.Euler(0, ZooCameras.Yaw + 210, 0);
+        plane.Rotation = Rotations.Euler(0, ZooCameras.Yaw + FirstHeading, 0);
         var stage = camera.AddChild("Stage", Vector3.Forward * Distance);
         stage.Rotation = Quaternion.Identity;
         stage.Add(new PreviewStage { Plane = plane });
@@ -72,11 +75,7 @@ internal sealed class PreviewStage : Component
         Tile(70, 32, Palette.Grass).At(0, 0, -9.5f),
         Disc(4.5f, Palette.Path, sides: 24).Raised(GroundLevel.Step),
         Strip([Vector2.Zero, new(0, -26)], 2.6f, Palette.Path).Raised(GroundLevel.Step),
-        Ornaments.Paw(Palette.Soil)
-            .Scaled(0.4f, 1, 0.8f).At(0.45f, 2 * GroundLevel.Step, -21).Row(6, Vector3.Forward * 3),
-        Ornaments.Paw(Palette.Soil)
-            .Scaled(0.4f, 1, 0.8f).At(-0.45f, 2 * GroundLevel.Step, -19.5f).Row(5, Vector3.Forward * 3),
-        Furniture.Bunting(new(-8, 12, 12), new(8, 12, 12)).Scaled(0.42f).WithoutShadow(),
+        Furniture.Bunting(new(-8.4f, 12.3f, 12), new(8.4f, 12.3f, 12)).Scaled(0.42f).WithoutShadow(),
         Shape.Join([.. Enumerable.Range(0, 7).Select(Bay)]).Paired(),
     ];
 
@@ -89,16 +88,30 @@ internal sealed class PreviewStage : Component
             Dome(3.4f, 0.9f + number % 2 * 0.7f, Palette.GrassLight, sides: 10)
                 .Scaled(1, 1, 0.3f).At(1.8f, 0, 7).WithoutShadow(),
             Trees.Palm(seed: 2 * number).Scaled(number == 0 ? 0.56f : 0.48f).At(3.2f, 0, 5.2f).WithoutShadow(),
-            Flowers.Shrub(Palette.Leaf, Palette.Blossom, number).Scaled(0.55f).At(1.9f, 0, 5.3f),
-            Flowers.Shrub(Palette.LeafDark, petals, number).Scaled(0.62f).At(3.4f, 0, -9 - number % 2 * 3),
+            Shrub(Palette.Leaf, Palette.Blossom, number).Scaled(0.55f).At(1.9f, 0, 5.3f),
+            Shrub(Palette.Leaf, petals, number).Scaled(0.62f).At(3.4f, 0, -9 - number % 2 * 3),
             Flowers.Spikes(Palette.Purple).Scaled(0.55f).At(2.4f, 0, -16 + number % 3),
             Flowers.Fern(Palette.LeafDark).Scaled(0.7f).At(3.9f, 0, -18),
             .. from i in Enumerable.Range(0, 4)
-               select Flowers.Bloom(i % 2 == 0 ? Palette.Cream : petals, radius: 0.26f).Turned(pitch: -45)
+               select Daisy(i % 2 == 0 ? Color.White : petals).Scaled(0.6f).Turned(pitch: -45)
                    .At(2.8f + Noise.Signed(Vector3.One * number, i), 0.25f, -5.5f - 2.7f * i),
         ];
         return bay.At(4.2f * number, 0, 0);
     }
+
+    /// <summary>The zoo's own flowers are too plain to be seen from this near.</summary>
+    private static Shape Daisy(Color petals) => Shape.Join(
+    [
+        Disc(0.2f, petals, sides: 8).At(0, 0, 0.3f).Around(5),
+        Dome(0.19f, 0.12f, petals == Palette.Yellow ? Palette.Coral : Palette.Yellow, rings: 2).Raised(0.02f),
+    ]).WithoutShadow();
+
+    private static Shape Shrub(Color leaves, Color petals, int seed) =>
+    [
+        Plants.Bush(leaves, seed),
+        .. from i in Enumerable.Range(0, 5)
+           select Daisy(petals).Scaled(0.8f).Raised(1.7f).Turned(pitch: -24 - i % 2 * 36, yaw: 36 * i - 72),
+    ];
 
     private static Shape Sunburst() => Flat([Vector2.Zero, new(-4.5f, 40), new(4.5f, 40)], Color.White.WithAlpha(0.22f))
         .Around(Rays).Turned(pitch: -90);

@@ -67,7 +67,6 @@ internal static class ZooCameras
         node.Add(new Camera
         {
             IsOrthographic = false,
-            FieldOfView = 74,
             Near = 8,
             Far = 2 * Sea.Reach,
             Depth = 1,
@@ -75,6 +74,7 @@ internal static class ZooCameras
             LayerMask = Camera.MaskOf(Layer.World),
         });
         node.Add<RotationCamera>();
+        node.Add<CloseUpLens>();
     }
 
     private static void BuildRange(SceneObject range)
