@@ -8,8 +8,7 @@ public static class Fidgeting
     /// <summary>Does something at random, most often a click on one of the buttons that can be seen.</summary>
     public static void Fidget(this Play play, Random random)
     {
-        var buttons = Canvas.Live.SelectMany(canvas => canvas.SceneObject.GetAllBelow<Button>())
-            .Select(button => button.SceneObject).Where(Play.CanReach).ToArray();
+        var buttons = Targets.Buttons().Where(Play.CanReach).ToArray();
         switch (random.Next(10))
         {
             case 0:

@@ -37,7 +37,7 @@ public sealed class Monkey
 
     /// <summary>A new game and saves from all along the way. Making them takes runs of its own.</summary>
     public static string?[] Starts() =>
-        [null, Saves.MiddleWithPoints, Saves.NearTheEnd, null, Saves.Early, Saves.Middle, Saves.Late];
+        [null, Saves.MiddleWithPoints, Saves.NearTheEnd, null, Saves.Early, Saves.EarlyAndRich, Saves.Late];
 
     /// <summary>Plays one session from a save, or from the guide for null. The same seed does the same things.</summary>
     /// <param name="actions">How much it does; waits do not count.</param>

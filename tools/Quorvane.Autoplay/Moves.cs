@@ -84,7 +84,10 @@ public static class Moves
     public static void DragZoo(this Play play, Vector2 pixels)
     {
         var balloon = Targets.Balloon;
+
+        // A drag does not begin while the pointer is over a button, so some of its way has to be free as well.
         var free = Grips.Select(share => share * Screen.Size).Where(pixel => Canvas.HitAny(pixel) is null
+            && Canvas.HitAny(pixel + pixels / 2) is null
             && (balloon is null || Physics.Cast(Camera.Main!.RayThrough(pixel))?.SceneObject != balloon));
         foreach (var grip in free.Take(1))
             play.Host.Drag(grip, grip + pixels);
@@ -101,10 +104,10 @@ public static class Moves
         play.Host.Step();
     }
 
-    // Half the way, because the camera glides on.
+    // In a straight line, because a drag that leads over the border of the camera's area does nothing.
     private static void DragToward(this Play play, Vector2 pixel)
     {
-        var stride = Screen.Size / 4;
-        play.DragZoo(Vector2.Clamp((Screen.Size / 2 - pixel) / 2, -stride, stride));
+        var way = Screen.Size / 2 - pixel;
+        play.DragZoo(way * MathF.Min(1, Math.Min(Screen.Width, Screen.Height) / 3f / way.Length()));
     }
 }

@@ -102,28 +102,6 @@ public sealed class Play : IDisposable
         Host.Release();
     }
 
-    /// <summary>Drags the zoo until a node of it is near the middle of the screen.</summary>
-    public void DragTo(SceneObject node)
-    {
-        const int MostDrags = 40;
-        var (middle, reach) = (Screen.Size / 2, Screen.Size / 6);
-        for (var drags = 0; drags < MostDrags; drags++)
-        {
-            var way = middle - PixelOf(node);
-            var step = Vector2.Clamp(way, -reach, reach);
-            if (step == way)
-                return;
-
-            // Taking hold beyond the middle keeps the press off the node; a drag from a widget would do nothing.
-            var grip = middle + step / 2;
-            if (Canvas.HitAny(grip) is null)
-                Host.Drag(grip, grip + step);
-            Wait(0.5f);
-        }
-
-        throw new InvalidOperationException($"Dragging brings {node} no nearer than {PixelOf(node)}.");
-    }
-
     public void Wait(float seconds) => Host.RunFor(seconds);
 
     public void WaitFor<T>(float timeLimit = 15)

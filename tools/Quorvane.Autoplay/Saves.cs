@@ -8,6 +8,9 @@ public static class Saves
     /// <summary>The first enclosure alone, with pocket money.</summary>
     public static string Early => Make(enclosures: 1, level: 5, stage: 1, animals: 1, wealth: 5_000);
 
+    /// <summary>The first enclosure alone, with the money to open all others in any order.</summary>
+    public static string EarlyAndRich => Make(enclosures: 1, level: 5, stage: 1, animals: 1, BigInteger.Pow(10, 200));
+
     public static string Middle => Make(enclosures: 6, level: 120, stage: 2, animals: 4, BigInteger.Pow(10, 27));
 
     /// <summary>Every enclosure in its last look, with every animal.</summary>

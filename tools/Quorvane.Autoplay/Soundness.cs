@@ -89,6 +89,7 @@ public static class Soundness
             MiscModel.GetInstance().freeItemAdState != FreeItemAdState.ViewOpened,
             "The balloon waits for a page that has closed.");
         Require(CanDragZoo(play), "The camera does not follow a drag.");
+        Require(play.TryDragTo(FingerCamera.GetInstance().editorInitPos.XZ), "No drag brings the camera home.");
     }
 
     // At a border only some directions are free.

@@ -11,7 +11,7 @@ public sealed class FidgetTests
         using var play = new Play(Saves.Middle, seed: seed);
         var random = new Random(seed);
         play.Wait(12);
-        play.DragTo(Targets.Balloon!);
+        play.PanTo(Targets.Balloon!);
 
         for (var round = 0; round < 25; round++)
         {

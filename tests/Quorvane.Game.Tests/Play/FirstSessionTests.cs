@@ -43,7 +43,7 @@ public sealed class FirstSessionTests
 
         void Visit(SceneObject button)
         {
-            play.DragTo(button);
+            play.PanTo(button);
             play.Click(button);
             play.Wait(0.5f);
         }
@@ -88,7 +88,7 @@ public sealed class FirstSessionTests
 
     private static void CancelThenWatchTheBalloonsVideo(Play play)
     {
-        play.DragTo(Targets.Balloon!);
+        play.PanTo(Targets.Balloon!);
         play.Click(play.Await(() => Targets.Balloon));
         play.WaitFor<UINewIdleAdvertPage>();
         var reward = PageMgr.GetPage<UINewIdleAdvertPage>()!.coin;

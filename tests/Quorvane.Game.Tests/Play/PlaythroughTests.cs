@@ -28,4 +28,20 @@ public sealed class PlaythroughTests
         var genius = Play.Zoo.playerGenius;
         Assert.Equal((228, 21, 0), (Play.Zoo.GetTotalNormalAnimalNum(), genius.geniusStage, genius.geniusPoint));
     }
+
+    [Fact]
+    public void Enclosures_opened_out_of_turn_still_make_a_whole_zoo()
+    {
+        using var play = new Play(Saves.EarlyAndRich);
+
+        while (Play.Zoo.penguinLittleZooModuleDatas.FindLast(enclosure => !enclosure.IsOpen) is { } last)
+        {
+            play.Open(last);
+            if (Play.OpenEnclosures % 4 == 0)
+                play.Restart();
+        }
+
+        Assert.Equal(Saves.AllEnclosures, Play.Zoo.penguinLittleZooModuleDatas.Count);
+        Assert.All(Play.Zoo.penguinLittleZooModuleDatas, pen => Assert.NotNull(Targets.Enclosure(pen.littleZooID)));
+    }
 }

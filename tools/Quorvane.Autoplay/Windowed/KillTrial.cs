@@ -57,7 +57,7 @@ public sealed class KillTrial : IDisposable
         if (game.WaitForExit() != KilledExitCode || game.Errors.Any(line => line.StartsWith("Exception:")))
             throw new InvalidOperationException($"The game ended otherwise:\n{string.Join('\n', game.Errors)}");
         if (LoadAndCountEnclosures() != enclosures || folder.GetFiles("*.damaged-*").Length > 0)
-            throw new InvalidOperationException($"The progress is lost. The save reads: {File.ReadAllText(savePath)}");
+            throw new InvalidOperationException($"The progress is lost. The save has {new FileInfo(savePath).Length} bytes.");
 
         return folder.GetFiles().Length > files ? KillMoment.DuringTheWrite
             : File.ReadAllText(savePath) == saved ? KillMoment.BeforeTheWrite
