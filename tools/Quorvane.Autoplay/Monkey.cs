@@ -8,12 +8,13 @@ public sealed class Monkey
 
     private readonly Play play;
     private readonly Random random;
+    private readonly IDictionary<string, int> tally;
     private readonly Act[] acts;
     private readonly Queue<string> trail = [];
 
-    private Monkey(Play play, Random random)
+    private Monkey(Play play, Random random, IDictionary<string, int> tally)
     {
-        (this.play, this.random) = (play, random);
+        (this.play, this.random, this.tally) = (play, random, tally);
         (int Weight, Act Act)[] odds =
         [
             (330, new("aimed click", () => Host.Click(Aim()))),
@@ -28,7 +29,7 @@ public sealed class Monkey
             (15, new("resize", () => Host.Runtime.Resize(Side(), Side()))),
             (20, new("focus change", () => play.StayAway(Absence()))),
             (2, new("restart", Restart)),
-            (43, new("wait", () => play.Idle(random.Next(1, 12)))),
+            (43, new("wait", () => play.Idle(random.Next(1, 12)), IsInput: false)),
         ];
         acts = [.. odds.SelectMany(entry => Enumerable.Repeat(entry.Act, entry.Weight))];
     }
@@ -47,10 +48,10 @@ public sealed class Monkey
         var random = new Random(seed);
         var language = random.Next(3) == 0 ? SystemLanguage.Chinese : SystemLanguage.English;
         using var play = new Play(save, new HostServices { Language = language }, seed: seed);
-        var monkey = new Monkey(play, random);
+        var monkey = new Monkey(play, random, tally);
         try
         {
-            monkey.Romp(actions, name => tally[name] = tally.TryGetValue(name, out var count) ? count + 1 : 1);
+            monkey.Romp(actions);
         }
         catch (Exception harm)
         {
@@ -58,32 +59,44 @@ public sealed class Monkey
         }
     }
 
-    private void Romp(int actions, Action<string> count)
+    private void Romp(int actions)
     {
         while (actions > 0)
         {
             var act = acts[random.Next(acts.Length)];
-            Note($"{act.Name} on {string.Join('+', Moves.Popups.Select(page => page.name).DefaultIfEmpty("the HUD"))}");
-            var before = Moves.Popups.ToArray();
-            act.Do();
-            Pause();
-            count(act.Name);
-            foreach (var page in Moves.Popups.Except(before))
-                count($"shown: {page.name}");
-            Host.Problems.ForEach(problem => count($"logged: {problem.Message}"));
-            Host.Problems.Clear();
-            if (App.IsQuitRequested)
-                Restart();
+            Perform(act);
+            if (!act.IsInput)
+                continue;
 
-            Soundness.CheckState(play);
-            if (act.Name != "wait" && (--actions == 0 || random.Next(Play.Zoo.isNewGuide ? 250 : 60) == 0))
+            // Rarer in the guide, because the check ends it.
+            if (--actions == 0 || random.Next(Play.Zoo.isNewGuide ? 250 : 60) == 0)
             {
-                count(Play.Zoo.isNewGuide ? "check: the guide can be finished" : "check: the HUD can be reached");
+                Count(Play.Zoo.isNewGuide ? "check: the guide can be finished" : "check: the HUD can be reached");
                 Note("the way back");
                 Soundness.CheckWayBack(play, byEscape: random.Next(3) == 0);
             }
         }
     }
+
+    private void Perform(Act act)
+    {
+        var before = Moves.Popups.Select(page => page.name).ToArray();
+        Note($"{act.Name} on {string.Join('+', before.DefaultIfEmpty("the HUD"))}");
+        act.Do();
+        Pause();
+
+        Count(act.Name);
+        foreach (var page in Moves.Popups.Select(page => page.name).Except(before))
+            Count($"shown: {page}");
+        Host.Problems.ForEach(problem => Count($"logged: {problem.Message}"));
+        Host.Problems.Clear();
+
+        if (App.IsQuitRequested)
+            Restart();
+        Soundness.CheckState(play);
+    }
+
+    private void Count(string name) => tally[name] = tally.TryGetValue(name, out var count) ? count + 1 : 1;
 
     // Mostly too short for what the last action began to have ended.
     private void Pause()
@@ -182,5 +195,5 @@ public sealed class Monkey
             trail.Dequeue();
     }
 
-    private sealed record Act(string Name, Action Do);
+    private sealed record Act(string Name, Action Do, bool IsInput = true);
 }

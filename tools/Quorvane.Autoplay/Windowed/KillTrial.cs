@@ -8,6 +8,9 @@ public enum KillMoment
     BeforeTheWrite,
     DuringTheWrite,
     AfterTheWrite,
+
+    /// <summary>Too late: the game had saved and quit by itself.</summary>
+    AfterTheExit,
 }
 
 /// <summary>
@@ -54,12 +57,14 @@ public sealed class KillTrial : IDisposable
         SpinUntil(() => false, delay);
         game.Kill();
         trigger.Wait();
-        if (game.WaitForExit() != KilledExitCode || game.Errors.Any(line => line.StartsWith("Exception:")))
-            throw new InvalidOperationException($"The game ended otherwise:\n{string.Join('\n', game.Errors)}");
+        var exitCode = game.WaitForExit();
+        if (exitCode is not (0 or KilledExitCode) || game.Errors.Any(line => line.StartsWith("Exception:")))
+            throw new InvalidOperationException($"The game has failed:\n{string.Join('\n', game.Errors)}");
         if (LoadAndCountEnclosures() != enclosures || folder.GetFiles("*.damaged-*").Length > 0)
-            throw new InvalidOperationException($"The progress is lost. The save has {new FileInfo(savePath).Length} bytes.");
+            throw new InvalidOperationException($"The zoo is lost; the save has {new FileInfo(savePath).Length} bytes.");
 
-        return folder.GetFiles().Length > files ? KillMoment.DuringTheWrite
+        return exitCode == 0 ? KillMoment.AfterTheExit
+            : folder.GetFiles().Length > files ? KillMoment.DuringTheWrite
             : File.ReadAllText(savePath) == saved ? KillMoment.BeforeTheWrite
             : KillMoment.AfterTheWrite;
     }
