@@ -1,9 +1,10 @@
 using System.CommandLine;
 using Quorvane.Desktop;
+using Quorvane.Tools.Bench;
 using Quorvane.Tools.Gallery;
 using Quorvane.Tools.Trials;
 
-var tools = new RootCommand("Tools for those who work on Quorvane.") { GalleryCommand.Create() };
+var tools = new RootCommand("Tools for those who work on Quorvane.") { GalleryCommand.Create(), BenchCommand.Create() };
 foreach (var trial in TrialCommands.Create())
     tools.Add(trial);
 try

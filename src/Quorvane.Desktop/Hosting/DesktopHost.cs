@@ -13,12 +13,14 @@ public static class DesktopHost
 
     /// <param name="loadAssets">Called on another thread while the window opens.</param>
     /// <param name="launch">Opens the first scene, once the run has begun.</param>
+    /// <param name="watch">Called after each step of the run, before that is drawn.</param>
     /// <returns>The exit code.</returns>
-    public static int Run(DesktopSettings settings, Func<AssetLibrary> loadAssets, Action launch)
+    public static int Run(
+        DesktopSettings settings, Func<AssetLibrary> loadAssets, Action launch, Action<Runtime, Renderer>? watch = null)
     {
         try
         {
-            Play(settings, loadAssets, launch);
+            Play(settings, loadAssets, launch, watch);
             if (App.AbortMessage is not { } message)
                 return 0;
 
@@ -36,7 +38,8 @@ public static class DesktopHost
         return Failure;
     }
 
-    private static void Play(DesktopSettings settings, Func<AssetLibrary> loadAssets, Action launch)
+    private static void Play(
+        DesktopSettings settings, Func<AssetLibrary> loadAssets, Action launch, Action<Runtime, Renderer>? watch)
     {
         using var signals = new QuitSignals();
         using var store = OpenStore(settings.DataFolder ?? DesktopSettings.DefaultDataFolder);
@@ -65,6 +68,7 @@ public static class DesktopHost
             window.Play(runtime, renderer, afterFrame: () =>
             {
                 speaker.Update();
+                watch?.Invoke(runtime, renderer);
                 if (signals.WasReceived)
                     App.Quit();
             });

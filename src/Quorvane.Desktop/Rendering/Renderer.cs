@@ -8,7 +8,7 @@ namespace Quorvane.Desktop.Rendering;
 /// <summary>Draws what the cameras and canvases of the current run show, at the size of its screen.</summary>
 public sealed class Renderer : IDisposable
 {
-    private const int Samples = 4;
+    public const int Samples = 4;
 
     private readonly GraphicsDevice device;
     private readonly MeshPass meshes;
@@ -27,6 +27,8 @@ public sealed class Renderer : IDisposable
         quads = new QuadBatch(device);
         flat = new FlatPass(quads, atlas, fonts);
     }
+
+    public GraphicsDevice Device => device;
 
     /// <summary>What the last frame took.</summary>
     public FrameStatistics Statistics { get; private set; }

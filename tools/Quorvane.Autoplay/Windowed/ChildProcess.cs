@@ -11,6 +11,7 @@ public sealed class ChildProcess : IDisposable
     private static readonly TimeSpan Patience = TimeSpan.FromMinutes(2);
 
     private readonly Process process;
+    private readonly long startedAt = Stopwatch.GetTimestamp();
 
     /// <param name="environment">A variable without a value is taken out.</param>
     public ChildProcess(string program, string[] arguments, params (string Name, string? Value)[] environment)
@@ -32,6 +33,17 @@ public sealed class ChildProcess : IDisposable
 
     public ConcurrentQueue<string> Output { get; } = [];
     public ConcurrentQueue<string> Errors { get; } = [];
+
+    public TimeSpan Age => Stopwatch.GetElapsedTime(startedAt);
+
+    public long PeakResidentMegabytes
+    {
+        get
+        {
+            process.Refresh();
+            return process.PeakWorkingSet64 >> 20;
+        }
+    }
 
     public void WaitUntil(Func<bool> condition, [CallerArgumentExpression(nameof(condition))] string what = "")
     {

@@ -82,10 +82,8 @@ public sealed class KillTrial : IDisposable
             Thread.SpinWait(1);
     }
 
-    private ChildProcess Start() => new(
-        "dotnet",
-        [Path.Combine(AppContext.BaseDirectory, "Quorvane.dll"), "--data-dir", folder.FullName, "--size", "180x320"],
-        ("DISPLAY", display.Name), ("WAYLAND_DISPLAY", null), ("ALSOFT_DRIVERS", "null"), ("LP_NUM_THREADS", "0"));
+    private ChildProcess Start() =>
+        display.StartGame(["--data-dir", folder.FullName, "--size", "180x320"], ("LP_NUM_THREADS", "0"));
 
     /// <summary>Waits until the game runs and has saved once, over whatever the last kill left.</summary>
     private void MeasureOneSave(ChildProcess game)

@@ -37,6 +37,12 @@ public sealed partial class VirtualDisplay : IDisposable
         }
     }
 
+    /// <summary>Starts the build of the game that lies beside this program, without a real sound device.</summary>
+    public ChildProcess StartGame(string[] options, params (string Name, string? Value)[] environment) => new(
+        "dotnet",
+        [Path.Combine(AppContext.BaseDirectory, "Quorvane.dll"), .. options],
+        [("DISPLAY", Name), ("WAYLAND_DISPLAY", null), ("ALSOFT_DRIVERS", "null"), .. environment]);
+
     /// <summary>Runs xdotool and gives the lines that it printed.</summary>
     public string[] Do(string commands)
     {
@@ -55,6 +61,12 @@ public sealed partial class VirtualDisplay : IDisposable
     public Func<int, int, int> Look()
     {
         var (left, top, _, _) = Geometry;
+        return LookFrom(left, top);
+    }
+
+    /// <summary>Like <see cref="Look"/> for a window whose corner is known, and quick enough to be polled.</summary>
+    public Func<int, int, int> LookFrom(int left, int top)
+    {
         var dump = File.ReadAllBytes(Path.Combine(folder.FullName, "Xvfb_screen0"));
         var (headerSize, bytesPerLine, paletteSize) = (Field(0), Field(12), Field(19) * 12);
         var corner = headerSize + paletteSize + top * bytesPerLine + left * 4;
