@@ -29,7 +29,7 @@ public sealed class WholeGameTests : WindowTest
         ReadTheGuidesLine();
         ReadTheGuidesLine();
 
-        // The collect button rides on a wandering animal, so a click may miss. One too many only turns the dialog.
+        // Coins are collected from a wandering animal, so a click may miss. One too many only turns the dialog.
         var collect = play.Await(() => Targets.CollectButton(GameConst.First_LittleZooID));
         play.Wait(1);
         var collectColor = Landmark.TelltaleColorOf(collect);
@@ -105,26 +105,42 @@ public sealed class WholeGameTests : WindowTest
         return landmark;
     }
 
-    private void ClickUntil(Landmark goal, Func<(int X, int Y)> aim) => game.WaitUntil(
-        () =>
+    private void ClickUntil(Landmark goal, Func<(int X, int Y)> aim)
+    {
+        game.WaitUntil(IsThereOrClick, $"{goal} to show");
+
+        bool IsThereOrClick()
         {
             if (goal.IsOn(Display))
                 return true;
 
+            // A click takes two frames. Any faster, and they would queue up and land ever later.
             var (x, y) = aim();
             Display.Click(x, y);
+            AwaitNewPicture();
+            AwaitNewPicture();
             return false;
-        },
-        $"{goal} to show");
+        }
+    }
 
-    /// <summary>A pixel amid those of the window that have the colour, or its corner if none has.</summary>
+    private void AwaitNewPicture()
+    {
+        var before = Pixels();
+        game.WaitUntil(() => !Pixels().SequenceEqual(before), "the picture to change");
+    }
+
+    /// <summary>A pixel amid those of the colour, clear of the counters at the top; the corner if there is none.</summary>
     private (int X, int Y) Find(int color)
     {
+        var found = Pixels().Index().Skip(Width * Height / 4).Where(pixel => pixel.Item == color).ToList();
+        var (y, x) = Math.DivRem(found.ElementAtOrDefault(found.Count / 2).Index, Width);
+        return (x, y);
+    }
+
+    private int[] Pixels()
+    {
         var pixelAt = Display.Look();
-        var found = Enumerable.Range(0, Width * Height).Select(index => (X: index % Width, Y: index / Width))
-            .Where(pixel => pixelAt(pixel.X, pixel.Y) == color)
-            .ToList();
-        return found.ElementAtOrDefault(found.Count / 2);
+        return [.. Enumerable.Range(0, Width * Height).Select(index => pixelAt(index % Width, index / Width))];
     }
 
     /// <summary>Plays the rehearsal's guide on to a step, past the line that announces it.</summary>

@@ -8,7 +8,7 @@ namespace Quorvane.Autoplay;
 public sealed class ChildProcess : IDisposable
 {
     // Generous, because it only runs out when something is wrong.
-    private static readonly TimeSpan Patience = TimeSpan.FromMinutes(2);
+    private static readonly TimeSpan Patience = TimeSpan.FromMinutes(4);
 
     private readonly Process process;
     private readonly long startedAt = Stopwatch.GetTimestamp();

@@ -9,6 +9,9 @@ public sealed partial class VirtualDisplay : IDisposable
 {
     private const string Xlib = "libX11.so.6";
 
+    /// <summary>Makes the game's window %1 for the xdotool commands that follow.</summary>
+    private const string FindWindow = "search --onlyvisible --name ^Quorvane$";
+
     private readonly DirectoryInfo folder = Directory.CreateTempSubdirectory("quorvane-display");
     private readonly ChildProcess server;
 
@@ -23,14 +26,14 @@ public sealed partial class VirtualDisplay : IDisposable
     public string Name { get; }
 
     /// <summary>The id of the game's window; null while it does not show.</summary>
-    public string? Window => Do("search --onlyvisible --name ^Quorvane$").FirstOrDefault();
+    public string? Window => Do(FindWindow).FirstOrDefault();
 
     /// <summary>The window's top left corner on the screen, and its size.</summary>
     public (int X, int Y, int Width, int Height) Geometry
     {
         get
         {
-            var values = Do($"getwindowgeometry --shell {Window}")
+            var values = Do($"{FindWindow} getwindowgeometry --shell %1")
                 .Select(line => line.Split('='))
                 .ToDictionary(pair => pair[0], pair => int.Parse(pair[1], CultureInfo.InvariantCulture));
             return (values["X"], values["Y"], values["WIDTH"], values["HEIGHT"]);
@@ -52,7 +55,7 @@ public sealed partial class VirtualDisplay : IDisposable
     }
 
     /// <summary>Clicks at a pixel of the window, counted from its top left. Buttons 4 and 5 are the wheel.</summary>
-    public void Click(int x, int y, int button = 1) => Do($"mousemove --window {Window} {x} {y} click {button}");
+    public void Click(int x, int y, int button = 1) => Do($"{FindWindow} mousemove --window %1 {x} {y} click {button}");
 
     /// <summary>The colour, as 0xRRGGBB, of a pixel of the window, counted from its top left.</summary>
     public int PixelAt(int x, int y) => Look()(x, y);
