@@ -5,7 +5,7 @@ namespace Quorvane.Tests;
 /// <summary>A culture that writes 1.234,5.</summary>
 internal static class DecimalComma
 {
-    /// <summary>Runs the test in this culture. Each new run of the engine replaces it; <see cref="Impose"/> undoes that.</summary>
+    /// <summary>Runs the test in it. A new run of the engine replaces it, until <see cref="Impose"/>.</summary>
     public static void During(Action test)
     {
         var before = CultureInfo.CurrentCulture;

@@ -40,7 +40,7 @@ public sealed class Monkey
     public static string?[] Starts() =>
         [null, Saves.MiddleWithPoints, Saves.NearTheEnd, null, Saves.Early, Saves.EarlyAndRich, Saves.Late];
 
-    /// <summary>Plays one session from a save, or from the guide for null. The same seed does the same things.</summary>
+    /// <summary>Plays one round from a save, or from the guide for null. A seed always plays the same.</summary>
     /// <param name="actions">How much it does; waits do not count.</param>
     /// <param name="tally">Takes the number of each action, each check, each page shown and each warning.</param>
     public static void Run(string? save, int seed, int actions, IDictionary<string, int> tally)
@@ -168,7 +168,8 @@ public sealed class Monkey
     }
 
     /// <summary>Now and then the clock has been put back.</summary>
-    private TimeSpan Absence() => TimeSpan.FromSeconds(random.GetItems([0, 0, 1, 10, 200, 300, 9000, 1e7, -4000], 1)[0]);
+    private TimeSpan Absence() =>
+        TimeSpan.FromSeconds(random.GetItems([0, 0, 1, 10, 200, 300, 9000, 1e7, -4000], 1)[0]);
 
     private int Side() => random.Next(SmallestWindow, LargestWindow);
 

@@ -11,7 +11,7 @@ internal sealed record Purchase(BigInteger Price, Action<Play> Make)
 
     /// <summary>Null while every open enclosure is full.</summary>
     public static Purchase? Animal() =>
-        Enclosures.Find(enclosure => enclosure.IsOpen && enclosure.numNormalAnimal < enclosure.Cell.maxanimal) is { } home
+        Enclosures.Find(pen => pen.IsOpen && pen.numNormalAnimal < pen.Cell.maxanimal) is { } home
             ? new(PlayerDataModule.GetBuyNormalAnimalCoin(), play => play.BuyAnimal(home))
             : null;
 

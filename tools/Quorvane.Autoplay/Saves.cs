@@ -29,8 +29,8 @@ public static class Saves
     public static string NearTheEnd =>
         Make(AllEnclosures, level: 4990, stage: 28, animals: 11, BigInteger.Pow(10, 700), AlmostFinishTasks);
 
-    /// <summary>Writes a save. This takes a run of its own, so call it before the run that is to load the save.</summary>
-    /// <param name="enclosures">How many are open, in opening order; all have the same level, stage and animals.</param>
+    /// <summary>Writes a save. This takes a run of its own, so call it before the run that is to load it.</summary>
+    /// <param name="enclosures">How many are open, in opening order; all are alike.</param>
     /// <param name="wealth">The coins, and also the hearts.</param>
     public static string Make(
         int enclosures, int level, int stage, int animals, BigInteger wealth, Action<PlayerZoo>? adjust = null)
@@ -46,8 +46,10 @@ public static class Saves
         // A group is part of the zoo as soon as everything before it is open; the first two always are.
         var records = zoo.penguinLittleZooModuleDatas;
         var groups = data.logicTableGroup.GetSortedGroupIDs(zoo.currSceneID);
-        foreach (var group in groups.TakeWhile((_, index) => index < 2 || records.Count <= enclosures))
-            records.AddRange(groupConfig.Row(group).startid.Select(id => new PenguinLittleZooModuleData { littleZooID = id }));
+        var ids = groups.TakeWhile((_, index) => index < 2 || records.Count <= enclosures)
+            .SelectMany(group => groupConfig.Row(group).startid);
+        foreach (var id in ids)
+            records.Add(new PenguinLittleZooModuleData { littleZooID = id });
         foreach (var record in records.Take(enclosures))
             (record.level, record.stage, record.numNormalAnimal) = (level, stage, animals);
 

@@ -39,7 +39,7 @@ public static class Soundness
     public static void CheckKept(string progress) =>
         Require(Progress() == progress, $"The progress {progress} has become {Progress()}.");
 
-    /// <summary>Finishes the guide, leaves every page, and sees that the HUD and the zoo are the player's again.</summary>
+    /// <summary>Finishes the guide, leaves every page, and sees that the HUD and the zoo work.</summary>
     /// <param name="byEscape">Leave the pages by the back key, and not by their own buttons.</param>
     public static void CheckWayBack(Play play, bool byEscape)
     {
@@ -68,10 +68,11 @@ public static class Soundness
     // An unclaimed offline reward comes back after the back key.
     private static void LeaveTopPage(Play play, bool byEscape)
     {
+        var wayOut = Targets.Buttons().FirstOrDefault(node => WaysOut.Contains(node.Name) && Play.CanReach(node));
         if (byEscape && !Play.IsShown<UIOfflineRewardPage>())
             play.Host.PressKey(Key.Escape);
-        else if (Targets.Buttons().FirstOrDefault(node => WaysOut.Contains(node.Name) && Play.CanReach(node)) is { } way)
-            play.Click(way);
+        else if (wayOut is not null)
+            play.Click(wayOut);
     }
 
     private static void CheckZoo(Play play)

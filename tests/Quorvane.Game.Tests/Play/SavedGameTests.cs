@@ -5,7 +5,7 @@ namespace Quorvane.Tests;
 /// <summary>Each kind of save in the real scene, played on by pointer under a culture with a decimal comma.</summary>
 public sealed class SavedGameTests
 {
-    /// <summary>Enough for a purchase of an animal and for two levels of research, one with a fractional rate.</summary>
+    /// <summary>Enough to buy an animal and two levels of research, one with a fractional rate.</summary>
     private const int Tasks = 4;
 
     [Theory]

@@ -88,5 +88,6 @@ public sealed class ChildProcess : IDisposable
             lines.Enqueue(line);
     }
 
-    private TimeoutException Failure(string what) => new($"{what} It said:\n{string.Join('\n', Output.Concat(Errors))}");
+    private TimeoutException Failure(string what) =>
+        new($"{what} It said:\n{string.Join('\n', Output.Concat(Errors))}");
 }

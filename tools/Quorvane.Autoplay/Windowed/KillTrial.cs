@@ -61,7 +61,7 @@ public sealed class KillTrial : IDisposable
         if (exitCode is not (0 or KilledExitCode) || game.Errors.Any(line => line.StartsWith("Exception:")))
             throw new InvalidOperationException($"The game has failed:\n{string.Join('\n', game.Errors)}");
         if (LoadAndCountEnclosures() != enclosures || folder.GetFiles("*.damaged-*").Length > 0)
-            throw new InvalidOperationException($"The zoo is lost; the save has {new FileInfo(savePath).Length} bytes.");
+            throw new InvalidOperationException($"The save of {new FileInfo(savePath).Length} bytes is lost.");
 
         return exitCode == 0 ? KillMoment.AfterTheExit
             : folder.GetFiles().Length > files ? KillMoment.DuringTheWrite

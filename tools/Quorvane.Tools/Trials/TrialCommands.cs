@@ -4,10 +4,10 @@ using Quorvane.Autoplay;
 
 namespace Quorvane.Tools.Trials;
 
-/// <summary>The long forms of the whole-game tests. Each prints its figures, and fails when the game does not hold.</summary>
+/// <summary>The long forms of the whole-game tests. Each prints its figures, and fails if it finds harm.</summary>
 public static class TrialCommands
 {
-    private const int ActionsPerSession = 1000;
+    private const int ActionsPerRound = 1000;
     private const int TasksPerLine = 10;
 
     public static Command[] Create() =>
@@ -17,7 +17,7 @@ public static class TrialCommands
             "--tasks", taskConfig.getInstace().RowNum, "Stop after this task.", PlayThrough),
         Trial(
             "monkey", "Plays at random from new, middle and late saves.",
-            "--actions", 200_000, $"How many; each {ActionsPerSession} are a session with the next seed.", PlayAtRandom),
+            "--actions", 200_000, $"How many; each {ActionsPerRound} are a round with the next seed.", PlayAtRandom),
         Trial(
             "soak", "Lets a full zoo run, and sees that nobody strays, sticks or leaks.",
             "--minutes", 60, "Of game time, for each of three runs.", Soak.Run),
@@ -30,7 +30,7 @@ public static class TrialCommands
     private static Command Trial(
         string name, string description, string sizeName, int fullSize, string sizeHelp, Func<int, int, bool> run)
     {
-        var seed = new Option<int>("--seed") { Description = "Fixes the random choices.", DefaultValueFactory = _ => 1 };
+        var seed = new Option<int>("--seed") { Description = "Fixes what is random.", DefaultValueFactory = _ => 1 };
         var size = new Option<int>(sizeName) { Description = sizeHelp, DefaultValueFactory = _ => fullSize };
         var command = new Command(name, description) { seed, size };
         command.SetAction(parsed =>
@@ -79,19 +79,19 @@ public static class TrialCommands
     {
         var starts = Monkey.Starts();
         var tally = new SortedDictionary<string, int>(StringComparer.Ordinal);
-        var (sessions, failures) = (0, 0);
-        for (; actions > 0; actions -= ActionsPerSession)
+        var (rounds, failures) = (0, 0);
+        for (; actions > 0; actions -= ActionsPerRound)
         {
-            var seed = firstSeed + sessions++;
-            if (!Holds(() => RunSession(seed, Math.Min(actions, ActionsPerSession))))
+            var seed = firstSeed + rounds++;
+            if (!Holds(() => RunRound(seed, Math.Min(actions, ActionsPerRound))))
                 failures++;
         }
 
         Print(tally);
-        Console.WriteLine($"{failures} of {sessions} sessions failed.");
+        Console.WriteLine($"{failures} of {rounds} rounds failed.");
         return failures == 0;
 
-        bool RunSession(int seed, int length)
+        bool RunRound(int seed, int length)
         {
             Monkey.Run(starts[int.Abs(seed % starts.Length)], seed, length, tally);
             return true;
