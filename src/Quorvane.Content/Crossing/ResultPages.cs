@@ -14,7 +14,8 @@ internal static class ResultPages
 
     public static void BuildVictory(SceneObject root)
     {
-        AddFrame(root, Theme.Heart, LabelKeys.Victory).AddTwinkles(640, 140, perSecond: 10);
+        AddFrame(root, Theme.Heart, LabelKeys.Victory).AddGroup("Above").Place(0, 96, 0, 0)
+            .AddTwinkles(640, 70, perSecond: 10);
         AddCounters(root, "up", "coinBg", "diamondBg");
         AddReward(root, isWon: true);
 

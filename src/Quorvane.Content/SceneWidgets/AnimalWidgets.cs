@@ -20,7 +20,7 @@ internal static class AnimalWidgets
         panel.AddBubble("EarningsButton", "coin", Theme.Video, CoinWidth);
 
         widget.AddBurst("coin", MiddleOf(CoinWidth));
-        var texts = widget.AddGroup("GB").FadingUnderCounters();
+        var texts = widget.AddGroup("GB").StandingUpToZoom().FadingUnderCounters();
         texts.AddFlyingGain("FlutterText", y: 78).Hidden();
         texts.AddFixedLabel("LvUpText", FlyingStyle with { Color = Color.White }, LabelKeys.LevelUp)
             .Place(0, 126, 220, 48).Flying(rise: 50).Hidden();

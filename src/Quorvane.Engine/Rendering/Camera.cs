@@ -17,6 +17,9 @@ public sealed class Camera : Rostered<Camera>
     /// <summary>The height of a perspective view, in degrees.</summary>
     public float FieldOfView { get; set; } = 40;
 
+    /// <summary>Slides the picture without moving or turning the camera; 1 is half the screen.</summary>
+    public Vector2 Shift { get; set; }
+
     /// <summary>May be negative for an orthographic camera, which then also sees what is behind it.</summary>
     public float Near { get; set; } = 0.3f;
 
@@ -38,10 +41,11 @@ public sealed class Camera : Rostered<Camera>
         {
             var view = Matrix4x4.CreateTranslation(-SceneObject.Position)
                 * Matrix4x4.CreateFromQuaternion(Quaternion.Conjugate(SceneObject.Rotation));
-            return view * (IsOrthographic
+            var projection = IsOrthographic
                 ? Matrix4x4.CreateOrthographicLeftHanded(2 * Size * Aspect, 2 * Size, Near, Far)
                 : Matrix4x4.CreatePerspectiveFieldOfViewLeftHanded(
-                    float.DegreesToRadians(FieldOfView), Aspect, Near, Far));
+                    float.DegreesToRadians(FieldOfView), Aspect, Near, Far);
+            return view * projection * Matrix4x4.CreateTranslation(new Vector3(Shift, 0));
         }
     }
 
@@ -54,7 +58,7 @@ public sealed class Camera : Rostered<Camera>
     /// <summary>The ray through a pixel, starting on the near plane.</summary>
     public Ray RayThrough(Vector2 screenPoint)
     {
-        var fromCenter = (screenPoint / Screen.Size * 2 - Vector2.One) * new Vector2(Aspect, 1);
+        var fromCenter = (screenPoint / Screen.Size * 2 - Vector2.One - Shift) * new Vector2(Aspect, 1);
         var (position, rotation) = (SceneObject.Position, SceneObject.Rotation);
         if (IsOrthographic)
             return new Ray(position + rotation.Turn(new Vector3(fromCenter * Size, Near)), SceneObject.Forward);

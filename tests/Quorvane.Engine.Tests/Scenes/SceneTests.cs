@@ -115,6 +115,7 @@ public class SceneTests : EngineTest
     {
         var camera = SceneObject.Create("camera").Add(new Camera { IsOrthographic = isOrthographic, Size = 20 });
         (camera.SceneObject.Position, camera.SceneObject.Euler) = (new Vector3(0, 30, -30), new Vector3(45, 0, 0));
+        camera.Shift = new Vector2(0.2f, 0.1f);
         var pixel = camera.ToScreen(new Vector3(5, 0, 5));
         var ray = camera.RayThrough(pixel);
         var near = SceneObject.Create("near").Add<BoxCollider>();

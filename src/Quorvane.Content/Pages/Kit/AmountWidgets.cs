@@ -25,15 +25,17 @@ public static class AmountWidgets
     /// <summary>Writes a price on a button, below the caption if there is one. "MAX" turns it to gold.</summary>
     public static SceneObject WithPrice(this SceneObject button, string name, string icon, string? captionKey = null)
     {
-        var badge = button.AddImage("MaxBadge", Skins.Card(Theme.Gold, radius: 22, line: 4)).Hidden();
-        badge.AddIcon("Check", "check").Place(Anchor.TopRight, -12, -10, 32, 32);
+        var badge = button.AddImage("MaxBadge", Skins.Badge(Theme.Gold)).Fill(-1).Hidden();
+        foreach (var x in (ReadOnlySpan<float>)[-22, 0, 22])
+            badge.AddIcon("Star", "star").Place(x, -22, 21, 21);
 
         var size = button.Rect!.Size;
+        var priceWidth = MathF.Max(size.X - 64, 72);
         var lineHeight = size.Y * 0.36f;
         var y = Widgets.Lip / 2 - (captionKey is null ? 0 : lineHeight * 0.44f);
         if (captionKey is not null)
             button.AddFixedLabel("Caption", TextStyle.Caption, captionKey).Place(0, y + lineHeight, size.X - 28, 32);
-        button.AddCenteredAmount(name, TextStyle.Number.Sized(30), icon).Place(0, y, size.X - 64, 40)
+        button.AddCenteredAmount(name, TextStyle.Number.Sized(30), icon).Place(0, y, priceWidth, 40)
             .Require<CenteredAmount>().MaxBadge = badge;
         return button;
     }

@@ -6,7 +6,8 @@ internal sealed class CenteredAmount : Component
     // Shares of the font size. Only the window can measure text, and a near guess is enough to look centred.
     private const float NarrowWidth = 0.33f;
     private const float UsualWidth = 0.6f;
-    private const float BroadWidth = 0.85f;
+    private const float CapitalWidth = 0.69f;
+    private const float BroadWidth = 0.88f;
     private const float WideWidth = 1;
 
     private string? centeredText;
@@ -45,6 +46,7 @@ internal sealed class CenteredAmount : Component
             {
                 '.' or '1' or '/' or 'i' or 'j' or 'l' => NarrowWidth,
                 'M' or 'm' or 'w' => BroadWidth,
+                >= 'A' and <= 'Z' => CapitalWidth,
                 _ => char.IsAscii(letter) ? UsualWidth : WideWidth,
             };
         }

@@ -46,9 +46,21 @@ public static class Skins
         Box(0, 0, side, side, radius, fill.Darker(0.2f).ToHex())
         + Box(line, line, side - 2 * line, side - 2 * line, radius - line, fill.ToHex()));
 
+    /// <summary>A flat plaque with a double edge, which is not to be taken for a button.</summary>
+    public static Sprite Badge(Color color) => Sliced(22, side =>
+        Box(0, 0, side, side, 22, color.Darker(0.14f).ToHex())
+        + Box(3, 3, side - 6, side - 6, 19, color.Lighter(0.75f).ToHex())
+        + Box(6, 6, side - 12, side - 12, 16, color.Lighter(0.25f).ToHex()));
+
     /// <summary>An outlined strip with round ends, 36 high.</summary>
     public static Sprite Plate(Color fill) => Sliced(18, side =>
         Box(0, 0, side, side, 18, Ink) + Box(3.5f, 3.5f, side - 7, side - 7, 14.5f, fill.ToHex()));
+
+    /// <summary>A frame, 8 wide, that fits around a button.</summary>
+    public static Sprite Ring(Color color) => Sliced(30, side => Invariant($"""
+        <rect x="4" y="4" width="{side - 8}" height="{side - 8}" rx="26" fill="none" stroke="{color.ToHex()}"
+          stroke-width="8"/>
+        """));
 
     /// <summary>The dark ground of a counter of this height, legible over any scenery.</summary>
     public static Sprite Pill(float height) => Sliced(height / 2, side =>

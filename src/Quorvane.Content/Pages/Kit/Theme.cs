@@ -9,7 +9,7 @@ public static class Theme
     public static readonly Color Text = Outline;
     public static readonly Color SoftText = Color.Hex(0x8A6540);
     public static readonly Color GainText = Color.Hex(0x35922A);
-    public static readonly Color Backdrop = Color.Hex(0x12305A, 0.62f);
+    public static readonly Color Backdrop = Color.Hex(0x06348A, 0.64f);
     public static readonly Color Shadow = Color.Hex(0x2B1A0C, 0.25f);
 
     public static readonly Color Buy = Color.Hex(0x62C742);

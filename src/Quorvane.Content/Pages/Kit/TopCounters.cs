@@ -5,6 +5,9 @@ internal static class TopCounters
 {
     public const float Height = 160;
 
+    /// <summary>Where the HUD has its diamonds.</summary>
+    public const float DiamondsX = 168;
+
     private const float UpperY = 30;
     private const float LowerY = -38;
 
@@ -27,7 +30,8 @@ internal static class TopCounters
     public static void AddBelowCoins(SceneObject group, string name, string icon, float x, float width) =>
         AddText(group.AddCounter(name, icon, x, LowerY, width, 44), new TextStyle(26, Color.White));
 
-    public static void AddDiamonds(SceneObject group, string name) => AddBelowCoins(group, name, "diamond", 168, 204);
+    public static void AddDiamonds(SceneObject group, string name, float x = DiamondsX) =>
+        AddBelowCoins(group, name, "diamond", x, width: 204);
 
     private static void AddText(SceneObject counter, TextStyle style) =>
         counter.Child("Icon").HoppingWith(counter.AddLabel("Text", style).AsCounterText());

@@ -45,12 +45,16 @@ internal static class PlayWidgets
         node.AddIcon("Point", "alert").Place(Anchor.TopRight, -12, -8, 42, 42).Pulsing(0.1f, 0.9f);
     }
 
-    /// <summary>Gives a row's button its price and the guide's hand.</summary>
+    /// <summary>Gives a row's button its price and the guide's halo and hand.</summary>
     public static void WithOffer(this SceneObject button, string priceName, string icon, string? captionKey = null)
     {
+        var guide = button.WithPrice(priceName, icon, captionKey).AddGuideHand();
+        guide.AddImage("Halo", Skins.Ring(Theme.Gold)).Fill(-8).Pulsing(0.025f, seconds: 0.8f).SiblingIndex = 0;
+
         // The hand comes from above: on the left is the row's text, and below the next row would cover it.
-        var hand = button.WithPrice(priceName, icon, captionKey).AddGuideHand().Place(Anchor.Top, -8, -18, 0, 0);
-        hand.LocalScale = new Vector3(0.72f, -0.72f, 1);
-        hand.LocalRotation = Rotations.Euler(0, 0, -28);
+        var hand = guide.Child(Effects.PointingHand.Name);
+        hand.LocalPosition = new Vector3(-2, 22, 0);
+        hand.LocalScale = new Vector3(0.8f, -0.8f, 1);
+        hand.LocalRotation = Rotations.Euler(0, 0, -26);
     }
 }

@@ -24,13 +24,13 @@ internal static class ResearchTemplate
     private static void AddTalent(SceneObject row)
     {
         var about = row.AddGroup("Parameter");
-        var icon = about.AddPortrait("Icon", Skins.Tile(Theme.Lilac), -270, 20, 84);
-        about.AddLabel("Text_1", Name.Sized(26)).Place(-19, 43, 398, 34);
-        icon.HoppingWith(about.AddLevelTag("LvNumber", Theme.Research, -154, 1));
-        about.AddBar("Slider", Theme.Research, Track).Place(44, 1, 252, 30);
+        var icon = about.AddPortrait("Icon", Skins.Tile(Theme.Lilac), -274, 20, 80);
+        about.AddLabel("Text_1", Name.Sized(26)).Place(-14, 43, 426, 34);
+        icon.HoppingWith(about.AddLevelTag("LvNumber", Theme.Research, -163, 1));
+        about.AddBar("Slider", Theme.Research, Track).Place(49, 1, 280, 30);
         about.AddImage("Strip", Skins.Patch(Theme.Lilac.Lighter(0.55f), radius: 16)).Place(0, -43, 624, 34);
         about.AddLabel("Text_2", new TextStyle(22, Theme.Research.Darker(0.42f)).Left).Place(0, -43, 596, 30);
-        row.AddSwitchButton("StudyButton", Theme.Buy).Place(248, 20, 130, 82).WithPrice("Text", "talent");
+        row.AddSwitchButton("StudyButton", Theme.Buy).Place(258, 20, 112, 82).WithPrice("Text", "talent");
     }
 
     private static void AddStageUp(SceneObject group)

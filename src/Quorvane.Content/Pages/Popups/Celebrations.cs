@@ -31,7 +31,7 @@ internal static class Celebrations
         foreach (var side in (ReadOnlySpan<int>)[-1, 1])
         {
             glow.AddGroup("Side").Place(side * 300, 40, 0, 0).AddTwinkles(90, 420).Emit(
-                "Confetti", Sparks.Confetti(count: 30, height: 400, size: 28) with { Scatter = new(150, 220, 0) });
+                "Confetti", Sparks.Confetti(count: 30, height: 400, size: 28) with { Scatter = new(260, 420, 0) });
         }
 
         // The page has counters of its own, so a canopy hides the HUD's.

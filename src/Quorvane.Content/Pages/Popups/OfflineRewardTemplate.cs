@@ -27,7 +27,8 @@ internal static class OfflineRewardTemplate
 
     private static void BuildEarnings(SceneObject panel)
     {
-        panel.AddRays(Color.White).Row(down: 140, height: 280, width: 280);
+        panel.Add<Mask>();
+        panel.AddRays(Color.White).Row(down: 150, height: 440, width: 440);
         panel.AddIcon("Treasure", "treasure").Row(down: 138, height: 230, width: 330).Pulsing(0.02f, 2);
         panel.AddGroup("Shine").Row(down: 130, height: 0).AddTwinkles(400, 180);
 

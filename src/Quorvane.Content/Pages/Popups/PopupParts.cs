@@ -71,12 +71,12 @@ internal static class PopupParts
     }
 
     /// <summary>The counters along the top of a page that covers the HUD's.</summary>
-    public static void AddMoneyGroup(this SceneObject parent)
+    public static void AddMoneyGroup(this SceneObject parent, float diamondsX = TopCounters.DiamondsX)
     {
         var group = TopCounters.AddTo(parent);
         TopCounters.AddCoins(group, "Money_1", "Text", "MText").Child("Icon").Name = "GoldIcon";
         TopCounters.AddBesideCoins(group, "Money_2", "star");
-        TopCounters.AddDiamonds(group, "Money_3");
+        TopCounters.AddDiamonds(group, "Money_3", diamondsX);
     }
 
     /// <summary>Slowly turning sunbeams.</summary>

@@ -85,7 +85,7 @@ internal static class TitleScreen
         AddAnimal(root, "keeper", 6, -412, scale: 1.1f, seconds: 1.7f);
     }
 
-    private static void AddAnimal(SceneObject root, string icon, float x, float y, float scale, float seconds)
+    public static void AddAnimal(SceneObject root, string icon, float x, float y, float scale, float seconds)
     {
         var width = Icons.Get(icon).Size.X * scale * 0.75f;
         root.AddGroup("Shadow").Place(x, y + 10, width, 30).Add(new Image { Sprite = Shadow, Alpha = 0.13f });

@@ -19,6 +19,8 @@ internal static class VideoTemplates
         const float Height = 720;
         root.Fill().Add(new Image { Color = Theme.Sky });
         TitleScreen.AddLandscape(root);
+        TitleScreen.AddAnimal(root, "title-giraffe", -236, -700, scale: 0.74f, seconds: 3.4f);
+        TitleScreen.AddAnimal(root, "title-elephant", 214, -640, scale: 0.85f, seconds: 2.9f);
 
         // Raised until Cancel lies between the buttons that start a video, so that a double click cannot reach it.
         var card = root.AddCard().Place(0, 54, CardWidth, Height).PoppingIn();

@@ -37,8 +37,8 @@ internal static class MapTemplate
 
     private static void AddControls(SceneObject map)
     {
-        map.AddMoneyGroup();
-        map.AddImage("Ribbon", Skins.Ribbon(Theme.Video)).Place(176, 498, 340, 88)
+        map.AddMoneyGroup(diamondsX: -230);
+        map.AddImage("Ribbon", Skins.Ribbon(Theme.Video)).Place(176, 500, 340, 88)
             .AddFixedLabel("TitleText", TextStyle.Title.Sized(36), LabelKeys.WorldMap).Fill(50, 22, 50, 6);
         map.AddCloseButton(0, 0).Place(Anchor.Bottom, 296, 64, 88, 88);
         map.AddButton("GetIntoButton", Theme.Buy).Place(Anchor.Bottom, 96, 64, 264, PopupParts.ButtonHeight)
