@@ -53,7 +53,7 @@ internal sealed class Landmark
         return (int)((uint)colors.MaxBy(color => color.Value).Key & 0xFFFFFF);
     }
 
-    /// <summary>A few pixels may differ: the two runs have different things going on behind and over the node.</summary>
+    /// <summary>A few pixels may differ: the two runs have their own goings-on behind and over the node.</summary>
     public bool IsOn(VirtualDisplay display)
     {
         var pixelAt = display.Look();

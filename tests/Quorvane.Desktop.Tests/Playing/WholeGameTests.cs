@@ -1,4 +1,3 @@
-using CrossRoadGame;
 using Game;
 using Quorvane.Desktop.Tests.Hosting;
 
@@ -70,7 +69,7 @@ public sealed class WholeGameTests : WindowTest
         AwaitGone(Click(play.Await("ReviveButton")));
         play.WalkIntoTraffic();
         Display.Do($"mousemove --window {Display.Window} {Width / 2} {Height / 2} mousedown 1");
-        See(Play.Page<UIGameFailPage>().Child("Ribbon"));
+        See(play.Await("AgainButton/Button"));
         Display.Do("mouseup 1");
 
         Click(play.Await("ReturnButton/Button"));
@@ -129,7 +128,7 @@ public sealed class WholeGameTests : WindowTest
         game.WaitUntil(() => !Pixels().SequenceEqual(before), "the picture to change");
     }
 
-    /// <summary>A pixel amid those of the colour, clear of the counters at the top; the corner if there is none.</summary>
+    /// <summary>A pixel amid those of the colour, below the counters; the corner if there is none.</summary>
     private (int X, int Y) Find(int color)
     {
         var found = Pixels().Index().Skip(Width * Height / 4).Where(pixel => pixel.Item == color).ToList();
