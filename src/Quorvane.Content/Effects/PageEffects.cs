@@ -3,7 +3,7 @@ namespace Quorvane.Content.Effects;
 /// <summary>Effects that are put into pages, in canvas units.</summary>
 public static class PageEffects
 {
-    private const float SecondsPerVolley = 2.7f;
+    private const float SecondsPerVolley = 2;
 
     /// <summary>In the order in which they go off, along a strip of sky; the outer ones are for wide windows.</summary>
     private static readonly Vector2[] Shells =

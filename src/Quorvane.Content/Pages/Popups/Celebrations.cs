@@ -19,7 +19,7 @@ internal static class Celebrations
         frame.AddGroup("Effect").Place(Anchor.Top, 0, -130, 0, 0);
 
         var group = frame.AddGroup("UIShowGroup");
-        AddBanner(group, Theme.Danger, LabelKeys.OpenedTitle, down: SkyHeight - 44);
+        AddBanner(group, Theme.Danger, LabelKeys.OpenedTitle, down: SkyHeight - 34);
         AddNote(group, LabelKeys.OpenedNote);
         AddWayOn(group.AddImage("OkButton", Skins.Button(Theme.Buy)).Blocking(), LabelKeys.Ok);
     }
