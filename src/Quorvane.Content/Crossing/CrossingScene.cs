@@ -5,18 +5,18 @@ namespace Quorvane.Content.Crossing;
 /// <summary>The empty valley, in which the game lays out each stage's roads and verges.</summary>
 internal static class CrossingScene
 {
-    private const float ViewSize = 39;
+    private const float ViewSize = 35;
     private const float ViewDepth = 400;
 
     /// <summary>The valley reaches well beyond both ends of the longest stage.</summary>
     private const float Start = -2 * Uplands.Length;
-    private const int Stretches = 8;
+    private const int Stretches = 9;
 
     /// <summary>The first verge begins between these two, depending on the width of the first road.</summary>
-    private const float MeadowEnd = -79;
-    private const float FootpathEnd = -60;
+    private const float MeadowEnd = -88;
+    private const float FootpathEnd = -69;
 
-    private static readonly Vector3 Focus = new(0, 0, -5);
+    private static readonly Vector3 Focus = new(-1, 0, -3);
 
     public static void Build(SceneObject scene)
     {
@@ -56,8 +56,8 @@ internal static class CrossingScene
 
     private static void AddFloor(SceneObject node)
     {
-        const float UnderBanks = Valley.HalfWidth + 1.5f;
-        var lawn = new Site(node, Valley.Area(-UnderBanks, Start, UnderBanks, Start + Stretches * Uplands.Length));
+        const float UnderHills = Valley.HalfWidth + 1.5f;
+        var lawn = new Site(node, Valley.Area(-UnderHills, Start, UnderHills, Start + Stretches * Uplands.Length));
         lawn.LayLawn(Palette.Grass, Valley.MownGrass);
         lawn.Finish();
 

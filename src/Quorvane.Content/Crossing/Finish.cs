@@ -6,14 +6,14 @@ namespace Quorvane.Content.Crossing;
 /// <summary>A stage's end: a finishing line, and a square before the zoo's gate for the team's bow.</summary>
 internal static class Finish
 {
-    private const float Depth = 72;
+    /// <summary>The camera comes to rest by the middle of this, with the square and the gate clear of the pages.</summary>
+    private const float Depth = 66;
     private const float Near = -Depth / 2;
 
     /// <summary>The fairground behind the gate runs on until it is out of view.</summary>
     private const float Far = 76;
 
-    private const float LineZ = Near + 7;
-    private const float GateZ = Near + 45;
+    private const float LineZ = Near + 6;
     private const float GantryHalfSpan = 6.5f;
     private const float GantryHeight = 8.5f;
 
@@ -21,10 +21,13 @@ internal static class Finish
     private const int SpotsPerRow = 5;
     private const float SpotSpacing = 5.4f;
 
-    private static readonly Vector2 SquareCentre = new(0, Near + 26);
+    private static readonly Vector2 SquareCentre = new(-1.5f, Near + 20.5f);
+
+    /// <summary>To the left, where the camera sees it straight behind the team.</summary>
+    private static readonly Vector2 Gate = new(-6, Near + 34);
 
     /// <summary>Round one half of the square, from its centre.</summary>
-    private static readonly Vector2[] BuntingPoles = [new(11, -15), new(18, -6), new(18, 6), new(12, 15)];
+    private static readonly Vector2[] BuntingPoles = [new(13, -10), new(16.5f, -2), new(15.5f, 7)];
 
     public static void Build(SceneObject root)
     {
@@ -34,8 +37,12 @@ internal static class Finish
         AddConfetti(root.AddChild(CrossRoadNodes.EndEffect, new(0, GantryHeight, LineZ)));
 
         var site = Valley.Floor(root, Near + 2.6f, Far);
-        GroundStrip[] walks = [new(Valley.FootpathWidth, [new(0, Near + 1.5f), new(0, Far)])];
-        GroundArea[] squares = [GroundArea.Round(SquareCentre, 16, sides: 16)];
+        GroundStrip[] walks =
+        [
+            new(Valley.FootpathWidth, [new(0, Near + 1.5f), SquareCentre with { X = 0 }]),
+            new(Valley.FootpathWidth, [SquareCentre with { X = Gate.X }, Gate with { Y = Far }]),
+        ];
+        GroundArea[] squares = [GroundArea.Round(SquareCentre, 14.5f, sides: 16)];
         site.KeepOff(walks, squares);
         site.KeepInSight(squares[0]);
         site.Pave(walks, squares, Palette.Coral);
@@ -52,7 +59,7 @@ internal static class Finish
         {
             var (row, seat) = Math.DivRem(index, SpotsPerRow);
             var across = (seat + 1) / 2 * (seat % 2 == 0 ? 1 : -1) - row % 2 * 0.4f;
-            var place = SquareCentre + new Vector2(across, 1.45f - row * 1.1f) * SpotSpacing;
+            var place = SquareCentre + new Vector2(across, 1.1f - row * 1.05f) * SpotSpacing;
             spots.AddChild($"Spot{index + 1}", place.OnGround());
         }
     }
@@ -83,17 +90,17 @@ internal static class Finish
 
     private static void AddFair(Site site)
     {
-        EntranceArch.Add(site, new(0, GateZ), yaw: 180);
+        EntranceArch.Add(site, Gate, yaw: 180);
         foreach (var side in (ReadOnlySpan<int>)[-1, 1])
         {
-            Vector2 gatepost = new(side * 10, GateZ), bank = new(side * Valley.HalfWidth, GateZ);
-            site.Add(Flowers.Hedge(gatepost, bank, height: 2.6f));
-            site.KeepOff(new GroundStrip(5, [Vector2.UnitY * GateZ, bank]).DistanceTo);
+            var hillside = Gate with { X = side * Valley.HalfWidth };
+            site.Add(Flowers.Hedge(Gate + new Vector2(side * 10, 0), hillside, height: 2.6f));
+            site.KeepOff(new GroundStrip(5, [Gate, hillside]).DistanceTo);
         }
 
-        Rides.AddCarousel(site, new(-14, GateZ + 14));
-        Rides.AddTeacups(site, new(14, GateZ + 16));
-        site.Put(Ornaments.Tent(Palette.Purple), new(-15, GateZ + 33), 4.5f);
+        Rides.AddCarousel(site, Gate + new Vector2(16, 12));
+        Rides.AddTeacups(site, Gate + new Vector2(18, 34));
+        site.Put(Ornaments.Tent(Palette.Purple), Gate + new Vector2(-10, 24), 4.5f);
     }
 
     private static Shape GantryPost() =>

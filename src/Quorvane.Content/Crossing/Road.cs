@@ -10,25 +10,15 @@ internal sealed class Road(int lanes)
     private const float PavementDepth = 2.4f;
     private const float ZebraWidth = 8;
     private const float BarsPerLane = 2;
-
-    /// <summary>The x of a tunnel's face, and of the darkness in it behind which the cars come and go.</summary>
-    private const float Mouth = Valley.HalfWidth - 2.6f;
-    private const float Darkness = Valley.HalfWidth - 0.7f;
-
-    private const float Headroom = 6;
-    private const float PortalHeight = Valley.BankHeight + 0.5f;
-    private const float Cornice = 0.6f;
-    private const float RoofHeight = PortalHeight + Cornice;
-    private const float PortalLength = 6.6f;
-
-    private static readonly Color Brick = Color.Hex(0xE79A72);
+    private const float Mouth = Tunnel.Mouth;
 
     private float Depth => lanes * LaneDepth;
 
     public void Build(SceneObject root)
     {
         Valley.Measure(root, Length, Depth);
-        root.AddScenery([Surface(), Markings().Raised(Roads.PaintLevel), Tunnel().Paired(), Kerbside().Around(2)]);
+        var tunnels = new Tunnel(Depth).Build().Paired();
+        root.AddScenery([Surface(), Markings().Raised(Roads.PaintLevel), tunnels, Kerbside().Around(2)]);
     }
 
     private static Shape Beacon() =>
@@ -82,30 +72,5 @@ internal sealed class Road(int lanes)
             Tile(ZebraWidth - 1.5f, 1.1f, Palette.Yellow.Lighter(0.35f)).At(0, Roads.Level, 0.9f),
         ];
         return side.At(0, 0, Depth / 2);
-    }
-
-    /// <summary>The one at the +x end.</summary>
-    private Shape Tunnel()
-    {
-        var (inner, outer) = (Depth / 2 + 0.1f, Depth / 2 + PavementDepth - 0.4f);
-        Vector2[] arch =
-        [
-            new(outer, 0), new(outer, PortalHeight), new(-outer, PortalHeight), new(-outer, 0),
-            new(-inner, 0), new(-inner, Headroom - 1.2f), new(1 - inner, Headroom),
-            new(inner - 1, Headroom), new(inner, Headroom - 1.2f), new(inner, 0),
-        ];
-        var middle = Mouth + PortalLength / 2;
-        var shrubs = Outlines.Along(new(middle, 2.2f - outer), new(middle, outer), 4.4f);
-        return
-        [
-            Plate(arch, PortalLength, Brick).Turned(yaw: 90).At(middle, 0, 0).WithoutShadow(),
-            Box(0.2f, Headroom, 2 * inner, Palette.Ink).At(Darkness, 0, 0).WithoutShadow(),
-            Tile(Darkness - Mouth, Depth, Roads.Asphalt.Darker(0.45f)).At((Darkness + Mouth) / 2, Roads.PaintLevel, 0),
-            Box(PortalLength + 0.7f, Cornice, 2 * outer + 0.7f, Palette.Cream)
-                .At(middle, PortalHeight, 0).WithoutShadow(),
-            Tile(PortalLength - 1, 2 * outer - 1, Palette.Grass).At(middle, RoofHeight + 2 * GroundLevel.Step, 0),
-            .. shrubs.Select((place, seed) => Flowers.Shrub(Palette.LeafDark, Furniture.Festive[seed % 2], seed)
-                .At(place.OnGround(RoofHeight)).WithoutShadow()),
-        ];
     }
 }

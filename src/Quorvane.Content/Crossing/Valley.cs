@@ -4,25 +4,25 @@ namespace Quorvane.Content.Crossing;
 
 /// <summary>
 /// The measurements that the pieces of a stage share. A stage runs along +z through a valley, and its roads come out
-/// of tunnels in the banks, so that no window is wide enough to see a car appear or vanish.
+/// of tunnels in the hills, so that no window is wide enough to see a car appear or vanish.
 /// </summary>
 internal static class Valley
 {
-    /// <summary>From the footpath to the foot of either bank.</summary>
+    /// <summary>From the footpath to the foot of either ridge.</summary>
     public const float HalfWidth = 25;
 
-    public const float BankHeight = 7;
-    public const float AnimalDepth = 4.2f;
+    public const float FarmHeight = 7;
+    public const float AnimalDepth = 4.8f;
 
     /// <summary>A column of fifteen takes 15.3 animal depths.</summary>
-    public const float VergeDepth = 65;
+    public const float VergeDepth = 74;
 
     public const float FootpathWidth = 7;
 
     /// <summary>The camera stands to the right of the footpath, so that the animals show their flanks.</summary>
-    public const float ViewYaw = -22;
+    public const float ViewYaw = -32;
 
-    public const float ViewPitch = 46;
+    public const float ViewPitch = 48;
 
     public static Color MownGrass { get; } = Color.Lerp(Palette.Grass, Palette.LeafDark, 0.11f);
 

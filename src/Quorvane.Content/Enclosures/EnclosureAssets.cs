@@ -50,7 +50,7 @@ public static class EnclosureAssets
     private static void Build(SceneObject root, int id, Look look)
     {
         var habitat = Habitats[id]();
-        var site = new Site(ZooPlan.Enclosure(id), habitat.IsMirrored);
+        var site = new Site(ZooPlan.Enclosure(id));
         root.Tag = SenceUIClick_Camera.ClickableTag;
         root.Add(new BoxCollider
         {

@@ -51,9 +51,6 @@ internal abstract class Habitat
     /// <summary>Too cold for wild flowers and butterflies.</summary>
     public virtual bool IsFrozen => false;
 
-    /// <summary>Whether the shelter stands to the right of the landmark, not to its left.</summary>
-    public virtual bool IsMirrored => false;
-
     public abstract Shape Tree(int seed);
 
     /// <summary>For the verge: at most about 3 across and 3 high.</summary>

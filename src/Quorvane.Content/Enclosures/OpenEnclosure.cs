@@ -19,7 +19,7 @@ internal sealed class OpenEnclosure(Site site, Habitat habitat, Look look)
         PenGround.Lay(site, scheme, hasShore: habitat.Waters == Waters.Lake),
         habitat.Markings(site, look).Raised(Sheet.Markings),
         look >= Look.Tended && habitat.HasTrail ? PenGround.Trail(site, scheme.Trail, isPaved: look == Look.Grand) : [],
-        water?.Build(scheme) ?? [],
+        water?.Build(scheme) ?? (look >= Look.Planted ? LilyGarden.Build(site, scheme) : []),
         Fences.Build(site, scheme, look),
         Put(site.Landmark, look == Look.Grand ? habitat.Landmark() : habitat.Centrepiece()),
         Put(site.Shelter, look >= Look.Walled ? habitat.Shelter() : Fittings.FeedingPlace(scheme)),

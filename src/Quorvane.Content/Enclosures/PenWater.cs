@@ -1,39 +1,43 @@
 namespace Quorvane.Content.Enclosures;
 
-/// <summary>The shallow water that runs from the spring onto the floor.</summary>
+/// <summary>The shallow water that runs from the spring along the edge of the animals' range.</summary>
 internal sealed class PenWater
 {
-    private const float ShoreWidth = 0.9f;
+    private const float ShoreWidth = 0.7f;
+
+    /// <summary>Dry ground between the water and the pivot of the nearest animal.</summary>
+    private const float Clearance = 1.3f;
 
     private readonly Site site;
 
     /// <summary>They overlap, or are joined by the course. The last is the deep one.</summary>
     private readonly GroundCircle[] pools;
 
-    private readonly Vector2[] course = [];
+    private readonly Vector2[] course;
 
     public PenWater(Site site, Waters kind)
     {
         this.site = site;
-        var side = -site.ShelterSide;
         var head = new GroundCircle(site.Spring.Point(0, 1.8f), 0.68f * site.Spring.Radius);
+        var inland = site.TowardWater;
+        var bank = site.Range.Edges.MaxBy(edge => Vector2.Dot(edge.From + edge.To, inland));
+        var (back, front) = bank.From.X < bank.To.X ? bank : (bank.To, bank.From);
+        GroundCircle Pool(float along, float radius) => new(
+            Vector2.Lerp(back, front, along) + inland * (Clearance + 1.1f * radius * site.Scale), radius * site.Scale);
+
         if (kind == Waters.Stream)
         {
-            var mouth = site.OnFloor(0.55f, 0.4f * side);
-            pools = [head, new(mouth, 3.6f * site.Scale)];
-            course = Curves.Smoothed(
-                [head.Centre, site.OnFloor(-0.55f, 0.05f * side), site.OnFloor(-0.05f, 0.75f * side), mouth]);
+            pools = [head, Pool(0.15f, 1.9f), Pool(0.9f, 2.6f)];
+            course = Curves.Smoothed([pools[1].Centre, head.Centre, Pool(0.6f, 1.3f).Centre, pools[2].Centre]);
         }
         else
         {
-            var inward = (site.OnFloor(0.3f, 0.25f * side) - head.Centre).Normalized * site.Scale;
-            var middle = head.Centre + 5.6f * inward;
-            var bay = middle + 1.5f * inward + 4.8f * new Vector2(inward.Y, -inward.X);
-            pools = [head, new(bay, 3.3f * site.Scale), new(middle, 4.7f * site.Scale)];
+            pools = [head, Pool(0.3f, 2.5f), Pool(0.7f, 2.6f), Pool(0.5f, 3.3f)];
+            course = [head.Centre, pools[^1].Centre];
         }
     }
 
-    private float Width => 3.4f * site.Scale;
+    private float Width => 2.6f * site.Scale;
 
     public bool Covers(Vector2 point) =>
         pools.Any(pool => Vector2.Distance(point, pool.Centre) < 1.3f * pool.Radius)
@@ -61,7 +65,7 @@ internal sealed class PenWater
 
     private Shape Bed(float margin, Color color) =>
     [
-        course is [] ? [] : Curves.Ribbon(course, 0.85f * Width + 2 * margin, 1.25f * Width + 2 * margin, color),
+        Curves.Ribbon(course, 0.85f * Width + 2 * margin, 1.25f * Width + 2 * margin, color),
         .. pools.Select(pool => Flat(Outline(pool, margin), color)),
     ];
 

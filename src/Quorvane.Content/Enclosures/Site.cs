@@ -31,20 +31,21 @@ internal sealed class Site
 
     private const float OrdinaryDepth = 38;
 
-    /// <param name="isMirrored">Swaps the shelter and the spring.</param>
-    public Site(EnclosurePlan plan, bool isMirrored)
+    public Site(EnclosurePlan plan)
     {
         GroundArea Local(GroundArea area) => new(area.Corners.Select(corner => corner - plan.Position));
         Seed = plan.Id;
         (Pen, Floor, Terrace) = (Local(plan.Pen), Local(plan.Floor), Local(plan.Terrace));
+        (Range, TowardWater) = (Local(plan.Range), plan.TowardWater);
         Scale = (Pen.Max.X - Pen.Min.X) / OrdinaryDepth;
 
         var spots = plan.PropSpots.Take(5).OrderBy(spot => spot.Centre.Y)
             .Select(spot => SpotAt(spot.Centre - plan.Position, spot.Radius)).ToArray();
         Landmark = spots[3] with { Scale = MathF.Min(Scale, 1.6f), Yaw = LandmarkYaw };
         var (left, right) = (ClearOf(Landmark, spots[2], toward: spots[1]), spots[4]);
-        (Shelter, Spring) = isMirrored ? (right, left) : (left, right);
-        (Grove, Yard) = (spots[0], ClearOf(left, spots[1], toward: spots[0]));
+        var farLeft = ClearOf(left, spots[1], toward: spots[0]);
+        (Shelter, Spring, Yard) = TowardWater.Y > 0 ? (left, right, farLeft) : (right, farLeft, left);
+        Grove = spots[0];
     }
 
     public int Seed { get; }
@@ -52,6 +53,11 @@ internal sealed class Site
     public GroundArea Pen { get; }
 
     public GroundArea Floor { get; }
+
+    /// <summary>The part of the floor that the animals walk.</summary>
+    public GroundArea Range { get; }
+
+    public Vector2 TowardWater { get; }
 
     public GroundArea Terrace { get; }
 

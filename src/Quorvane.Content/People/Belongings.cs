@@ -5,10 +5,14 @@ namespace Quorvane.Content.People;
 /// <summary>What visitors hold, around the hand, and what they wear, around the hips.</summary>
 public static class Belongings
 {
-    /// <summary>It looks at the ground until the arm is raised.</summary>
+    /// <summary>Around its own middle, looking along +z.</summary>
     public static Shape Camera() =>
-        (Box(0.66f, 0.46f, 0.26f, Palette.Iron) + Dot(0.17f, Palette.Glass, 5).OnFront(0.23f, 0.13f))
-        .Turned(pitch: 90).At(0, -0.08f, -0.15f);
+    [
+        Box(0.9f, 0.55f, 0.35f, Palette.Iron).Bottomless().PaintedWhere(face => face.Normal.Y > 0.9f, Palette.Stone)
+            .Raised(-0.27f),
+        Cylinder(0.22f, 0.4f, Palette.Ink, 5).Bottomless().PaintedWhere(face => face.Normal.Y > 0.9f, Palette.Glass)
+            .Turned(pitch: 90),
+    ];
 
     public static Shape IceCream() =>
         (Cone(0.42f, 1.2f, Palette.WoodLight, 5).Turned(pitch: 180).Raised(1)

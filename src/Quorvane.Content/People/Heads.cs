@@ -49,10 +49,10 @@ public static class Heads
         Tube([(new(0.9f, 1.4f, -0.2f), 0), (new(1.4f, 1.15f, -0.2f), 0.42f), (new(1.6f, 0.3f, -0.2f), 0)], color, 5)
             .Paired();
 
-    public static Shape Cap(Color color, Color peak, Color hair) =>
+    public static Shape Cap(Color color, Color hair) =>
     [
-        Hair(hair).PaintedWhere(face => face.Center.Y > Temple, color),
-        TaperedBox(1.4f, 0.85f, 0.14f, 1.3f, 0.75f, peak).Turned(pitch: -16).At(0, Temple + 0.06f, Front + 0.35f),
+        Hair(hair).PaintedWhere(face => face.Center.Y > Temple || face.Center.Z > Front * 0.8f, color),
+        Cylinder(0.92f, 0.12f, color.Darker(0.15f), 6).Bottomless().Turned(pitch: -6).At(0, Brow + 0.04f, Front - 0.1f),
     ];
 
     /// <summary>A hat with a brim and a band, pushed back on the head.</summary>
@@ -85,8 +85,13 @@ public static class Heads
     public static Shape Spectacles() =>
         Dot(0.31f, Palette.Snow, 8).At(0.34f, 0, 0).Paired().OnFront(EyeLevel, Front - Lift / 2);
 
+    /// <summary>A full beard that leaves the mouth free, and bushy brows.</summary>
     public static Shape Beard(Color color) =>
-        TaperedBox(0.8f, 0.3f, 0.7f, 1.5f, 0.45f, color).At(0, -0.2f, Front - 0.05f);
+    [
+        Lathe([(0, -0.75f), (0.62f, -0.15f), (0.72f, 0.2f), (0.5f, 0.32f)], color, 6).Scaled(1, 1, 0.6f)
+            .At(0, 0, Front - 0.12f),
+        Patch(0.42f, 0.13f, color).Turned(roll: -10).At(0.36f, 0, 0).Paired().OnFront(EyeLevel + 0.33f, Front),
+    ];
 
     /// <summary>The hair that shows below a hat.</summary>
     private static Shape Fringe(Color color, float nape = Short) =>

@@ -12,6 +12,9 @@ public sealed record Person
 
     private const float ViewRadius = 8;
 
+    /// <summary>From the chest to a camera in outstretched hands.</summary>
+    private const float CameraReach = 1.75f;
+
     /// <summary>Degrees by which the head is thrown back, so that the face shows from above.</summary>
     private const float HeadTilt = 13;
 
@@ -58,9 +61,11 @@ public sealed record Person
         var head = (Heads.Head(Skin) + Headgear).Scaled(0.93f).Turned(pitch: -HeadTilt).At(0, TorsoHeight - 0.1f, 0.3f);
         var body = root.AddPart(Body, new Vector3(0, LegLength, 0), [Torso(), head, Worn]);
         var shoulder = new Vector3(Girth * 0.95f, TorsoHeight - 0.3f, 0);
-        body.AddPart(RightArm, shoulder, Arm()).AddPart(Camera, Hand, Belongings.Camera()).SetActive(false);
+        body.AddPart(RightArm, shoulder, Arm());
+        body.AddPart(Camera, new Vector3(0, shoulder.Y + 0.1f, CameraReach), Belongings.Camera()).SetActive(false);
         body.AddPart(LeftArm, shoulder with { X = -shoulder.X }, (Arm() + Held.At(Hand)).Scaled(-1, 1, 1));
-        root.Add(new Animator { Clips = VisitorClips.For(Stride), ViewRadius = ViewRadius });
+        var clips = VisitorClips.For(Stride, hasFreeHands: !Held.Triangles.Any());
+        root.Add(new Animator { Clips = clips, ViewRadius = ViewRadius });
     }
 
     private Shape Torso() => Lathe(

@@ -8,9 +8,11 @@ public static class VisitorClips
     private const string LeftArm = $"{Person.Body}/{Person.LeftArm}";
     private const string RightArm = $"{Person.Body}/{Person.RightArm}";
 
+    private static readonly Vector3 Outstretched = new(1, 1.65f, 1);
+
     /// <param name="stride">Seconds for two steps. It paces all four clips, so that a crowd is out of step.</param>
-    public static AnimationClip[] For(float stride) =>
-        [Idle(stride * 7), Walk(stride), Greet(stride * 2.2f), Photograph(stride * 6)];
+    public static AnimationClip[] For(float stride, bool hasFreeHands) =>
+        [Idle(stride * 7), Walk(stride), Greet(stride * 2.2f), Photograph(stride * 6, hasFreeHands)];
 
     private static AnimationClip Idle(float seconds) => Act("idle", seconds)
         .Turn(Person.Body, t => new(0, 20 * Wave(t), 2 * Wave(2 * t)))
@@ -35,17 +37,18 @@ public static class VisitorClips
         .Scale(RightArm, _ => new(1.1f, 1.35f, 1.1f))
         .Turn(LeftArm, t => new(-12, 0, -6 * Wave(2 * t)));
 
-    private static AnimationClip Photograph(float seconds) => Act("pose02", seconds, showsCamera: true)
+    private static AnimationClip Photograph(float seconds, bool usesBothHands) => Act("pose02", seconds, showsCamera: true)
         .Turn(Person.Body, t => new(5, 16 * Wave(t), 6 * Wave(t + 0.25f)))
-        .Turn(RightArm, _ => new(-112, -38, 0))
-        .Scale(RightArm, _ => new(1.2f, 1.3f, 1.2f))
-        .Turn(LeftArm, _ => new(-30, 0, -8))
+        .Turn(RightArm, _ => new(-88, -21, 0))
+        .Scale(RightArm, _ => Outstretched)
+        .Turn(LeftArm, _ => usesBothHands ? new(-88, 21, 0) : new(-30, 0, -8))
+        .Scale(LeftArm, _ => usesBothHands ? Outstretched : Vector3.One)
         .Turn(Person.LeftLeg, _ => new(-14, 0, 0))
         .Turn(Person.RightLeg, _ => new(14, 0, 0));
 
     private static AnimationClip Act(string name, float seconds, bool showsCamera = false) =>
         new AnimationClip(name, seconds, loops: true)
-            .Track($"{RightArm}/{Person.Camera}", (camera, _, _) => camera.SetActive(showsCamera));
+            .Track($"{Person.Body}/{Person.Camera}", (camera, _, _) => camera.SetActive(showsCamera));
 
     private static Vector3 Hop(float t) => new(0, 0.45f * MathF.Max(0, Wave(t)), 0);
 }

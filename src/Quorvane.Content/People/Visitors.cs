@@ -37,7 +37,7 @@ public static class Visitors
     private static Person Hiker() => new()
     {
         Skin = Peach, Top = Palette.Blue, Hem = Denim, Legs = Denim, Shoes = Palette.WoodDark,
-        Headgear = Cap(Palette.Red, Palette.Cream, BrownHair),
+        Headgear = Cap(Palette.Red, BrownHair),
         Worn = Backpack(Palette.Yellow, Palette.Coral),
         LegLength = 1.05f,
     };
@@ -68,7 +68,7 @@ public static class Visitors
     private static Person Grandfather() => new()
     {
         Skin = Peach, Top = Palette.Red, Hem = Palette.Iron, Legs = Palette.Iron, Shoes = Palette.WoodDark,
-        Headgear = BaldCrown(Silver, Peach) + Beard(Silver),
+        Headgear = BaldCrown(Silver, Peach) + Beard(Color.White),
         Girth = 0.95f, LegLength = 0.8f, TorsoHeight = 1.6f, Stride = 0.58f,
     };
 

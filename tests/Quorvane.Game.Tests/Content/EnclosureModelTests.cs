@@ -6,6 +6,7 @@ namespace Quorvane.Tests;
 public class EnclosureModelTests
 {
     private const float Ankle = 0.1f;
+    private const float WaterLevel = 0.12f;
     private const float TallGrass = 2;
     private const float AnimalHeight = 5;
 
@@ -33,6 +34,21 @@ public class EnclosureModelTests
             from corner in Faces(id, look).SelectMany(face => new[] { face.A, face.B, face.C }).Distinct()
             where IsMisplaced(corner)
             select $"{look} {corner:F1}");
+    }
+
+    [Fact]
+    public void LandAnimalsKeepTheirFeetDry()
+    {
+        using var host = new HeadlessHost();
+        Assert.All(ZooPlan.Enclosures.Where(plan => plan.Range != plan.Floor), plan =>
+        {
+            var water = Faces(plan.Id, Look.Planted)
+                .Where(face => face.Normal.Y > 0.999f && MathF.Abs(face.A.Y - WaterLevel) < 0.001f)
+                .ToList();
+
+            Assert.NotEmpty(water);
+            Assert.All(water, face => Assert.False(plan.Range.Contains(face.A.XZ + plan.Position), $"{plan.Id}"));
+        });
     }
 
     [Theory]

@@ -119,9 +119,9 @@ public sealed class ZooPlanTests : IDisposable
             var points = Layout(enclosure.Id).animalPosList.ConvertAll(point => point.XZ);
             var tracks = buildupConfig.Row(enclosure.Id).path.Select(Named).ToList();
 
-            // The floor is convex, so every line between these points stays on it too.
+            // The range is convex, so every line between these points stays on it too.
             Assert.All(points.Concat(tracks.SelectMany(track => track)), point =>
-                Assert.True(enclosure.Floor.Contains(point), $"{point} is off the floor of {enclosure.Id}"));
+                Assert.True(enclosure.Range.Contains(point), $"{point} is off the range of {enclosure.Id}"));
             Assert.All(enclosure.Floor.Corners, corner => Assert.True(enclosure.Pen.DistanceTo(corner) < -3));
             Assert.All(tracks, track =>
             {

@@ -7,6 +7,9 @@ internal sealed class BambooGrove : Habitat
 {
     private const float JointLength = 2.3f;
 
+    /// <summary>Nearly round, because square roofs seen askew make a tower seem to lean.</summary>
+    private const int PagodaSides = 8;
+
     private static readonly Color Cane = Color.Hex(0xDDF06A);
     private static readonly Color Moss = Color.Hex(0x86CC62);
     private static readonly Color Lacquer = Color.Hex(0xF2503F);
@@ -60,19 +63,26 @@ internal sealed class BambooGrove : Habitat
 
     public override Shape Landmark() =>
     [
-        TaperedBox(8.4f, 8.4f, 1.2f, 7.6f, 7.6f, Scheme.Masonry),
-        Storey(5.4f).Raised(1.2f),
-        Storey(4.3f).Raised(6.3f),
-        Storey(3.2f).Raised(11.2f),
-        Finial(1.2f).Raised(17.2f),
+        Lathe([(4.1f, 0), (3.7f, 1.2f)], Scheme.Masonry, PagodaSides),
+        Storey(2.7f).Raised(1.2f),
+        Storey(2.2f).Raised(6.1f),
+        Storey(1.7f).Raised(11),
+        Finial(1.2f).Raised(16.8f),
     ];
 
-    private static Shape Storey(float width) =>
-    [
-        Box(width, 4.2f, width, Lacquer),
-        Door(width * 0.32f, 2.4f, Palette.Yellow).At(0, 0.3f, width / 2).Around(4),
-        SweptRoof(width + 3, 1.9f, Tiles, Palette.Yellow).Raised(4),
-    ];
+    private static Shape Storey(float radius)
+    {
+        var eaves = radius + 1.6f;
+        var door = Door(radius * 0.42f, 2.2f, Palette.Yellow).At(0, 0.2f, radius * float.CosPi(1f / PagodaSides));
+        return
+        [
+            Cylinder(radius, 4.2f, Lacquer, PagodaSides),
+            door.Around(PagodaSides / 2),
+            Banded(
+                [(eaves - 0.3f, 4), (eaves, 4.4f), (eaves / 2, 5), (0.3f, 6.2f)], [Palette.Yellow, Tiles, Tiles],
+                PagodaSides),
+        ];
+    }
 
     private static Shape StoneLantern(Color stone) =>
     [

@@ -24,8 +24,6 @@ internal sealed class BirchCamp : Habitat
 
     public override Waters Waters => Waters.Stream;
 
-    public override bool IsMirrored => true;
-
     public override Shape Tree(int seed) => Trees.Birch(seed % 2 == 0 ? Palette.LeafLight : Palette.Leaf, seed);
 
     public override Shape Shrub(int seed) => (seed % 4) switch

@@ -23,8 +23,6 @@ internal sealed class JungleGym : Habitat
         Food = Palette.Yellow,
     };
 
-    public override bool IsMirrored => true;
-
     public override Shape Tree(int seed) => seed % 2 == 0 ? Trees.Palm(seed) : BananaPlant(seed);
 
     public override Shape Shrub(int seed) =>

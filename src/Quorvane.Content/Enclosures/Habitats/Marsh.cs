@@ -24,8 +24,6 @@ internal sealed class Marsh : Habitat
 
     public override Waters Waters => Waters.Lake;
 
-    public override bool IsMirrored => true;
-
     // A mangrove, on its stilt roots.
     public override Shape Tree(int seed) => Shape.Join(
     [

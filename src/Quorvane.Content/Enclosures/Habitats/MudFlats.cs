@@ -39,7 +39,7 @@ internal sealed class MudFlats : Habitat
 
     public override Shape Markings(Site site, Look look) =>
     [
-        .. from place in (Vector2[])[site.OnFloor(0.5f, 0.55f), site.OnFloor(0.1f, -0.15f)]
+        .. from place in (Vector2[])[site.OnFloor(0.55f, 0.55f), site.OnFloor(-0.2f, 0.15f)]
            select PenGround.Patch(site, place, 3.6f, Mud)
                + PenGround.Patch(site, place, 1.9f, Mud.Lighter(0.14f)).Raised(Sheet.Step),
     ];

@@ -30,7 +30,7 @@ internal sealed class Paddock : Habitat
 
     public override Shape Markings(Site site, Look look)
     {
-        var track = Curves.Smoothed([.. site.Floor.Shrunk(3).Corners], isClosed: true);
+        var track = Curves.Smoothed([.. site.Range.Shrunk(3).Corners], isClosed: true);
         Shape lines =
         [
             .. from side in (float[])[-2.2f, 2.2f]

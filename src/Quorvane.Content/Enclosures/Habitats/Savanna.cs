@@ -24,8 +24,6 @@ internal sealed class Savanna : Habitat
         Food = Color.Hex(0xEE7B78),
     };
 
-    public override bool IsMirrored => true;
-
     public override Shape Tree(int seed) => Trees.Acacia(Foliage, seed);
 
     public override Shape Shrub(int seed) =>

@@ -23,8 +23,6 @@ internal sealed class Steppe : Habitat
         Food = Palette.Yellow,
     };
 
-    public override bool IsMirrored => true;
-
     // A quiver tree.
     public override Shape Tree(int seed) => Shape.Join(
     [

@@ -5,6 +5,7 @@ internal static class EntranceArch
 {
     private const float HalfSpan = 8.2f;
     private const float TowerHeight = 10;
+    private const float PierHeight = 7.6f;
     private const float RoofHeight = 3.4f;
 
     /// <param name="yaw">The way its sign faces; as it is, it spans a walk that runs along x.</param>
@@ -17,6 +18,22 @@ internal static class EntranceArch
             site.FlyFlag(place.OnGround() + rooftop, Palette.Yellow);
         }
     }
+
+    /// <summary>The arch in the middle of a row of piers along z, with a lesser arch over each further gap.</summary>
+    /// <param name="pierSpacing">Half the main arch's span, near enough.</param>
+    public static void AddWithArcade(Site site, Vector2 place, float pierSpacing, int archesPerSide)
+    {
+        Add(site, place);
+        var bay = Span().Scaled(0.46f, 0.72f, 0.7f).At(-pierSpacing / 2, 0, 0) + Pier();
+        var wing = bay.At(2 * pierSpacing, 0, 0).Row(archesPerSide, Vector3.Right * pierSpacing);
+        site.Add(wing.Paired().Turned(yaw: 90).At(place));
+    }
+
+    private static Shape Pier() =>
+    [
+        Box(2.4f, PierHeight, 2.4f, Palette.Cream),
+        TaperedBox(3.3f, 3.3f, 2, 0.2f, 0.2f, Palette.Coral).Raised(PierHeight),
+    ];
 
     private static Shape Tower() =>
     [

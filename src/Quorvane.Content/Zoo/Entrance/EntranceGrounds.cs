@@ -5,6 +5,9 @@ internal static class EntranceGrounds
 {
     private const float BoundaryX = 144;
 
+    /// <summary>Just behind the booths.</summary>
+    private const float ArcadeX = 139.6f;
+
     private static readonly Vector2[] Shore =
     [
         new(ZooPlan.PlotsEast, ZooPlan.South), new(234, ZooPlan.South), new(243, -76), new(ZooPlan.East, -68),
@@ -12,6 +15,8 @@ internal static class EntranceGrounds
     ];
 
     private static EntrancePlan Plan => ZooPlan.Entrance;
+
+    private static Vector2 Gateway => new(ArcadeX, (Plan.Gates[0].Z + Plan.Gates[^1].Z) / 2);
 
     public static void Build(SceneObject node)
     {
@@ -55,31 +60,33 @@ internal static class EntranceGrounds
         Gulls.Add(site, new(134, -106), radius: 9);
     }
 
-    /// <summary>The hedge that leaves the gates as the only way in.</summary>
+    /// <summary>The arcade over the gates, and the hedge that leaves them as the only way in.</summary>
     private static void AddBoundary(Site site)
     {
-        foreach (var (south, north) in (ReadOnlySpan<(float, float)>)[(-70, -42), (33, 88)])
+        var lanes = Plan.Gates;
+        var spacing = lanes[1].Z - lanes[0].Z;
+        EntranceArch.AddWithArcade(site, Gateway, spacing, archesPerSide: lanes.Count / 2 - 1);
+        foreach (var (side, end) in (ReadOnlySpan<(int, float)>)[(-1, -70), (1, 88)])
         {
-            var line = new GroundStrip(1.8f, [new(BoundaryX, south), new(BoundaryX, north)]);
-            site.Add(Flowers.Hedge(line.CentreLine[0], line.CentreLine[1], height: 2.4f));
+            var pier = Gateway + Vector2.UnitY * side * spacing * lanes.Count / 2;
+            var line = new GroundStrip(1.8f, [pier, new(BoundaryX, pier.Y + side * 6), new(BoundaryX, end)]);
+            site.Add([.. line.Segments.Select(run => Flowers.Hedge(run.From, run.To, height: 2.8f))]);
             site.KeepOff(line.DistanceTo);
         }
-
-        site.Add(Flowers.Topiary(Palette.Leaf).At(BoundaryX, 0, -39));
-        site.Add(Flowers.Topiary(Palette.Leaf).At(BoundaryX, 0, 30));
     }
 
     private static void AddPlaza(Site site)
     {
-        site.Add(Paving.PawTrail(new GroundStrip(5.5f, [new(134, -5), .. Plan.Walkways[0].CentreLine])));
+        var firstWalk = Plan.Walkways[0].CentreLine;
+        site.Add(Paving.PawTrail(new GroundStrip(5.5f, [Gateway, .. firstWalk.SkipLast(1)]), Palette.Coral));
         site.Add(Flowers.Bed(1.7f, Palette.Coral).At(79.7f, 0, -14));
-        EntranceArch.Add(site, new(121, -8.7f));
         Fountain.Add(site, Plan.Features[0]);
         var bed = Plan.Features[1];
         site.Add(Flowers.Bed(bed.Radius, Palette.Yellow, Palette.Coral, Palette.Cream).At(bed.Centre));
         site.Add(Furniture.Kiosk(Palette.Teal).Turned(yaw: 130).At(92, 0, 12));
         site.Add(Furniture.CafeTable(Palette.Yellow).At(92, 0, -21));
         site.Add(Furniture.CafeTable(Palette.Teal).At(115, 0, -24.5f));
+        site.Add(Flowers.Topiary(Palette.Leaf).At(121, 0, -16.5f).Row(2, Vector3.Forward * 15.5f));
         site.HangBunting(new(94.5f, 22), new(114.5f, 22), new(125, 20));
         site.HangBunting(new(91, -30), new(104, -31.2f), new(117, -31.2f));
     }

@@ -7,6 +7,7 @@ internal static class EntryGates
 {
     private const int FreePlaces = 8;
     private const float WallHeight = 4.4f;
+    private const float BoothScale = 1.25f;
 
     public static void Build(SceneObject gates, SceneObject markers)
     {
@@ -19,9 +20,10 @@ internal static class EntryGates
             markers.AddChild($"{i + 1}", lane.Head.OnGround());
             var gate = gates.AddChild($"{i + 1}", lane.Booth.OnGround());
             var barrier = Ornaments.Barrier(width: 4.4f).At(4, 0, 1.2f);
-            var closed = gate.AddChild("jinzhitongxing").AddScenery((ShutBooth(ColorOf(i)) + barrier).Turned(yaw: 90));
-            var open = gate.AddChild("damen_shoufei").AddScenery(OpenBooth(ColorOf(i)).Turned(yaw: 90));
-            var board = Digits.AddBoard(open, "Board", new Vector3(0.9f, 7, -0.4f), width: 2.1f, height: 2.4f);
+            var shut = ShutBooth(ColorOf(i)).Scaled(BoothScale) + barrier;
+            var closed = gate.AddChild("jinzhitongxing").AddScenery(shut.Turned(yaw: 90));
+            var open = gate.AddChild("damen_shoufei").AddScenery(OpenBooth(ColorOf(i)).Scaled(BoothScale).Turned(yaw: 90));
+            var board = Digits.AddBoard(open, "Board", new Vector3(2, 7.6f, -0.4f), width: 2.1f, height: 2.4f);
             digits.AddTo(open, "gewei", board, across: 0, shown: FreePlaces);
             closed.SetActive(i > 0);
             open.SetActive(i == 0);
@@ -36,7 +38,7 @@ internal static class EntryGates
         Vector2 ropeStart = lane.Booth + new Vector2(4, 0), ropeEnd = lane.Booth + new Vector2(13, 0);
         return
         [
-            Strip([lane.Mouth, lane.End + new Vector2(4, 0)], 3.4f, color.Lighter(0.45f)).Raised(GroundLevel.Marking),
+            Strip([lane.Mouth, lane.End + new Vector2(3, 0)], 3.4f, color.Lighter(0.45f)).Raised(GroundLevel.Marking),
             Roads.Arrow(Color.White)
                 .Scaled(0.7f).Turned(yaw: -90).At(lane.Mouth.X - 3, GroundLevel.Marking + GroundLevel.Step, lane.Z),
             Limb(ropeStart.OnGround(1.5f), ropeEnd.OnGround(1.5f), 0.14f, 0.14f, Palette.Red, sides: 3),

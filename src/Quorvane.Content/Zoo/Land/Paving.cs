@@ -71,9 +71,11 @@ internal static class Paving
         Disc(radius - 0.8f, Palette.Cream, sides: 16).Raised(GroundLevel.Marking + GroundLevel.Step),
     ];
 
-    /// <summary>A brick carpet over other paving, with the prints of an animal that has walked along it.</summary>
-    public static Shape PawTrail(GroundStrip walk) =>
+    /// <summary>A brick carpet over other paving, with an animal's prints that lead to a medallion.</summary>
+    public static Shape PawTrail(GroundStrip walk, Color accent) =>
     [
+        Medallion(accent).Turned(yaw: ZooCameras.Yaw).At(walk.CentreLine[^1])
+            .Raised(GroundLevel.Marking + 3 * GroundLevel.Step),
         Band(walk, 0.45f, Palette.Cream).Raised(GroundLevel.Marking),
         Band(walk, 0, Brick).Raised(GroundLevel.Marking + GroundLevel.Step),
         .. from segment in walk.Segments
@@ -81,6 +83,13 @@ internal static class Paving
            select Ornaments.Paw(Palette.Cream).Scaled(0.85f).At(step.Index % 2 * 1.8f - 0.9f, 0, 1)
                .Facing((segment.To - segment.From).OnGround())
                .At(step.Item.OnGround(GroundLevel.Marking + 2 * GroundLevel.Step)),
+    ];
+
+    private static Shape Medallion(Color accent) =>
+    [
+        Disc(5.4f, Palette.Cream, sides: 16),
+        Disc(4.8f, accent, sides: 16).Raised(GroundLevel.Step / 2),
+        Ornaments.Paw(Palette.Cream).Scaled(3).Raised(GroundLevel.Step),
     ];
 
     /// <summary>Diamonds on the plazas, and a flagstone here and there on the walkways.</summary>

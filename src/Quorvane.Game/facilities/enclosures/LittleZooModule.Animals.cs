@@ -26,6 +26,8 @@ public sealed partial class LittleZooModule
         else
             Data.zooGameAnimalData.AddNormalAnimal(littleZooID, animal);
         AddSenceUIToEntity(littleZooID, animal, animalType);
+        if (!isReserve)
+            FitIntoFamily(animal);
     }
 
     /// <summary>Hangs the income slider over a reserve animal, or a heart button over a normal one.</summary>
@@ -48,6 +50,12 @@ public sealed partial class LittleZooModule
         widget.LocalScale = new Vector3(isReserve ? row.animalprogresszoom : row.animalbubblezoom);
         widget.LocalPosition += Vector3.UnitY * row.animaluiy;
     }
+
+    private static void FitIntoFamily(EntityAnimalWander animal) => AnimalStature.Apply(
+        animal.mainSceneObject,
+        animal.mainSceneObject.Child(WidgetMount),
+        animalupConfig.Row(animal.animalID).animaluiy,
+        earlierArrivals: Data.zooGameAnimalData.GetNormalAnimal(animal.littleZooID)!.Count - 1);
 
     private static EntityAnimalWander SpawnAnimal(int littleZooID, int animalID, Vector3 position, List<Vector3> path)
     {

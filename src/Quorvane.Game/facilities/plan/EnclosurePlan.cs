@@ -19,8 +19,10 @@ public sealed class EnclosurePlan
         WaitPoints = survey.WaitPoints
             ?? PenSurvey.Row(Stop.X + 2, Stop.Y - WaitRowHalfLength, Stop.Y + WaitRowHalfLength);
         Floor = PenInterior.Floor(Pen);
-        Resident = survey.Resident ?? Floor.Centre;
-        (AnimalPoints, Tracks) = PenInterior.Populate(Floor, Resident, survey);
+        TowardWater = Vector2.Normalize(new Vector2(-1, survey.IsMirrored ? -1 : 1));
+        Range = survey.IsLake ? Floor : PenInterior.DryLand(Pen, Floor, TowardWater);
+        Resident = survey.Resident ?? Range.Centre;
+        (AnimalPoints, Tracks) = PenInterior.Populate(Range, Resident, survey);
         propSpots = new(() => PenInterior.PropSpots(Pen, Floor));
     }
 
@@ -32,8 +34,14 @@ public sealed class EnclosurePlan
     /// <summary>The line of the fence.</summary>
     public GroundArea Pen { get; }
 
-    /// <summary>Where the animals' pivots go. Nothing taller than grass or shallow water may stand here.</summary>
+    /// <summary>The open ground. Nothing taller than grass may stand here.</summary>
     public GroundArea Floor { get; }
+
+    /// <summary>Where the animals' pivots go: the floor, less the corner that a pond or a stream may take.</summary>
+    public GroundArea Range { get; }
+
+    /// <summary>The unit vector from the middle of the pen to the back corner that has the water.</summary>
+    public Vector2 TowardWater { get; }
 
     /// <summary>
     /// Separate places between the floor and the fence, at the back and in the corners, for a shelter, a pond, rocks

@@ -51,6 +51,14 @@ public sealed class GroundArea
         return inside ? -nearest : nearest;
     }
 
+    /// <summary>How far the outline is from a point inside it, along a unit vector.</summary>
+    public float Reach(Vector2 from, Vector2 direction) => Edges.Min(edge =>
+    {
+        var outward = Outward(edge.From, edge.To);
+        var approach = Vector2.Dot(direction, outward);
+        return approach > 0 ? Vector2.Dot(edge.From - from, outward) / approach : float.PositiveInfinity;
+    });
+
     /// <summary>The area with every edge moved inward.</summary>
     public GroundArea Shrunk(float by) => Edges.Aggregate(this, (area, edge) =>
     {

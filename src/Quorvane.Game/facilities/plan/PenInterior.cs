@@ -6,7 +6,6 @@ internal static class PenInterior
     private const int AnimalPointCount = 23;
     private const int TrackCount = 15;
     private const int TrackPoints = 6;
-    private const int TrackTrials = 12;
     private const int ShortTrackPoints = 3;
     private const int PropSpotCount = 8;
 
@@ -14,9 +13,13 @@ internal static class PenInterior
     private const float FenceMargin = 0.09f;
     private const float BackYard = 0.28f;
     private const float BackCorner = 0.22f;
-    private const float Stride = 0.15f;
+    private const float PondReach = 0.12f;
+    private const float Stride = 0.22f;
     private const float Overhang = 0.03f;
     private const float GridStep = 0.025f;
+
+    /// <summary>In radians. Turning by it again and again leaves no side of a circle out.</summary>
+    private const float GoldenAngle = 2.39996f;
 
     public static GroundArea Floor(GroundArea pen)
     {
@@ -29,33 +32,26 @@ internal static class PenInterior
             .Cut(new Vector2(cornerX, floor.Min.Y), new Vector2(-1, -1));
     }
 
-    /// <summary>The bought animals' points and all tracks. No track starts where an animal appears.</summary>
-    public static (Vector2[] Points, Vector2[][] Tracks) Populate(GroundArea floor, Vector2 resident, PenSurvey survey)
+    /// <summary>The floor without the back corner that lies in the given direction.</summary>
+    public static GroundArea DryLand(GroundArea pen, GroundArea floor, Vector2 towardWater)
     {
-        var places = floor.Grid(2 * GridStep * Depth(survey.Pen)).ToList();
-        List<Vector2> taken = [resident, .. survey.FirstAnimalPoints, .. survey.ResidentTrack?.Take(1) ?? []];
-        Vector2[] points =
-            [.. survey.FirstAnimalPoints, .. Spread(places, taken, AnimalPointCount - survey.FirstAnimalPoints.Length)];
+        var corner = floor.Corners.MaxBy(point => Vector2.Dot(point, towardWater));
+        return floor.Cut(corner - towardWater * PondReach * Depth(pen), towardWater);
+    }
 
-        // Seeded, because the plan is the same in every run.
-        var random = new Random(survey.Id);
+    /// <summary>The bought animals' points and all tracks. No track starts where an animal appears.</summary>
+    public static (Vector2[] Points, Vector2[][] Tracks) Populate(GroundArea range, Vector2 resident, PenSurvey survey)
+    {
         var stride = Stride * Depth(survey.Pen);
-        var trodden = new List<Vector2>();
-        var tracks = Array.ConvertAll(Spread(places, taken, TrackCount), LoneliestTrack);
+        Vector2[][] tracks = [.. Enumerable.Range(0, TrackCount).Select(number => Track(range, number, stride))];
         for (var i = TrackCount - ShortTracks(survey.Id); i < TrackCount; i++)
             tracks[i] = tracks[i][..ShortTrackPoints];
         tracks[0] = survey.ResidentTrack ?? tracks[0];
-        return (points, tracks);
 
-        // Left to chance, the strolls gather along the fence and the animals walk through each other.
-        Vector2[] LoneliestTrack(Vector2 start)
-        {
-            var track = Enumerable.Range(0, TrackTrials)
-                .Select(_ => Track(floor, start, stride, random))
-                .MinBy(trial => Crowding(trial, trodden, stride))!;
-            trodden.AddRange(track);
-            return track;
-        }
+        var places = range.Grid(2 * GridStep * Depth(survey.Pen)).ToList();
+        List<Vector2> taken = [resident, .. survey.FirstAnimalPoints, .. tracks.Select(track => track[0])];
+        var points = Spread(places, taken, AnimalPointCount - survey.FirstAnimalPoints.Length);
+        return ([.. survey.FirstAnimalPoints, .. points], tracks);
     }
 
     public static GroundCircle[] PropSpots(GroundArea pen, GroundArea floor)
@@ -96,36 +92,24 @@ internal static class PenInterior
         return chosen;
     }
 
-    private static float Crowding(Vector2[] track, List<Vector2> trodden, float reach)
+    // Animals draw their point and their track at random, so none can have ground of its own. They meet least when
+    // every part of the range is trodden equally. So the tracks are arcs round its middle, each on a ring of its own,
+    // and the very middle is left to the walks from point to track.
+    private static Vector2[] Track(GroundArea range, int number, float stride)
     {
-        var crowding = 0f;
-        foreach (var point in track)
-        {
-            foreach (var other in trodden)
-                crowding += Math.Max(0, 1 - Vector2.Distance(point, other) / reach);
-        }
-        return crowding;
-    }
-
-    // A stroll that bends gently, and more sharply only where it would otherwise leave the floor.
-    private static Vector2[] Track(GroundArea floor, Vector2 start, float stride, Random random)
-    {
-        const float GentleTurn = 0.6f;
-        const float TurnGrowth = 0.15f;
+        const float InnermostRing = 0.33f;
+        const float OutermostRing = 0.99f;
+        const float SharpestTurn = 0.9f;
+        var share = number / (TrackCount - 1f);
+        var ring = MathF.Sqrt(float.Lerp(InnermostRing * InnermostRing, OutermostRing * OutermostRing, share));
+        var middle = range.Centre;
+        var bearing = number * GoldenAngle;
         var track = new Vector2[TrackPoints];
-        track[0] = start;
-        var heading = random.NextSingle() * MathF.Tau;
-        for (var i = 1; i < track.Length; i++)
+        for (var i = 0; i < track.Length; i++)
         {
-            var straightOn = heading;
-            var turn = GentleTurn;
-            do
-            {
-                heading = straightOn + (random.NextSingle() * 2 - 1) * turn;
-                track[i] = track[i - 1] + Ground.Heading(heading) * stride;
-                turn += TurnGrowth;
-            }
-            while (!floor.Contains(track[i]));
+            var radius = ring * range.Reach(middle, Ground.Heading(bearing));
+            track[i] = middle + Ground.Heading(bearing) * radius;
+            bearing += Math.Min(stride / radius, SharpestTurn);
         }
         return track;
     }
