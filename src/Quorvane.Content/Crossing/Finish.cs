@@ -7,11 +7,11 @@ namespace Quorvane.Content.Crossing;
 internal static class Finish
 {
     /// <summary>The camera comes to rest by the middle of this, with the square and the gate clear of the pages.</summary>
-    private const float Depth = 66;
+    private const float Depth = 40;
     private const float Near = -Depth / 2;
 
     /// <summary>The fairground behind the gate runs on until it is out of view.</summary>
-    private const float Far = 76;
+    private const float Far = 84;
 
     private const float LineZ = Near + 6;
     private const float GantryHalfSpan = 6.5f;

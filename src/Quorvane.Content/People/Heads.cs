@@ -52,7 +52,7 @@ public static class Heads
     public static Shape Cap(Color color, Color hair) =>
     [
         Hair(hair).PaintedWhere(face => face.Center.Y > Temple || face.Center.Z > Front * 0.8f, color),
-        Cylinder(0.92f, 0.12f, color.Darker(0.15f), 6).Bottomless().Turned(pitch: -6).At(0, Brow + 0.04f, Front - 0.1f),
+        Cylinder(0.9f, 0.14f, color.Darker(0.25f), 6).Bottomless().Turned(pitch: -8).At(0, Brow, Front + 0.1f),
     ];
 
     /// <summary>A hat with a brim and a band, pushed back on the head.</summary>

@@ -51,22 +51,39 @@ public sealed record Person
     /// <summary>Seconds for two steps.</summary>
     public float Stride { get; init; } = 0.5f;
 
+    private Vector3 Shoulder => new(Girth * 0.95f, TorsoHeight - 0.3f, 0);
+
     public void Build(SceneObject root)
     {
         root.AddBlobShadow(Girth * 3, Girth * 2.7f);
         root.AddPart(LeftLeg, new Vector3(-Girth * 0.48f, LegLength, 0), Leg());
         root.AddPart(RightLeg, new Vector3(Girth * 0.48f, LegLength, 0), Leg());
 
-        // The head sits well forward, or it would hide the clothes of someone who faces a pen.
-        var head = (Heads.Head(Skin) + Headgear).Scaled(0.93f).Turned(pitch: -HeadTilt).At(0, TorsoHeight - 0.1f, 0.3f);
-        var body = root.AddPart(Body, new Vector3(0, LegLength, 0), [Torso(), head, Worn]);
-        var shoulder = new Vector3(Girth * 0.95f, TorsoHeight - 0.3f, 0);
-        body.AddPart(RightArm, shoulder, Arm());
-        body.AddPart(Camera, new Vector3(0, shoulder.Y + 0.1f, CameraReach), Belongings.Camera()).SetActive(false);
-        body.AddPart(LeftArm, shoulder with { X = -shoulder.X }, (Arm() + Held.At(Hand)).Scaled(-1, 1, 1));
+        var body = root.AddPart(Body, new Vector3(0, LegLength, 0), [Torso(), Head(), Worn]);
+        body.AddPart(RightArm, Shoulder, Arm());
+        body.AddPart(Camera, new Vector3(0, Shoulder.Y + 0.1f, CameraReach), Belongings.Camera()).SetActive(false);
+        body.AddPart(LeftArm, Shoulder with { X = -Shoulder.X }, (Arm() + Held.At(Hand)).Scaled(-1, 1, 1));
         var clips = VisitorClips.For(Stride, hasFreeHands: !Held.Triangles.Any());
         root.Add(new Animator { Clips = clips, ViewRadius = ViewRadius });
     }
+
+    /// <summary>In one piece, on a seat at the origin.</summary>
+    public Shape Seated()
+    {
+        Shape Raised(Shape arm) => arm.Turned(pitch: -40, roll: -14).At(Shoulder);
+        return
+        [
+            Torso(),
+            Head(),
+            Leg().Turned(pitch: -72).At(Girth * 0.48f, 0.15f, 0.3f).Paired(),
+            Raised(Arm()),
+            Raised(Arm() + Held.At(Hand)).Scaled(-1, 1, 1),
+        ];
+    }
+
+    // It sits well forward, or it would hide the clothes of someone who faces a pen.
+    private Shape Head() =>
+        (Heads.Head(Skin) + Headgear).Scaled(0.93f).Turned(pitch: -HeadTilt).At(0, TorsoHeight - 0.1f, 0.3f);
 
     private Shape Torso() => Lathe(
             [(Girth * Flare, -0.12f), (Girth * 1.1f, TorsoHeight * 0.38f), (Girth * 0.8f, TorsoHeight)],

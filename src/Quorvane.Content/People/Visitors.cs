@@ -34,7 +34,7 @@ public static class Visitors
             assets.AddTemplate(path, root => person().Build(root));
     }
 
-    private static Person Hiker() => new()
+    internal static Person Hiker() => new()
     {
         Skin = Peach, Top = Palette.Blue, Hem = Denim, Legs = Denim, Shoes = Palette.WoodDark,
         Headgear = Cap(Palette.Red, BrownHair),
@@ -42,14 +42,14 @@ public static class Visitors
         LegLength = 1.05f,
     };
 
-    private static Person Holidaymaker() => new()
+    internal static Person Holidaymaker() => new()
     {
         Skin = Tan, Top = Palette.Coral, Legs = Tan, Flare = 1.55f, Girth = 0.68f,
         Headgear = Hat(1.6f, Palette.Straw, Palette.Coral, BlackHair, nape: -0.2f) + Sunglasses(),
         LegLength = 1.05f, Stride = 0.53f,
     };
 
-    private static Person BalloonBoy() => new()
+    internal static Person BalloonBoy() => new()
     {
         Skin = Brown, Top = Palette.Yellow, Hem = Palette.Teal, Legs = Brown, Shoes = Palette.Red,
         Headgear = Hair(BlackHair),
@@ -57,7 +57,7 @@ public static class Visitors
         Girth = 0.68f, LegLength = 0.7f, TorsoHeight = 1.25f, Stride = 0.38f,
     };
 
-    private static Person IceCreamGirl() => new()
+    internal static Person IceCreamGirl() => new()
     {
         Skin = Fair, Top = Palette.Teal, Legs = Palette.Cream, Shoes = Pink, Flare = 1.5f,
         Headgear = Hair(Ginger) + Pigtails(Ginger),
@@ -65,14 +65,14 @@ public static class Visitors
         Girth = 0.63f, LegLength = 0.75f, TorsoHeight = 1.25f, Stride = 0.4f,
     };
 
-    private static Person Grandfather() => new()
+    internal static Person Grandfather() => new()
     {
         Skin = Peach, Top = Palette.Red, Hem = Palette.Iron, Legs = Palette.Iron, Shoes = Palette.WoodDark,
         Headgear = BaldCrown(Silver, Peach) + Beard(Color.White),
         Girth = 0.95f, LegLength = 0.8f, TorsoHeight = 1.6f, Stride = 0.58f,
     };
 
-    private static Person Grandmother() => new()
+    internal static Person Grandmother() => new()
     {
         Skin = Fair, Top = Palette.Purple, Hem = Palette.Purple.Darker(0.2f), Legs = Fair, Shoes = Palette.Iron,
         Headgear = [Hair(Silver), Bun(Silver), Spectacles()],
@@ -80,7 +80,7 @@ public static class Visitors
         Girth = 0.8f, Flare = 1.3f, LegLength = 0.75f, Stride = 0.46f,
     };
 
-    private static Person Student() => new()
+    internal static Person Student() => new()
     {
         Skin = Deep, Top = Pink, Hem = Denim, Legs = Denim, Shoes = Palette.Yellow,
         Headgear = Curls(Color.Hex(0x4A3028)),
@@ -88,7 +88,7 @@ public static class Visitors
         Girth = 0.7f, LegLength = 1.15f, Stride = 0.55f,
     };
 
-    private static Person TourGuide() => new()
+    internal static Person TourGuide() => new()
     {
         Skin = Tan, Top = Palette.Yellow, Hem = Palette.Pine, Legs = Palette.Pine, Shoes = Palette.WoodDark,
         Headgear = Hat(1.35f, Palette.Pine, Palette.Cream, BrownHair),
@@ -96,14 +96,14 @@ public static class Visitors
         Girth = 0.82f, Stride = 0.51f,
     };
 
-    private static Person Skater() => new()
+    internal static Person Skater() => new()
     {
         Skin = Brown, Top = Color.Hex(0xFF9F2E), Legs = Palette.Iron,
         Headgear = BobbleHat(Palette.Blue, Palette.Cream, BlackHair),
         Girth = 0.72f, LegLength = 1.1f, TorsoHeight = 1.35f, Stride = 0.48f,
     };
 
-    private static Person Toddler() => new()
+    internal static Person Toddler() => new()
     {
         Skin = Fair, Top = Palette.Blue, Legs = Palette.Cream, Shoes = Palette.Purple, Flare = 1.3f,
         Headgear = Hair(Blond, nape: 0) + RabbitEars(),

@@ -1,3 +1,5 @@
+using Quorvane.Content.People;
+
 namespace Quorvane.Content.Zoo;
 
 /// <summary>The scene's own land, east of the plots: plaza, market, park, car park and station.</summary>
@@ -113,7 +115,7 @@ internal static class EntranceGrounds
         Pond.Dig(site, new(106, 54), new(16, 11));
         Rides.AddBigWheel(site, new(131, 79));
         Rides.AddBandstand(site, new(155, 68), Palette.Blue);
-        site.Put(Furniture.PicnicTable(), new(97, 33), 3);
+        site.Put(Sitters.Picnic(Visitors.Holidaymaker, Visitors.Hiker), new(97, 33), 3);
         site.Put(Furniture.Kiosk(Palette.Yellow).Turned(yaw: 150), new(100, 81.5f), 4);
         Seaside.Float(site, Seaside.Sailboat(Palette.Yellow).Scaled(0.6f), new(96, 0, 52));
         site.Put(Flowers.Bed(5, Palette.Yellow, Palette.Red, Palette.Cream), new(154.5f, 44), 5);

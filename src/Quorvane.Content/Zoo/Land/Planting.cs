@@ -1,3 +1,5 @@
+using Quorvane.Content.People;
+
 namespace Quorvane.Content.Zoo;
 
 /// <summary>
@@ -15,7 +17,12 @@ internal sealed record Planting(Color Accent, Prop[] Trees, Prop[] Shrubs, Color
     private static readonly Color Sandstone = Color.Hex(0xDBA56B);
 
     private static readonly Prop Lamp = new(Furniture.Lamp(), 0.5f);
-    private static readonly Prop Bench = new(Furniture.Bench(), 0.9f) { Stretch = 1.4f };
+    private static readonly Prop Bench = BenchWith();
+    private static readonly Prop Grandparents = BenchWith(Visitors.Grandfather, Visitors.Grandmother);
+    private static readonly Prop Family = BenchWith(Visitors.Hiker, Visitors.IceCreamGirl);
+    private static readonly Prop Student = BenchWith(Visitors.Student);
+    private static readonly Prop Mother = BenchWith(Visitors.Holidaymaker, Visitors.Toddler);
+    private static readonly Prop Skater = BenchWith(Visitors.Skater);
     private static readonly Prop Bin = new(Furniture.Bin(), 0.7f);
     private static readonly Prop Signpost = new(Furniture.Signpost(), 0.8f);
 
@@ -101,13 +108,20 @@ internal sealed record Planting(Color Accent, Prop[] Trees, Prop[] Shrubs, Color
             site.LayPatches(patches);
 
         var border = new Prop(Flowers.Border(5.5f, Petals), 1.3f) { Stretch = 1.6f };
+        Prop[] round = [.. RoundPlaza(Family), .. RoundPlaza(Skater), .. RoundPlaza(Bench), .. RoundPlaza(Mother)];
+        Prop[] along = [.. AlongWalk(Mother, Bench), .. AlongWalk(Student, Bench), .. AlongWalk(Bench, Grandparents)];
         foreach (var plaza in plazas)
-            site.Ring(plaza, [Bench, border, Lamp, border], spacing: 6.5f);
-        site.Line(walkways, [Signpost, Lamp, Bench, border, Lamp, Bin, Bench, Lamp, border], spacing: 10);
+            site.Ring(plaza, round, spacing: 6.5f);
+        site.Line(walkways, along, spacing: 10);
         site.Scatter(Trees, Spacing);
         site.Scatter(Shrubs, Spacing * 0.75f);
         site.Scatter(Prop.Each(1, Flowers.Wild, Petals), Spacing * 0.65f);
+
+        Prop[] RoundPlaza(Prop bench) => [bench, border, Lamp, border];
+        Prop[] AlongWalk(Prop first, Prop second) => [Signpost, Lamp, first, border, Lamp, Bin, second, Lamp, border];
     }
+
+    private static Prop BenchWith(params Func<Person>[] people) => new(Sitters.Bench(people), 0.9f) { Stretch = 1.4f };
 
     private static Prop[] Round(params Color[] leaves) => Prop.Each(2.4f, Plants.RoundTree, leaves);
 

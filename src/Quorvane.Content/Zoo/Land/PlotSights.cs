@@ -1,3 +1,5 @@
+using Quorvane.Content.People;
+
 namespace Quorvane.Content.Zoo;
 
 /// <summary>What each plot has to show besides its animals. Places are in world coordinates.</summary>
@@ -18,21 +20,21 @@ internal static class PlotSights
         FlowerClock.Add(site, plot.Features[0]);
         site.Add(Furniture.CafeTable(Palette.Blue).At(-16, 0, 8) + Furniture.CafeTable(Palette.Teal).At(-16, 0, 17));
         site.Reserve(ZooPlan.Entrance.LoveBox, 4);
-        site.Put(Furniture.PicnicTable(), new(3, -65), 3);
+        site.Put(Sitters.Picnic(Visitors.Student, Visitors.Skater), new(3, -65), 3);
     }
 
     public static void AutumnWood(Site site, PlotPlan plot)
     {
         site.HangBunting(new(-40, -29), new(-40, -20.4f));
         site.HangBunting(new(-42, 21.6f), new(-42, 30.4f));
-        site.Put(Furniture.PicnicTable(), new(-70, 19), 2.6f);
+        site.Put(Sitters.Picnic(Visitors.Grandmother, Visitors.Toddler), new(-70, 19), 2.6f);
     }
 
     public static void Orchard(Site site, PlotPlan plot)
     {
         Towers.AddWindmill(site, plot.Features[0].Centre);
         site.Put(Furniture.Kiosk(Palette.Red).Turned(yaw: 150), new(-93, 13), 4);
-        site.Put(Furniture.PicnicTable(), new(-96, 76), 3);
+        site.Put(Sitters.Picnic(Visitors.Hiker, Visitors.BalloonBoy), new(-96, 76), 3);
         Pond.Dig(site, new(-113, 79), new(10, 6));
     }
 

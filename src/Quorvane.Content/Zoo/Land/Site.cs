@@ -130,8 +130,12 @@ internal sealed class Site
                 var along = (to - from).Normalized;
                 foreach (var point in Outlines.Along(from, to, spacing))
                 {
-                    var prop = props[count++ % props.Count];
-                    foreach (var side in (ReadOnlySpan<Vector2>)[new(along.Y, -along.X), new(-along.Y, along.X)])
+                    // The two sides are a third of the list apart, so that nobody sits opposite their twin.
+                    var right = new Vector2(along.Y, -along.X);
+                    PutBeside(props[count % props.Count], right);
+                    PutBeside(props[(count++ + props.Count / 3) % props.Count], -right);
+
+                    void PutBeside(Prop prop, Vector2 side) =>
                         TryPut(prop, point + side * (walkway.Width / 2 + KerbClearance + prop.Radius + 0.1f), -side);
                 }
             }

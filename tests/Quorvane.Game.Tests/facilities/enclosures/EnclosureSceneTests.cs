@@ -107,7 +107,10 @@ public sealed class EnclosureSceneTests : FacilityRig
         Assert.All(animals, animal =>
         {
             var widget = animal.mainSceneObject.Child("UiZoom").Children.Single();
-            Assert.True(Vector3.Distance(animal.position + new Vector3(0, 5 + 8, 0), widget.Position) < 0.01f);
+            var size = animal.mainSceneObject.LocalScale.Y;
+            Assert.True(Vector3.Distance(animal.position + Vector3.UnitY * (5 + 8) * size, widget.Position) < 0.01f);
+            Assert.Equal(0.3f, size * widget.Parent!.LocalScale.Y * widget.LocalScale.Y, tolerance: 0.001f);
+            Assert.Equal(animal == animals[0], size == 1);
         });
     }
 

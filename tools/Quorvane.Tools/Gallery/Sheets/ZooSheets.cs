@@ -5,9 +5,13 @@ namespace Quorvane.Tools.Gallery.Sheets;
 /// <summary>The zoo in play, without its pages: the whole island, the first view and a tour of its parts.</summary>
 public sealed class ZooSheets : ISheets
 {
-    /// <summary>Long enough for the cars to bring the first visitors to the animals.</summary>
+    /// <summary>Long enough for a new zoo's cars to bring its first visitors to the animals.</summary>
     private const float OpeningSeconds = 45;
 
+    /// <summary>A full zoo's cars come far apart; by now as many leave as arrive.</summary>
+    private const float FillingSeconds = 420;
+
+    private const float FrameSeconds = 0.05f;
     private const float NearestSize = 55;
     private const float WidestSize = 110;
 
@@ -15,25 +19,30 @@ public sealed class ZooSheets : ISheets
 
     public void Draw(Studio studio)
     {
-        Visit(Saves.Full, 3200, 1300, () => Save(studio, "zoo-whole", new(-130, 5), size: 165, yaw: -18));
-        Visit(Saves.Early, 720, 1280, () => Save(studio, "zoo-new", Start, NearestSize));
-        Visit(Saves.Full, 720, 1280, () =>
+        Visit(Saves.Early, 720, 1280, OpeningSeconds, () => Save(studio, "zoo-new", Start, NearestSize));
+        Visit(Saves.Full, 720, 1280, FillingSeconds, () =>
         {
             Save(studio, "zoo-full", Start, NearestSize);
             Save(studio, "zoo-full-widest", Start, WidestSize);
         });
-        Visit(Saves.Full, 1200, 700, () => studio.SaveGrid("zoo-tour", 2,
+        Visit(Saves.Full, 1200, 700, FillingSeconds, () => studio.SaveGrid("zoo-tour", 2,
         [
             Stop(studio, "entrance", ZooPlan.Entrance.EntrancePoint),
             Stop(studio, "car park", ZooPlan.Parking.Lot.Centre),
             .. ZooPlan.Plots.Select(plot => Stop(studio, $"plot {plot.GroupId}", new((plot.East + plot.West) / 2, 5))),
         ]));
+        Visit(Saves.Full, 2560, 1280, FillingSeconds, () =>
+        {
+            foreach (var widget in Canvas.Live.ToList())
+                widget.SceneObject.SetActive(false);
+            Save(studio, "zoo-island", new(-132, 4), size: 196, yaw: -30);
+        });
     }
 
-    private static void Visit(string save, int width, int height, Action takePictures)
+    private static void Visit(string save, int width, int height, float seconds, Action takePictures)
     {
         using var play = new Play(save, new HostServices { ScreenWidth = width, ScreenHeight = height });
-        play.Wait(OpeningSeconds);
+        play.Host.RunFor(seconds, FrameSeconds);
         Play.Page<UINewIdleUIMainPage>().SetActive(false);
         takePictures();
     }
