@@ -19,19 +19,20 @@ public sealed class ZooSheets : ISheets
 
     public void Draw(Studio studio)
     {
-        Visit(Saves.Early, 720, 1280, OpeningSeconds, () => Save(studio, "zoo-new", Start, NearestSize));
-        Visit(Saves.Full, 720, 1280, FillingSeconds, () =>
+        Visit(Saves.Early, 720, 1280, OpeningSeconds, _ => Save(studio, "zoo-new", Start, NearestSize));
+        Visit(Saves.Full, 720, 1280, FillingSeconds, _ =>
         {
             Save(studio, "zoo-full", Start, NearestSize);
             Save(studio, "zoo-full-widest", Start, WidestSize);
         });
-        Visit(Saves.Full, 1200, 700, FillingSeconds, () => studio.SaveGrid("zoo-tour", 2,
+        Visit(Saves.Full, 1200, 700, FillingSeconds, play => studio.SaveGrid("zoo-tour", 2,
         [
-            Stop(studio, "entrance", ZooPlan.Entrance.EntrancePoint),
-            Stop(studio, "car park", ZooPlan.Parking.Lot.Centre),
-            .. ZooPlan.Plots.Select(plot => Stop(studio, $"plot {plot.GroupId}", new((plot.East + plot.West) / 2, 5))),
+            Stop(studio, play, "entrance", ZooPlan.Entrance.EntrancePoint),
+            Stop(studio, play, "car park", ZooPlan.Parking.Lot.Centre),
+            .. from plot in ZooPlan.Plots
+               select Stop(studio, play, $"plot {plot.GroupId}", new((plot.East + plot.West) / 2, 5)),
         ]));
-        Visit(Saves.Full, 2560, 1280, FillingSeconds, () =>
+        Visit(Saves.Full, 2560, 1280, FillingSeconds, _ =>
         {
             foreach (var widget in Canvas.Live.ToList())
                 widget.SceneObject.SetActive(false);
@@ -39,12 +40,12 @@ public sealed class ZooSheets : ISheets
         });
     }
 
-    private static void Visit(string save, int width, int height, float seconds, Action takePictures)
+    private static void Visit(string save, int width, int height, float seconds, Action<Play> takePictures)
     {
         using var play = new Play(save, new HostServices { ScreenWidth = width, ScreenHeight = height });
         play.Host.RunFor(seconds, FrameSeconds);
         Play.Page<UINewIdleUIMainPage>().SetActive(false);
-        takePictures();
+        takePictures(play);
     }
 
     private static void Save(Studio studio, string name, Vector2 centre, float size, float yaw = Shot.ZooYaw)
@@ -53,8 +54,11 @@ public sealed class ZooSheets : ISheets
         studio.Save(name);
     }
 
-    private static Photo Stop(Studio studio, string label, Vector2 centre)
+    private static Photo Stop(Studio studio, Play play, string label, Vector2 centre)
     {
+        // The widgets take a frame to notice where the camera has gone.
+        Look(centre, NearestSize, Shot.ZooYaw);
+        play.Host.Step();
         Look(centre, NearestSize, Shot.ZooYaw);
         return studio.Shoot(label);
     }
