@@ -6,7 +6,7 @@ namespace Quorvane.Content.Crossing;
 /// <summary>A stage's end: a finishing line, and a square before the zoo's gate for the team's bow.</summary>
 internal static class Finish
 {
-    /// <summary>The camera comes to rest by the middle of this, with the square and the gate clear of the pages.</summary>
+    /// <summary>The camera comes to rest by its middle, with the square and the gate clear of the pages.</summary>
     private const float Depth = 40;
     private const float Near = -Depth / 2;
 

@@ -37,12 +37,12 @@ public static class VisitorClips
         .Scale(RightArm, _ => new(1.1f, 1.35f, 1.1f))
         .Turn(LeftArm, t => new(-12, 0, -6 * Wave(2 * t)));
 
-    private static AnimationClip Photograph(float seconds, bool usesBothHands) => Act("pose02", seconds, showsCamera: true)
+    private static AnimationClip Photograph(float seconds, bool twoHanded) => Act("pose02", seconds, showsCamera: true)
         .Turn(Person.Body, t => new(5, 16 * Wave(t), 6 * Wave(t + 0.25f)))
         .Turn(RightArm, _ => new(-88, -21, 0))
         .Scale(RightArm, _ => Outstretched)
-        .Turn(LeftArm, _ => usesBothHands ? new(-88, 21, 0) : new(-30, 0, -8))
-        .Scale(LeftArm, _ => usesBothHands ? Outstretched : Vector3.One)
+        .Turn(LeftArm, _ => twoHanded ? new(-88, 21, 0) : new(-30, 0, -8))
+        .Scale(LeftArm, _ => twoHanded ? Outstretched : Vector3.One)
         .Turn(Person.LeftLeg, _ => new(-14, 0, 0))
         .Turn(Person.RightLeg, _ => new(14, 0, 0));
 

@@ -22,7 +22,8 @@ internal static class EntryGates
             var barrier = Ornaments.Barrier(width: 4.4f).At(4, 0, 1.2f);
             var shut = ShutBooth(ColorOf(i)).Scaled(BoothScale) + barrier;
             var closed = gate.AddChild("jinzhitongxing").AddScenery(shut.Turned(yaw: 90));
-            var open = gate.AddChild("damen_shoufei").AddScenery(OpenBooth(ColorOf(i)).Scaled(BoothScale).Turned(yaw: 90));
+            var open = gate.AddChild("damen_shoufei")
+                .AddScenery(OpenBooth(ColorOf(i)).Scaled(BoothScale).Turned(yaw: 90));
             var board = Digits.AddBoard(open, "Board", new Vector3(2, 7.6f, -0.4f), width: 2.1f, height: 2.4f);
             digits.AddTo(open, "gewei", board, across: 0, shown: FreePlaces);
             closed.SetActive(i > 0);
