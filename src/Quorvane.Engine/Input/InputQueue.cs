@@ -51,10 +51,11 @@ public sealed class InputQueue
         }
 
         pointer.Delta = pointer.WentDown ? Vector2.Zero : pointer.Position - before;
-        ui.Dispatch();
+        // Hit-testing calls the game's raycasters.
+        Guard.Run(ui, static dispatcher => dispatcher.Dispatch());
         gestures.Dispatch();
-        if (notches != 0 && !ui.Scroll(notches))
-            gestures.Pinch(notches);
+        if (notches != 0)
+            Guard.Run((Queue: this, Notches: notches), static wheel => wheel.Queue.TurnWheel(wheel.Notches));
     }
 
     /// <summary>Lifts the finger without making a click or a tap of it.</summary>
@@ -64,6 +65,12 @@ public sealed class InputQueue
         Pointer.State.IsDown = false;
         ui.Cancel();
         gestures.Cancel();
+    }
+
+    private void TurnWheel(float notches)
+    {
+        if (!ui.Scroll(notches))
+            gestures.Pinch(notches);
     }
 
     private static void Apply(InputEvent input, ref PointerState pointer)

@@ -35,7 +35,8 @@ public sealed class BoxCollider : Rostered<BoxCollider>
                 touching.RemoveAt(i);
         }
 
-        for (var i = 0; i < Live.Count; i++)
+        // A listener may switch this box off, which must then hear no more.
+        for (var i = 0; i < Live.Count && IsLive; i++)
         {
             var other = Live[i];
             if (other == this || !bounds.Overlaps(other.WorldBounds) || touching.Contains(other))

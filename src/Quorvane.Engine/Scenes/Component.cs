@@ -1,6 +1,8 @@
 namespace Quorvane.Engine;
 
-/// <summary>A behaviour or a property of a scene object. It needs a constructor without parameters to be cloned.</summary>
+/// <summary>
+/// A behaviour or a property of a scene object. It needs a constructor without parameters to be cloned.
+/// </summary>
 public abstract class Component
 {
     private bool isAwake;

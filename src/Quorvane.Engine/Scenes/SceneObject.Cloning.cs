@@ -6,7 +6,9 @@ public sealed partial class SceneObject
 {
     private static readonly Dictionary<Type, FieldInfo[]> CopiedFields = [];
 
-    /// <summary>Copies this branch, with its local placement, below the parent or else to the root of the world.</summary>
+    /// <summary>
+    /// Copies this branch, with its local placement, below the parent or else to the root of the world.
+    /// </summary>
     /// <remarks>
     /// A component is made afresh and then given the original's writable fields. One that refers to an object or a
     /// component of the branch is pointed at the copy; any other reference, be it a mesh or an array, is shared.
@@ -31,7 +33,8 @@ public sealed partial class SceneObject
             foreach (var field in FieldsToCopy(original.GetType()))
             {
                 var value = field.GetValue(original);
-                field.SetValue(copy, value is SceneObject or Component ? copies.GetValueOrDefault(value, value) : value);
+                var isNode = value is SceneObject or Component;
+                field.SetValue(copy, isNode ? copies.GetValueOrDefault(value!, value!) : value);
             }
         }
 

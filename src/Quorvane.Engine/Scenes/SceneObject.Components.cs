@@ -28,7 +28,10 @@ public sealed partial class SceneObject
             Invalidate();
         }
 
-        component.Sync();
+        if (IsDestroyed)
+            component.Destroy();
+        else
+            component.Sync();
         return component;
     }
 

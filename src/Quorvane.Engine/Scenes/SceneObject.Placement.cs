@@ -69,7 +69,9 @@ public sealed partial class SceneObject
         set => Rotation = Rotations.Euler(value);
     }
 
-    /// <summary>The product of the scales from the root down; exact unless a rotated parent is scaled unevenly.</summary>
+    /// <summary>
+    /// The product of the scales from the root down; exact unless a rotated parent is scaled unevenly.
+    /// </summary>
     public Vector3 WorldScale => localScale * (Parent?.WorldScale ?? Vector3.One);
 
     public Vector3 Forward

@@ -1,5 +1,3 @@
-using System.Diagnostics.CodeAnalysis;
-
 namespace Quorvane.Engine;
 
 /// <summary>Which cameras draw an object; the value is its bit in a camera's mask.</summary>
@@ -20,6 +18,9 @@ public sealed partial class SceneObject
 
     private readonly List<SceneObject> children = [];
     private bool isWorldRoot;
+
+    /// <summary>Whether its components have yet to hear of a change of <see cref="IsActiveInWorld"/>.</summary>
+    private bool hasNews;
 
     private SceneObject(string name) => Name = name;
 
@@ -115,7 +116,7 @@ public sealed partial class SceneObject
     /// <summary>Whether this is the given object or lies below it.</summary>
     public bool IsWithin(SceneObject ancestor) => this == ancestor || Parent?.IsWithin(ancestor) == true;
 
-    /// <summary>The descendant, active or not, at a path of names such as "Panel/Slider"; null if there is none.</summary>
+    /// <summary>The descendant, active or not, at a path such as "Panel/Slider"; null if there is none.</summary>
     public SceneObject? Find(ReadOnlySpan<char> path)
     {
         var slash = path.IndexOf('/');
@@ -169,7 +170,7 @@ public sealed partial class SceneObject
         isWorldRoot = false;
     }
 
-    /// <summary>Joins the roots of the world without waking; <see cref="Scenes"/> does that once all are there.</summary>
+    /// <summary>Joins the world's roots without waking; <see cref="Scenes"/> does that once all are there.</summary>
     internal void EnterWorldAsleep()
     {
         Detach();
@@ -179,16 +180,25 @@ public sealed partial class SceneObject
         MarkActivity();
     }
 
-    // Indices, because callbacks may add and remove components and children on the way.
+    // Callbacks may remove components and children on the way, so a list that has shifted is walked again.
     internal void NotifyComponents()
     {
+        if (!hasNews)
+            return;
+
+        hasNews = false;
         for (var i = 0; i < components.Count; i++)
-            components[i].Sync();
+        {
+            var component = components[i];
+            component.Sync();
+            if (i >= components.Count || components[i] != component)
+                i = -1;
+        }
+
         for (var i = 0; i < children.Count; i++)
         {
             var child = children[i];
-            if (child.IsActive)
-                child.NotifyComponents();
+            child.NotifyComponents();
             if (i >= children.Count || children[i] != child)
                 i = -1;
         }
@@ -197,28 +207,18 @@ public sealed partial class SceneObject
     // The whole branch is marked before any callback runs, so that each sees the branch in its final state.
     private void RefreshActivity()
     {
-        if (MarkActivity())
-            NotifyComponents();
+        MarkActivity();
+        NotifyComponents();
     }
 
-    private bool MarkActivity()
+    private void MarkActivity()
     {
         var isActiveInWorld = IsActive && !IsDestroyed && (Parent?.IsActiveInWorld ?? isWorldRoot);
         if (isActiveInWorld == IsActiveInWorld)
-            return false;
+            return;
 
-        IsActiveInWorld = isActiveInWorld;
+        (IsActiveInWorld, hasNews) = (isActiveInWorld, true);
         foreach (var child in children)
             child.MarkActivity();
-        return true;
     }
-}
-
-/// <summary>One test for "neither null nor destroyed".</summary>
-public static class Liveness
-{
-    public static bool IsAlive([NotNullWhen(true)] this SceneObject? sceneObject) =>
-        sceneObject is { IsDestroyed: false };
-
-    public static bool IsAlive([NotNullWhen(true)] this Component? component) => component is { IsDestroyed: false };
 }

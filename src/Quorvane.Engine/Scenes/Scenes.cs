@@ -59,14 +59,16 @@ public static class Scenes
             Loading.Value = null;
     }
 
-    private static SceneObject? Search(IReadOnlyList<SceneObject> nodes, ReadOnlySpan<char> name, ReadOnlySpan<char> rest)
+    private static SceneObject? Search(
+        IReadOnlyList<SceneObject> nodes, ReadOnlySpan<char> name, ReadOnlySpan<char> rest)
     {
         for (var i = 0; i < nodes.Count; i++)
         {
             var node = nodes[i];
             if (!node.IsActiveInWorld)
                 continue;
-            if (name.SequenceEqual(node.Name) && (rest.IsEmpty ? node : node.Find(rest)) is { IsActiveInWorld: true } own)
+            if (name.SequenceEqual(node.Name)
+                && (rest.IsEmpty ? node : node.Find(rest)) is { IsActiveInWorld: true } own)
                 return own;
             if (Search(node.Children, name, rest) is { } below)
                 return below;

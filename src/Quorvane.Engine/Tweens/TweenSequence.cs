@@ -27,7 +27,7 @@ public sealed class TweenSequence : Tween
         var time = share * Duration;
         foreach (var (start, tween) in parts)
         {
-            if (time >= start)
+            if (time >= start && IsRunning)
                 tween.MoveTo(share == 1 ? double.MaxValue : time - start);
         }
     }

@@ -62,6 +62,17 @@ public class MotionTests : EngineTest
     }
 
     [Fact]
+    public void ASequenceKilledByOneOfItsPartsRunsNoFurtherPart()
+    {
+        var sequence = Tween.Sequence();
+        sequence.Then(Tween.After(0.1f, sequence.Kill)).Then(Tween.After(0.1f, () => Calls.Add("second")));
+
+        Host.Step(0.25f);
+
+        AssertCalls("");
+    }
+
+    [Fact]
     public void AClipEndsOnItsLastPoseAndTheNextOneStartsFromRest()
     {
         var leg = node.AddChild("leg", Vector3.UnitY);
@@ -87,7 +98,8 @@ public class MotionTests : EngineTest
         var path = SceneObject.Create("path");
         foreach (var x in new[] { 0, 1, 2 })
             path.AddChild("waypoint", new Vector3(x, 0, 0));
-        node.Add(new WaypointFollower { Speed = 100, Reached = i => Calls.Add($"{i}") }).Follow(path.Add<WaypointPath>());
+        node.Add(new WaypointFollower { Speed = 100, Reached = i => Calls.Add($"{i}") })
+            .Follow(path.Add<WaypointPath>());
 
         Host.Step(0.25f);
 

@@ -18,6 +18,23 @@ public class RuntimeTests : EngineTest
     }
 
     [Fact]
+    public void APausedRunStandsStillButHearsItsHost()
+    {
+        App.PauseChanged += isPaused => Calls.Add($"{isPaused}");
+        App.LowMemory += () => Calls.Add("memory");
+
+        Host.Runtime.SetPaused(true);
+        Host.Runtime.SetPaused(true);
+        Host.Step();
+        Host.Runtime.WarnOfLowMemory();
+        Host.Runtime.SetPaused(false);
+        Host.Step();
+
+        Assert.Equal(1, GameTime.Frame);
+        AssertCalls("True memory False");
+    }
+
+    [Fact]
     public void AnAbortedRunCallsNothingMore()
     {
         App.Quitting += () => Calls.Add("quit");

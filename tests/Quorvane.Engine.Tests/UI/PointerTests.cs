@@ -146,10 +146,28 @@ public class PointerTests : EngineTest
         Assert.Equal(2 * Screen.PixelsPerCentimeter, pinched, tolerance: 0.1f);
     }
 
+    [Fact]
+    public void AFailingRaycasterDoesNotEndTheFrame()
+    {
+        canvas.Add<FailingRaycaster>();
+        canvas.Add(NewProbe());
+
+        Host.Runtime.Input.Wheel(1);
+        Host.Press(Center);
+
+        Assert.Equal(2, Host.TakeExceptions().Length);
+        AssertCalls("wake first frame late");
+    }
+
     private Button AddButton(SceneObject parent, string name)
     {
         var button = parent.AddChild(name).Add(new Image { IsRayTarget = true }).SceneObject.Add<Button>();
         button.Clicked += () => Calls.Add(name);
         return button;
+    }
+
+    private sealed class FailingRaycaster : CanvasRaycaster
+    {
+        public override Graphic? Raycast(Vector2 screenPoint) => throw new InvalidOperationException();
     }
 }
