@@ -85,5 +85,5 @@ internal static class Acts
     /// <summary>Rises to 1 over the first fifth of the clip and falls back over the last.</summary>
     private static float Held(float phase) => Smooth(5 * MathF.Min(phase, 1 - phase));
 
-    private static float Smooth(float t) => (1 - float.CosPi(Math.Clamp(t, 0, 1))) / 2;
+    private static float Smooth(float t) => Ease.InOutSine(Math.Clamp(t, 0, 1));
 }

@@ -90,7 +90,7 @@ internal static class BuildingPlot
         return
         [
             .. stakes.Select(stake.At),
-            .. from span in Outlines.Edges(stakes)
+            .. from span in Polygons.Edges(stakes)
                let sag = ((span.From + span.To) / 2).OnGround(RopeHeight - 0.6f)
                select Tube(
                    [(span.From.OnGround(RopeHeight), 0.2f), (sag, 0.2f), (span.To.OnGround(RopeHeight), 0.2f)],

@@ -36,7 +36,7 @@ internal static class Curves
     {
         Vector2[] points =
         [
-            .. from edge in Outlines.Edges(line).Take(isClosed ? line.Length : line.Length - 1)
+            .. from edge in Polygons.Edges(line).Take(isClosed ? line.Length : line.Length - 1)
                from share in (float[])[0.25f, 0.75f]
                select Vector2.Lerp(edge.From, edge.To, share),
         ];

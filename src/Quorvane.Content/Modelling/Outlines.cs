@@ -1,3 +1,5 @@
+using static Quorvane.Engine.Polygons;
+
 namespace Quorvane.Content.Modelling;
 
 /// <summary>Closed outlines in a plane. Those made here run anticlockwise around the origin.</summary>
@@ -48,10 +50,6 @@ public static class Outlines
         return shifted;
     }
 
-    /// <summary>The edges of a closed outline.</summary>
-    public static IEnumerable<(Vector2 From, Vector2 To)> Edges(IReadOnlyList<Vector2> outline) =>
-        outline.Select((point, i) => (point, outline[(i + 1) % outline.Count]));
-
     /// <summary>Points at even steps of about the spacing, the start included and the end not.</summary>
     public static IEnumerable<Vector2> Along(Vector2 from, Vector2 to, float spacing)
     {
@@ -61,13 +59,6 @@ public static class Outlines
 
     public static IReadOnlyList<Vector2> Anticlockwise(IReadOnlyList<Vector2> outline) =>
         Edges(outline).Sum(edge => Vector2.Cross(edge.From, edge.To)) >= 0 ? outline : [.. outline.Reverse()];
-
-    /// <summary>The convex outline around the points.</summary>
-    public static List<Vector2> Hull(IEnumerable<Vector2> points)
-    {
-        var sorted = points.Distinct().OrderBy(point => point.X).ThenBy(point => point.Y).ToList();
-        return [.. LeftTurningChain(sorted), .. LeftTurningChain(Enumerable.Reverse(sorted))];
-    }
 
     /// <summary>Cuts the outline into anticlockwise triangles by clipping its ears.</summary>
     public static IEnumerable<(Vector2 A, Vector2 B, Vector2 C)> Triangulate(IReadOnlyList<Vector2> outline)
@@ -90,21 +81,5 @@ public static class Outlines
                 misses++;
             }
         }
-    }
-
-    /// <summary>Twice the area of the triangle, positive when the way from a over b to c turns left.</summary>
-    public static float Turn(Vector2 a, Vector2 b, Vector2 c) => Vector2.Cross(b - a, c - b);
-
-    private static IEnumerable<Vector2> LeftTurningChain(IEnumerable<Vector2> points)
-    {
-        var chain = new List<Vector2>();
-        foreach (var point in points)
-        {
-            while (chain.Count >= 2 && Turn(chain[^2], chain[^1], point) <= 0)
-                chain.RemoveAt(chain.Count - 1);
-            chain.Add(point);
-        }
-
-        return chain.SkipLast(1);
     }
 }

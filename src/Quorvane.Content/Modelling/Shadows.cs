@@ -23,7 +23,7 @@ public static class Shadows
             return [];
 
         var slant = Daylight.TowardSun.XZ / Daylight.TowardSun.Y;
-        var hull = Outlines.Hull(corners.Select(corner => corner.XZ - slant * MathF.Max(0, corner.Y)));
+        var hull = Polygons.Hull(corners.Select(corner => corner.XZ - slant * MathF.Max(0, corner.Y)));
         while (hull.Count > 4)
         {
             var least = Enumerable.Range(0, hull.Count).MinBy(i => CornerArea(hull, i));
@@ -36,5 +36,5 @@ public static class Shadows
     }
 
     private static float CornerArea(List<Vector2> hull, int i) =>
-        Outlines.Turn(hull[(i + hull.Count - 1) % hull.Count], hull[i], hull[(i + 1) % hull.Count]);
+        Polygons.Turn(hull[(i + hull.Count - 1) % hull.Count], hull[i], hull[(i + 1) % hull.Count]);
 }

@@ -106,7 +106,8 @@ public sealed class Shape
 
     public Mesh ToMesh(MeshKind kind = MeshKind.Solid) => new(Triangles.Where(HasArea), kind);
 
-    private static bool HasArea(Triangle face) => Vector3.Cross(face.B - face.A, face.C - face.A).LengthSquared() > 1e-14f;
+    private static bool HasArea(Triangle face) =>
+        Vector3.Cross(face.B - face.A, face.C - face.A).LengthSquared() > 1e-14f;
 
     private static Triangle Flipped(Triangle face) => face with { B = face.C, C = face.B };
 

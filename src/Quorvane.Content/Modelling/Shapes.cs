@@ -18,8 +18,9 @@ public static partial class Shapes
     }
 
     /// <summary>A box whose top has a size of its own. A top without width is a gable roof along z.</summary>
-    public static Shape TaperedBox(float width, float depth, float height, float topWidth, float topDepth, Color color) =>
-        Loft([Level(Outlines.Rectangle(width, depth), 0), Level(Outlines.Rectangle(topWidth, topDepth), height)], color);
+    public static Shape TaperedBox(
+        float width, float depth, float height, float topWidth, float topDepth, Color color) => Loft(
+        [Level(Outlines.Rectangle(width, depth), 0), Level(Outlines.Rectangle(topWidth, topDepth), height)], color);
 
     public static Shape Cylinder(float radius, float height, Color color, int sides = 8) =>
         Lathe([(radius, 0), (radius, height)], color, sides);
@@ -128,7 +129,8 @@ public static partial class Shapes
     }
 
     private static IEnumerable<Triangle> Fan(Vector3[] corners, Color color) =>
-        Enumerable.Range(1, corners.Length - 2).Select(i => new Triangle(corners[0], corners[i], corners[i + 1], color));
+        Enumerable.Range(1, corners.Length - 2)
+            .Select(i => new Triangle(corners[0], corners[i], corners[i + 1], color));
 
     private static IEnumerable<(float Radius, float Y)> Arc(float fromDegrees, float toDegrees, int steps) =>
         from i in Enumerable.Range(0, steps + 1)

@@ -11,7 +11,7 @@ public static class SoundAssets
     public static void Register(AssetLibrary assets)
     {
         void Add(string path, Func<float[]> record) =>
-            assets.Add(path, () => new AudioClip(path, Tape.SampleRate, record));
+            assets.Add(path, () => new AudioClip(Tape.SampleRate, record));
 
         var settings = globalConfig.getInstace();
         Add(settings.UiButtonSoynd, Click);

@@ -20,7 +20,7 @@ internal sealed class DepthRaster
     public void Fill(Triangle triangle, uint color)
     {
         var (a, b, c, _) = triangle;
-        var area = Cross(b.XY - a.XY, c.XY - a.XY);
+        var area = Vector2.Cross(b.XY - a.XY, c.XY - a.XY);
         if (area == 0)
             return;
 
@@ -32,7 +32,7 @@ internal sealed class DepthRaster
             for (var x = (int)min.X; x <= max.X; x++)
             {
                 var offset = new Vector2(x + 0.5f - a.X, y + 0.5f - a.Y);
-                var (u, v) = (Cross(offset, toC.XY) / area, Cross(toB.XY, offset) / area);
+                var (u, v) = (Vector2.Cross(offset, toC.XY) / area, Vector2.Cross(toB.XY, offset) / area);
                 var depth = a.Z + u * toB.Z + v * toC.Z;
                 if (u >= 0 && v >= 0 && u + v <= 1 && depth <= depths[y * width + x])
                     (depths[y * width + x], colors[y * width + x]) = (depth, color);
@@ -62,6 +62,4 @@ internal sealed class DepthRaster
 
         return reduced;
     }
-
-    private static float Cross(Vector2 a, Vector2 b) => a.X * b.Y - a.Y * b.X;
 }

@@ -26,8 +26,6 @@ public sealed class TextLayout(FontSet fonts)
     /// <summary>The size at which the label arranged last is drawn, in its own units.</summary>
     public float FontSize { get; private set; }
 
-    public int LineCount => lines.Count;
-
     public ReadOnlySpan<Letter> Letters => CollectionsMarshal.AsSpan(letters);
 
     /// <summary>The label's font size after it has been shrunk to fit.</summary>

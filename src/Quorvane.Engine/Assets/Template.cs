@@ -13,7 +13,9 @@ public sealed class Template
     /// <summary>The original, to be read and never changed.</summary>
     public SceneObject Root { get; }
 
-    /// <summary>A copy with the template's local placement, below the parent or else at the root of the world.</summary>
+    /// <summary>
+    /// A copy with the template's local placement, below the parent or else at the root of the world.
+    /// </summary>
     public SceneObject Instantiate(SceneObject? parent = null) => Root.Clone(parent);
 }
 

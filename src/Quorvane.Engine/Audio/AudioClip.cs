@@ -1,11 +1,10 @@
 namespace Quorvane.Engine;
 
 /// <summary>A mono sound. Its samples, from -1 to 1, are made on first use, on whichever thread asks.</summary>
-public sealed class AudioClip(string name, int sampleRate, Func<float[]> synthesize)
+public sealed class AudioClip(int sampleRate, Func<float[]> synthesize)
 {
     private readonly Lazy<float[]> samples = new(synthesize);
 
-    public string Name => name;
     public int SampleRate => sampleRate;
     public float[] Samples => samples.Value;
 }

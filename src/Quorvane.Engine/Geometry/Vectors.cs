@@ -21,10 +21,6 @@ public static class Vectors
 
         public Vector3 MovedToward(Vector3 target, float maxStep) =>
             Vector3.Distance(vector, target) <= maxStep ? target : vector + (target - vector).Normalized * maxStep;
-
-        /// <summary>The unsigned angle between two directions in degrees; 0 when either is zero.</summary>
-        public float AngleTo(Vector3 other) => float.RadiansToDegrees(
-            MathF.Atan2(Vector3.Cross(vector, other).Length(), Vector3.Dot(vector, other)));
     }
 
     extension(Vector2 vector)

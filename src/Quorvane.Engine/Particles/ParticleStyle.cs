@@ -1,6 +1,8 @@
 namespace Quorvane.Engine;
 
-/// <summary>How an emitter's particles are born, move and fade. Lengths are in its local units, times in seconds.</summary>
+/// <summary>
+/// How an emitter's particles are born, move and fade. Lengths are in its local units, times in seconds.
+/// </summary>
 public sealed record ParticleStyle
 {
     public required Sprite Sprite { get; init; }

@@ -15,7 +15,9 @@ public enum MeshKind
     /// <summary>Opaque and lit.</summary>
     Solid,
 
-    /// <summary>Lies flat on the ground and darkens it, once however many shadows overlap. Has no colour or back.</summary>
+    /// <summary>
+    /// Lies flat on the ground and darkens it, once however many shadows overlap. Has no colour or back.
+    /// </summary>
     Shadow,
 
     /// <summary>Unlit and blended by its alpha, after everything else.</summary>

@@ -1,6 +1,8 @@
 namespace Quorvane.Engine;
 
-/// <summary>Work spread over frames. It ends with its last step, an exception, or its owner's object going inactive.</summary>
+/// <summary>
+/// Work spread over frames. It ends with its last step, an exception, or its owner's object going inactive.
+/// </summary>
 public sealed class Routine
 {
     private static readonly RunLocal<List<Routine>> Running = new(() => []);

@@ -5,8 +5,6 @@ public sealed class MemoryStore : IKeyValueStore
 {
     private readonly Dictionary<string, string> values = [];
 
-    public IReadOnlyCollection<string> Keys => values.Keys;
-
     public bool Contains(string key) => values.ContainsKey(key);
 
     public string? Read(string key) => values.GetValueOrDefault(key);

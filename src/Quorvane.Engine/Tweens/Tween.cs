@@ -44,9 +44,6 @@ public class Tween
     public static Tween Value(Vector3 from, Vector3 to, float seconds, Action<Vector3> set) =>
         new(seconds, t => set(Vector3.Lerp(from, to, t)));
 
-    public static Tween Value(Color from, Color to, float seconds, Action<Color> set) =>
-        new(seconds, t => set(Color.Lerp(from, to, t)));
-
     /// <summary>The one-shot timer.</summary>
     public static Tween After(float seconds, Action callback) => new Tween(seconds, null).OnComplete(callback);
 

@@ -1,6 +1,8 @@
 namespace Quorvane.Engine.UI;
 
-/// <summary>A line of text that takes the keyboard from a click on it until Enter, Escape or a press elsewhere.</summary>
+/// <summary>
+/// A line of text that takes the keyboard from a click on it until Enter, Escape or a press elsewhere.
+/// </summary>
 public sealed class InputField : UIElement, IPressHandler, IKeyListener
 {
     private const string Caret = "|";

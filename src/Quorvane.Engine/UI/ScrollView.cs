@@ -39,13 +39,6 @@ public sealed class ScrollView : UIElement, IDragHandler
         }
     }
 
-    /// <summary>1 at the top and 0 at the bottom.</summary>
-    public float NormalizedPosition
-    {
-        get => MaxOffset > 0 ? 1 - Offset / MaxOffset : 1;
-        set => Offset = (1 - value) * MaxOffset;
-    }
-
     private Rect ViewArea => (Viewport ?? Rect).Area;
 
     public void RemoveListeners() => Scrolled = null;

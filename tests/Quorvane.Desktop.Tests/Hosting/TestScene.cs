@@ -10,7 +10,7 @@ public sealed class TestScene : Component
 {
     public const string SaveKey = "Clicks";
 
-    private static readonly AudioClip Beep = new("beep", 22050, () => new float[2205]);
+    private static readonly AudioClip Beep = new(22050, () => new float[2205]);
 
     private int clicks;
 

@@ -35,7 +35,8 @@ public sealed class ContentTests : IDisposable
     [Fact]
     public void EveryEnclosureLookHasItsGuideAndSignNodes()
     {
-        var enclosures = Rows(buildupConfig.getInstace().AllData).Where(row => row.buildtype == (int)BuildingType.LittleZoo);
+        var enclosures = Rows(buildupConfig.getInstace().AllData)
+            .Where(row => row.buildtype == (int)BuildingType.LittleZoo);
         Assert.All(enclosures, row => Model(resourceConfig.Row(row.lowresource).templatepath).Child("animation/close"));
         Assert.All([202, 301], id =>
             Assert.False(Model(resourceConfig.Row(id).templatepath).Child("effect_node/Fx_Ui_Hand").IsActive));
@@ -86,13 +87,15 @@ public sealed class ContentTests : IDisposable
     public void EveryPageFindsItsNodesAndEveryFixedLabelItsText()
     {
         using var play = new Play(Saves.Middle);
-        var pages = typeof(UIPage).Assembly.GetTypes().Where(type => type.IsSubclassOf(typeof(UIPage)) && !type.IsAbstract);
+        var pages = typeof(UIPage).Assembly.GetTypes()
+            .Where(type => type.IsSubclassOf(typeof(UIPage)) && !type.IsAbstract);
 
         Assert.All(pages, type =>
         {
             var page = (UIPage)Activator.CreateInstance(type)!;
             var template = App.Assets.Load<Template>(page.uiPath) ?? throw new FileNotFoundException(page.uiPath);
-            var keys = template.Root.GetAllBelow<Label>(includeInactive: true).Where(label => label.Text.StartsWith('#'));
+            var keys = template.Root.GetAllBelow<Label>(includeInactive: true)
+                .Where(label => label.Text.StartsWith('#'));
             Assert.All(keys, label => Assert.NotEmpty(UIPage.GetL10NString(label.Text[1..]) ?? ""));
 
             page.AnchorUISceneObject(template.Instantiate());

@@ -1,4 +1,3 @@
-using Quorvane.Autoplay;
 
 namespace Quorvane.Tests;
 

@@ -4,7 +4,7 @@ namespace Quorvane.Tests;
 
 public sealed class AssetTests : IDisposable
 {
-    private readonly AudioClip tune = new("tune", 8000, () => []);
+    private readonly AudioClip tune = new(8000, () => []);
     private readonly Loudspeaker loudspeaker = new();
     private readonly HeadlessHost host;
 

@@ -60,7 +60,7 @@ internal static class Mainland
 
     private static Shape Cliffs()
     {
-        Vector2[] outline = [.. Outlines.Edges(Foot).SelectMany(edge => Outlines.Along(edge.From, edge.To, 12))];
+        Vector2[] outline = [.. Polygons.Edges(Foot).SelectMany(edge => Outlines.Along(edge.From, edge.To, 12))];
         Vector3[][] rings =
         [
             Level(outline, -0.1f),

@@ -17,9 +17,6 @@ public static class Ground
         return Enumerable.Range(0, steps + 1).Select(i => Vector2.Lerp(from, to, (float)i / steps));
     }
 
-    /// <summary>Positive when b points to the left of a, on a map with east to the right and north up.</summary>
-    internal static float Cross(Vector2 a, Vector2 b) => a.X * b.Y - a.Y * b.X;
-
     internal static Vector2 Heading(float radians) => new(MathF.Cos(radians), MathF.Sin(radians));
 
     internal static Vector2[] Points(params (float X, float Z)[] points) =>

@@ -3,15 +3,14 @@ namespace Game;
 /// <summary>A convex piece of ground, such as a pen or a plaza.</summary>
 public sealed class GroundArea
 {
-    private const float SamePoint = 0.01f;
+    private const float LeastTurn = 0.01f;
 
     private readonly Vector2[] corners;
 
     /// <summary>The smallest convex area that holds all the points.</summary>
     public GroundArea(IEnumerable<Vector2> points)
     {
-        var sorted = points.OrderBy(point => point.X).ThenBy(point => point.Y).ToList();
-        corners = [.. HalfHull(sorted), .. HalfHull(Enumerable.Reverse(sorted))];
+        corners = [.. Polygons.Hull(points, LeastTurn)];
         Min = corners.Aggregate(Vector2.Min);
         Max = corners.Aggregate(Vector2.Max);
     }
@@ -24,7 +23,7 @@ public sealed class GroundArea
     /// <summary>Anticlockwise on a map with east (+x) to the right and north (+z) up.</summary>
     public IReadOnlyList<Vector2> Corners => corners;
 
-    public IEnumerable<(Vector2 From, Vector2 To)> Edges => corners.Select((corner, i) => (corner, Next(i)));
+    public IEnumerable<(Vector2 From, Vector2 To)> Edges => Polygons.Edges(corners);
 
     public Vector2 Min { get; }
 
@@ -46,7 +45,7 @@ public sealed class GroundArea
         for (var i = 0; i < corners.Length; i++)
         {
             nearest = Math.Min(nearest, Ground.DistanceToSegment(point, corners[i], Next(i)));
-            inside &= Ground.Cross(Next(i) - corners[i], point - corners[i]) >= 0;
+            inside &= Vector2.Cross(Next(i) - corners[i], point - corners[i]) >= 0;
         }
         return inside ? -nearest : nearest;
     }
@@ -74,20 +73,7 @@ public sealed class GroundArea
     }));
 
     /// <summary>The area without what lies beyond a line, given by a point on it and the side to drop.</summary>
-    public GroundArea Cut(Vector2 through, Vector2 dropSide)
-    {
-        var kept = new List<Vector2>();
-        foreach (var (from, to) in Edges)
-        {
-            var fromDepth = Vector2.Dot(from - through, dropSide);
-            var toDepth = Vector2.Dot(to - through, dropSide);
-            if (fromDepth <= 0)
-                kept.Add(from);
-            if (fromDepth * toDepth < 0)
-                kept.Add(Vector2.Lerp(from, to, fromDepth / (fromDepth - toDepth)));
-        }
-        return new GroundArea(kept);
-    }
+    public GroundArea Cut(Vector2 through, Vector2 dropSide) => new(Polygons.Cut(corners, through, dropSide));
 
     /// <summary>Evenly spaced points all round the outline, about a step apart.</summary>
     public IEnumerable<Vector2> Around(float step)
@@ -121,16 +107,4 @@ public sealed class GroundArea
 
     private static Vector2 Outward(Vector2 from, Vector2 to) =>
         Vector2.Normalize(new Vector2(to.Y - from.Y, from.X - to.X));
-
-    private static IEnumerable<Vector2> HalfHull(IEnumerable<Vector2> sorted)
-    {
-        var hull = new List<Vector2>();
-        foreach (var point in sorted)
-        {
-            while (hull.Count >= 2 && Ground.Cross(hull[^1] - hull[^2], point - hull[^1]) <= SamePoint)
-                hull.RemoveAt(hull.Count - 1);
-            hull.Add(point);
-        }
-        return hull.SkipLast(1);
-    }
 }

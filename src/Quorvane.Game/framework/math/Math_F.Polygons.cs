@@ -2,22 +2,7 @@ namespace Tessel;
 
 public static partial class Math_F
 {
-    public static bool IsPointInPolygon(Vector2 p, List<Vector2> vertexs)
-    {
-        var inside = false;
-        for (var i = 0; i < vertexs.Count; i++)
-        {
-            var a = vertexs[i];
-            var b = vertexs[(i + 1) % vertexs.Count];
-
-            // An edge owns its lower end only, so a vertex level with the point is crossed exactly once.
-            var straddles = (a.Y > p.Y) != (b.Y > p.Y);
-            if (straddles && (b.X - a.X) * ((p.Y - a.Y) / (b.Y - a.Y)) + a.X > p.X)
-                inside = !inside;
-        }
-
-        return inside;
-    }
+    public static bool IsPointInPolygon(Vector2 p, List<Vector2> vertexs) => Polygons.Contains(vertexs, p);
 
     /// <inheritdoc cref="GetClosestCrossPoint(Vector2, List{Vector2}, out Vector2, out Vector2)"/>
     public static Vector2 GetClosestCrossPoint(Vector2 p, List<Vector2> vertexs) =>

@@ -6,11 +6,7 @@ public abstract class SingletonComponent<T> : Component
 {
     private static readonly RunLocal<T?> s_Instance = new();
 
-    public static bool HasInstance => s_Instance.Value is not null;
-
-    /// <summary>
-    /// The component that woke last. Nothing is created: where the scene may lack one, ask <see cref="HasInstance"/>.
-    /// </summary>
+    /// <summary>The component that woke last. Nothing is created, so it is null in a scene that lacks one.</summary>
     public static T GetInstance() => s_Instance.Value!;
 
     public static void DestroyInstance() => s_Instance.Value = null;

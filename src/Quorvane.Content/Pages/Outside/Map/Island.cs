@@ -21,7 +21,7 @@ internal sealed class Island(int seed)
     {
         var site = Sites[piece];
         return Roughened(Sites.Where(other => other != site)
-            .Aggregate(SmoothCoast(), (outline, other) => Clip(outline, (site + other) / 2, outward: other - site)));
+            .Aggregate(SmoothCoast(), (outline, other) => Polygons.Cut(outline, (site + other) / 2, other - site)));
     }
 
     /// <summary>Between an ellipse and a rectangle.</summary>
@@ -34,29 +34,10 @@ internal sealed class Island(int seed)
 
     private static float Swell(float share) => MathF.CopySign(MathF.Pow(MathF.Abs(share), 0.86f), share);
 
-    /// <summary>The part of a convex outline behind the line through the point.</summary>
-    private static Vector2[] Clip(Vector2[] outline, Vector2 point, Vector2 outward)
-    {
-        var kept = new List<Vector2>();
-        foreach (var (from, to) in Edges(outline))
-        {
-            var (fromBeyond, toBeyond) = (Vector2.Dot(from - point, outward), Vector2.Dot(to - point, outward));
-            if (fromBeyond <= 0)
-                kept.Add(from);
-            if (fromBeyond * toBeyond < 0)
-                kept.Add(Vector2.Lerp(from, to, fromBeyond / (fromBeyond - toBeyond)));
-        }
-
-        return [.. kept];
-    }
-
-    private static IEnumerable<(Vector2 From, Vector2 To)> Edges(Vector2[] outline) =>
-        outline.Select((point, i) => (point, outline[(i + 1) % outline.Length]));
-
     /// <summary>The shift depends only on the place, so neighbours keep the border that they share.</summary>
     private Vector2[] Roughened(Vector2[] outline) =>
     [
-        .. from edge in Edges(outline)
+        .. from edge in Polygons.Edges(outline)
            let steps = 1 + (int)(Vector2.Distance(edge.From, edge.To) / BorderStep)
            from step in Enumerable.Range(0, steps)
            let point = Vector2.Lerp(edge.From, edge.To, (float)step / steps)

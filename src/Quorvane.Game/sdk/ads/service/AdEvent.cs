@@ -23,7 +23,5 @@ public readonly record struct AdEvent(AdEventKind Kind, string AdUnitID)
     /// <summary>Why it failed, if the service says.</summary>
     public string? Error { get; init; }
 
-    public float BannerHeight { get; init; }
-
     public AdReward? Reward { get; init; }
 }
