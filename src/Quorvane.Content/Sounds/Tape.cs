@@ -65,11 +65,13 @@ public sealed class Tape
         return Scaled(loop, peak);
     }
 
+    // In place, because the music takes megabytes.
     private static float[] Scaled(float[] sound, float peak)
     {
-        var scaled = new float[sound.Length];
-        Mix(sound, scaled, peak / MathF.Max(sound.Max(), -sound.Min()));
-        return scaled;
+        var gain = peak / MathF.Max(sound.Max(), -sound.Min());
+        foreach (ref var sample in sound.AsSpan())
+            sample *= gain;
+        return sound;
     }
 
     private static void FeedBack(Span<float> sound, int delay, float level)

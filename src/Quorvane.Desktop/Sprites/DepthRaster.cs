@@ -1,7 +1,9 @@
+using System.Buffers;
+
 namespace Quorvane.Desktop.Sprites;
 
 /// <summary>A clear picture that keeps, for each pixel, the colour of the nearest triangle.</summary>
-internal sealed class DepthRaster
+internal sealed class DepthRaster : IDisposable
 {
     private readonly int width;
     private readonly int height;
@@ -11,9 +13,16 @@ internal sealed class DepthRaster
     public DepthRaster(int width, int height)
     {
         (this.width, this.height) = (width, height);
-        colors = new uint[width * height];
-        depths = new float[width * height];
-        Array.Fill(depths, float.MaxValue);
+        colors = ArrayPool<uint>.Shared.Rent(width * height);
+        depths = ArrayPool<float>.Shared.Rent(width * height);
+        Array.Clear(colors, 0, width * height);
+        Array.Fill(depths, float.MaxValue, 0, width * height);
+    }
+
+    public void Dispose()
+    {
+        ArrayPool<uint>.Shared.Return(colors);
+        ArrayPool<float>.Shared.Return(depths);
     }
 
     /// <param name="triangle">With x and y in pixels and z growing away from the viewer.</param>

@@ -84,7 +84,7 @@ internal static class ModelPortrait
 
     private static SKImage Rasterize(Triangle[] triangles, Matrix4x4 toPixels, int width, int height, int samples)
     {
-        var raster = new DepthRaster(width * samples, height * samples);
+        using var raster = new DepthRaster(width * samples, height * samples);
         foreach (var triangle in triangles)
         {
             if (triangle.Normal is { Z: < 0 } normal)

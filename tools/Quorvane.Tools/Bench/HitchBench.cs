@@ -9,7 +9,7 @@ internal static class HitchBench
 {
     public static IEnumerable<Figure> LongestFrames()
     {
-        var save = Saves.Make(Saves.AllEnclosures - 1, level: 300, stage: 1, animals: 11, BigInteger.Pow(10, 170));
+        var save = Saves.Make(Saves.AllEnclosures - 1, level: 300, stage: 1, animals: 11, BigInteger.Pow(10, 700));
         var (width, height) = WindowBench.Size;
         using var renderer = new OffscreenRenderer();
         using var play = new Play(save, new HostServices { ScreenWidth = width, ScreenHeight = height });
@@ -19,7 +19,7 @@ internal static class HitchBench
         {
             timer.Restart();
             act();
-            play.Wait(1.5f);
+            play.Wait(1);
             yield return new($"longest frame: {name}", Math.Round(timer.Longest.TotalMilliseconds), "ms");
         }
     }
@@ -61,10 +61,10 @@ internal static class HitchBench
     {
         if (afterClosing)
             ClosePopups(play);
-        for (var notch = 0; notch < 60; notch++)
+        for (var notch = 0; notch < 40; notch++)
         {
             play.Host.Wheel(Screen.Size * new Vector2(0.5f, 0.35f), -1);
-            play.Host.StepFrames(3);
+            play.Host.StepFrames(2);
         }
     }
 

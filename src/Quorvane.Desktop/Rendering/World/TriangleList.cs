@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using Microsoft.Xna.Framework.Graphics;
 
 namespace Quorvane.Desktop.Rendering.World;
@@ -19,6 +20,8 @@ internal sealed class TriangleList
     public void Clear() => VertexCount = 0;
 
     /// <param name="viewDirection">Faces turned away from it are left out; zero keeps them all.</param>
+    // Its vector code cannot be compiled ahead of time, and would run unoptimised for the first seconds.
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public void Add(Mesh mesh, in Matrix4x4 world, Vector3 viewDirection)
     {
         var room = Reserve(mesh.Triangles.Length * 3);
