@@ -11,6 +11,9 @@ public static class DesktopHost
     private const int Failure = 1;
     private const int SampleIdeograph = '园';
 
+    /// <summary>Spreads the portraits of a list that has just opened over several frames.</summary>
+    public static TimeSpan PaintingBudget => TimeSpan.FromMilliseconds(3);
+
     /// <param name="loadAssets">Called on another thread while the window opens.</param>
     /// <param name="launch">Opens the first scene, once the run has begun.</param>
     /// <param name="watch">Called after each step of the run, before that is drawn.</param>

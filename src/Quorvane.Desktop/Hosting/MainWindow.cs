@@ -82,7 +82,7 @@ internal sealed class MainWindow : Xna.Game
             Exit();
     }
 
-    protected override void Draw(Xna.GameTime gameTime) => play?.Renderer.Draw(null);
+    protected override void Draw(Xna.GameTime gameTime) => play?.Renderer.Draw(null, DesktopHost.PaintingBudget);
 
     private static WindowSize FitDisplay(int displayHeight)
     {

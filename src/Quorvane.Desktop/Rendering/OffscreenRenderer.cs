@@ -37,7 +37,8 @@ public sealed class OffscreenRenderer : IDisposable
     public FrameStatistics Statistics => renderer.Statistics;
 
     /// <summary>Draws a frame and keeps it to itself.</summary>
-    public void Draw()
+    /// <param name="paintingBudget">As for <see cref="Renderer.Draw"/>.</param>
+    public void Draw(TimeSpan? paintingBudget = null)
     {
         var device = hiddenWindow.GraphicsDevice;
         if (target?.Width != Screen.Width || target.Height != Screen.Height)
@@ -46,7 +47,7 @@ public sealed class OffscreenRenderer : IDisposable
             target = new RenderTarget2D(device, Screen.Width, Screen.Height);
         }
 
-        renderer.Draw(target);
+        renderer.Draw(target, paintingBudget);
         device.SetRenderTarget(null);
     }
 

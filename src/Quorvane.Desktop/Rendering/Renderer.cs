@@ -34,11 +34,15 @@ public sealed class Renderer : IDisposable
     public FrameStatistics Statistics { get; private set; }
 
     /// <param name="target">As large as the screen; null for the window.</param>
-    public void Draw(RenderTarget2D? target)
+    /// <param name="paintingBudget">
+    /// How long a frame may paint new pictures before it leaves portraits and new sizes to the frames that follow.
+    /// Without one, every frame is complete.
+    /// </param>
+    public void Draw(RenderTarget2D? target, TimeSpan? paintingBudget = null)
     {
         var (before, rasterised) = (device.Metrics, atlas.Additions);
         FitToScreen();
-        atlas.BeginFrame();
+        atlas.BeginFrame(paintingBudget);
         meshes.BeginFrame();
         FindCameras();
         if (cameras.Count > 0)

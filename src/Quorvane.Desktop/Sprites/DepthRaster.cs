@@ -35,13 +35,15 @@ internal sealed class DepthRaster : IDisposable
 
         var min = Vector2.Max(Vector3.Min(a, Vector3.Min(b, c)).XY, Vector2.Zero);
         var max = Vector2.Min(Vector3.Max(a, Vector3.Max(b, c)).XY, new Vector2(width - 1, height - 1));
-        var (toB, toC) = (b - a, c - a);
+        var (toB, toC, perArea) = (b - a, c - a, 1 / area);
         for (var y = (int)min.Y; y <= max.Y; y++)
         {
+            var down = y + 0.5f - a.Y;
             for (var x = (int)min.X; x <= max.X; x++)
             {
-                var offset = new Vector2(x + 0.5f - a.X, y + 0.5f - a.Y);
-                var (u, v) = (Vector2.Cross(offset, toC.XY) / area, Vector2.Cross(toB.XY, offset) / area);
+                var across = x + 0.5f - a.X;
+                var u = (across * toC.Y - down * toC.X) * perArea;
+                var v = (down * toB.X - across * toB.Y) * perArea;
                 var depth = a.Z + u * toB.Z + v * toC.Z;
                 if (u >= 0 && v >= 0 && u + v <= 1 && depth <= depths[y * width + x])
                     (depths[y * width + x], colors[y * width + x]) = (depth, color);

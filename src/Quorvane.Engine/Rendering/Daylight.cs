@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Quorvane.Engine;
 
 /// <summary>The one light of every scene: a warm sun, a cool sky above and a warm bounce from the ground.</summary>
@@ -14,6 +16,7 @@ public static class Daylight
     public static Color ShadowColor { get; } = Color.Hex(0x1B3550, 0.24f);
 
     /// <summary>The light on a face with that unit normal. Level ground gets 1 and so keeps its colour.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     public static Vector3 On(Vector3 normal) =>
         Vector3.Lerp(Bounce, Sky, (normal.Y + 1) / 2) + Sun * MathF.Max(0, Vector3.Dot(normal, TowardSun));
 }

@@ -85,6 +85,28 @@ public sealed class CanvasRenderingTests : RenderingTest
     }
 
     [LinuxFact]
+    public void AFrameOverItsBudgetLeavesPortraitsToTheNextAndKeepsThoseItHas()
+    {
+        var model = new Template(
+            "Wall", root => root.Add(new MeshRenderer { Mesh = Wall(Wide, Red, MeshKind.Solid) }));
+        for (var i = 0; i < 3; i++)
+            Put(Page, Wide, new Image { Sprite = new ModelSprite($"wall {i}", new Vector2(64), model) });
+
+        // Each portrait is two triangles, and so is the scenery behind them.
+        Assert.Equal([(1, 4), (1, 6), (1, 8), (0, 8)], DrawFrames());
+        foreach (var portrait in Page.Children)
+            portrait.Rect!.SizeDelta /= 2;
+        Assert.Equal([(1, 8), (1, 8), (1, 8), (0, 8)], DrawFrames());
+
+        static (int Rasterised, int Triangles)[] DrawFrames() => GraphicsThread.Run(renderer =>
+            Enumerable.Range(0, 4).Select(_ =>
+            {
+                renderer.Draw(paintingBudget: TimeSpan.Zero);
+                return (renderer.Statistics.Rasterised, renderer.Statistics.TrianglesDrawn);
+            }).ToArray());
+    }
+
+    [LinuxFact]
     public void PicturesPushedOutOfTheAtlasComeBack()
     {
         var keeper = Put(Page, Wide, new Image { Sprite = Framed(Red, Blue) });

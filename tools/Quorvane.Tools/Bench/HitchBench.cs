@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using Quorvane.Autoplay;
+using Quorvane.Desktop.Hosting;
 using Quorvane.Desktop.Rendering;
 
 namespace Quorvane.Tools.Bench;
@@ -68,7 +69,7 @@ internal static class HitchBench
         }
     }
 
-    /// <summary>Draws each frame to the end, and times it from the end of the one before.</summary>
+    /// <summary>Draws each frame, and times it from the end of the one before.</summary>
     private sealed class FrameTimer(OffscreenRenderer renderer) : Component
     {
         private readonly Stopwatch clock = new();
@@ -83,7 +84,7 @@ internal static class HitchBench
 
         protected override void OnLateFrame()
         {
-            renderer.Draw();
+            renderer.Draw(DesktopHost.PaintingBudget);
             if (clock.Elapsed > Longest)
                 Longest = clock.Elapsed;
             clock.Restart();

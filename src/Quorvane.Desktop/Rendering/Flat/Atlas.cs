@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Runtime.InteropServices;
 using Microsoft.Xna.Framework.Graphics;
 using SkiaSharp;
@@ -27,15 +28,20 @@ internal sealed class Atlas(GraphicsDevice device) : IDisposable
 
     // One of each kind from the start, when making them does not hold up a frame.
     private readonly List<AtlasPage> pages = [new(device), new(device)];
+    private readonly Stopwatch painting = new();
     private byte[] pixels = [];
     private Tile white;
     private long frame;
+    private TimeSpan? paintingBudget;
 
     /// <summary>Raised for each page whose tiles are gone.</summary>
     public event Action<AtlasPage>? Evicted;
 
     /// <summary>How many pictures have been painted so far.</summary>
     public int Additions { get; private set; }
+
+    /// <summary>Whether this frame has painted for so long that it should put off what can wait.</summary>
+    public bool IsOverBudget => painting.Elapsed > paintingBudget;
 
     /// <summary>Plain white all over.</summary>
     public Tile White
@@ -52,7 +58,12 @@ internal sealed class Atlas(GraphicsDevice device) : IDisposable
         }
     }
 
-    public void BeginFrame() => frame++;
+    public void BeginFrame(TimeSpan? budget)
+    {
+        frame++;
+        paintingBudget = budget;
+        painting.Reset();
+    }
 
     /// <summary>Keeps the tile from being evicted in this frame.</summary>
     public Tile Use(Tile tile)
@@ -71,7 +82,9 @@ internal sealed class Atlas(GraphicsDevice device) : IDisposable
         canvas.Clear();
         canvas.Translate(Margin, Margin);
         canvas.ClipRect(new SKRect(0, 0, width, height));
+        painting.Start();
         paint(canvas, subject);
+        painting.Stop();
 
         if (pixels.Length < bitmap.ByteCount)
             pixels = new byte[2 * bitmap.ByteCount];

@@ -73,6 +73,7 @@ internal sealed class BillboardPainter(QuadBatch quads, SpriteTiles sprites)
             return;
 
         var pixels = Vector2.Abs(size) * Placement.LargestScale(toPixels);
-        quads.Add(sprites.Near(sprite, pixels), area, toPixels, color.Premultiplied());
+        if (sprites.Near(sprite, pixels) is { } tile)
+            quads.Add(tile, area, toPixels, color.Premultiplied());
     }
 }

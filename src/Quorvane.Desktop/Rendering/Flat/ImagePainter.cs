@@ -57,14 +57,16 @@ internal sealed class ImagePainter(QuadBatch quads, Atlas atlas, SpriteTiles spr
             return;
         }
 
-        var tile = sprite is null ? atlas.White
-            : placement.IsExact ? sprites.Exact(sprite, pixels)
-            : sprites.Near(sprite, pixels);
+        if ((sprite is null ? atlas.White : TileOf(sprite, pixels, placement)) is not { } tile)
+            return;
         if (isPie)
             DrawPie(tile, brush, image.FillAmount);
         else
             DrawPatch(tile, brush.Area, brush, image.FillAmount);
     }
+
+    private Tile? TileOf(Sprite sprite, Vector2 pixels, in Placement placement) =>
+        placement.IsExact ? sprites.Exact(sprite, pixels) : sprites.Near(sprite, pixels);
 
     private void DrawSliced(Sprite sprite, in Brush brush, in Placement placement, float fill)
     {
@@ -74,7 +76,8 @@ internal sealed class ImagePainter(QuadBatch quads, Atlas atlas, SpriteTiles spr
         var room = brush.Area.Size / ((low + high) * unit);
         var shrink = MathF.Min(1, MathF.Min(room.X, room.Y));
         var pixels = sprite.Size * placement.Density;
-        var tile = placement.IsExact ? sprites.Exact(sprite, pixels) : sprites.Near(sprite, pixels);
+        if (TileOf(sprite, pixels, placement) is not { } tile)
+            return;
 
         // Whole pixels on both sides map the corners one to one.
         var (lowEdge, highEdge, whole) = placement.IsExact
