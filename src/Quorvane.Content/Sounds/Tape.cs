@@ -32,26 +32,20 @@ public sealed class Tape
     /// <summary>Puts all that has been added so far into a small room.</summary>
     public void Reverberate(float level)
     {
-        var room = new float[samples.Length];
-        var echoes = new float[samples.Length];
-        foreach (var delay in WallDelays)
+        var walls = Array.ConvertAll(
+            WallDelays, delay => new Echo(delay, MathF.Pow(0.001f, delay / (RoomDecaySeconds * SampleRate))));
+        var diffusers = Array.ConvertAll(DiffuserDelays, delay => new Echo(delay, Diffusion));
+        foreach (ref var sample in samples.AsSpan())
         {
-            samples.CopyTo(echoes, 0);
-            FeedBack(echoes, delay, MathF.Pow(0.001f, delay / (RoomDecaySeconds * SampleRate)));
-            Mix(echoes, room.AsSpan(delay), 1f / WallDelays.Length);
-        }
+            var room = 0f;
+            foreach (var wall in walls)
+                room += wall.Answer(sample) / walls.Length;
 
-        // All-pass filters blur the echoes without colouring them.
-        foreach (var delay in DiffuserDelays)
-        {
-            FeedBack(room, delay, Diffusion);
-            Array.Clear(echoes);
-            Mix(room, echoes, -Diffusion);
-            Mix(room, echoes.AsSpan(delay), 1);
-            (room, echoes) = (echoes, room);
+            // All-pass filters blur the echoes without colouring them.
+            foreach (var diffuser in diffusers)
+                room = (1 - Diffusion * Diffusion) * diffuser.Answer(room) - Diffusion * room;
+            sample += room * level;
         }
-
-        Mix(room, samples, level);
     }
 
     /// <summary>The recording without its tail, scaled to that peak.</summary>
@@ -74,12 +68,6 @@ public sealed class Tape
         return sound;
     }
 
-    private static void FeedBack(Span<float> sound, int delay, float level)
-    {
-        for (var start = 0; start + delay < sound.Length; start += delay)
-            Mix(sound.Slice(start, delay), sound[(start + delay)..], level);
-    }
-
     /// <summary>Adds as much of the source as fits. Nearly all the time of a synthesis is spent here.</summary>
     private static void Mix(ReadOnlySpan<float> source, Span<float> target, float level)
     {
@@ -90,5 +78,20 @@ public sealed class Tape
             to[i] += from[i] * level;
         for (var i = from.Length * Vector<float>.Count; i < count; i++)
             target[i] += source[i] * level;
+    }
+
+    /// <summary>Gives back what it was given so many samples ago, and a share of that again and again.</summary>
+    private sealed class Echo(int delay, float feedback)
+    {
+        private readonly float[] line = new float[delay];
+        private int position;
+
+        public float Answer(float sample)
+        {
+            var delayed = line[position];
+            line[position] = sample + feedback * delayed;
+            position = position + 1 < line.Length ? position + 1 : 0;
+            return delayed;
+        }
     }
 }

@@ -23,7 +23,7 @@ internal static class ModelPortrait
         var outline = sprite.Outline.A > 0 ? side * OutlineWidth : 0;
         var samples = side > LargestFinelySampled ? 2 : 4;
         var toView = Matrix4x4.CreateFromQuaternion(Quaternion.Conjugate(sprite.View));
-        var triangles = Gather(sprite.Model.Root, toView).ToArray();
+        var triangles = Gather(sprite.Model.Root, toView);
         var frame = Frame(triangles, sprite, toView);
 
         var room = (new Vector2(width, height) - new Vector2(2 * (outline + side * Padding))) / frame.Size.XY;
@@ -45,17 +45,22 @@ internal static class ModelPortrait
         canvas.DrawImage(picture, 0, 0, smooth);
     }
 
-    /// <summary>The solid triangles of the active nodes, in the camera's frame.</summary>
-    private static IEnumerable<Triangle> Gather(SceneObject node, Matrix4x4 toView)
+    /// <summary>The solid triangles of the active nodes in the camera's frame, made anew on each pass.</summary>
+    private static IEnumerable<Triangle> Gather(SceneObject root, Matrix4x4 toView)
     {
-        var matrix = node.WorldMatrix * toView;
-        var isMirrored = matrix.GetDeterminant() < 0;
-        var own = node.Components.OfType<MeshRenderer>()
-            .Where(renderer => renderer is { Enabled: true, Mesh.Kind: MeshKind.Solid })
-            .SelectMany(renderer => renderer.Mesh!.Triangles.ToArray())
-            .Select(triangle => isMirrored ? triangle with { B = triangle.C, C = triangle.B } : triangle)
-            .Select(triangle => Moved(triangle, matrix));
-        return own.Concat(node.Children.Where(child => child.IsActive).SelectMany(child => Gather(child, toView)));
+        foreach (var renderer in root.GetAllBelow<MeshRenderer>())
+        {
+            if (renderer is not { Enabled: true, Mesh: { Kind: MeshKind.Solid } mesh })
+                continue;
+
+            var matrix = renderer.SceneObject.WorldMatrix * toView;
+            var isMirrored = matrix.GetDeterminant() < 0;
+            for (var i = 0; i < mesh.Triangles.Length; i++)
+            {
+                var triangle = mesh.Triangles[i];
+                yield return Moved(isMirrored ? triangle with { B = triangle.C, C = triangle.B } : triangle, matrix);
+            }
+        }
     }
 
     private static Triangle Moved(Triangle triangle, Matrix4x4 matrix) => new(
@@ -65,24 +70,26 @@ internal static class ModelPortrait
         triangle.Color);
 
     // Fitting the corners within the focus frames it tighter than the turned box itself would.
-    private static Bounds Frame(Triangle[] triangles, ModelSprite sprite, Matrix4x4 toView)
+    private static Bounds Frame(IEnumerable<Triangle> triangles, ModelSprite sprite, Matrix4x4 toView)
     {
-        var corners = triangles.SelectMany(triangle => new[] { triangle.A, triangle.B, triangle.C });
-        if (sprite.Focus is { } focus)
+        var (frame, corners) = (Bounds.Empty, 0);
+        foreach (var (a, b, c, _) in triangles)
         {
-            var inside = corners.Where(corner => Holds(focus, sprite.View.Turn(corner))).ToArray();
-            if (inside.Length < 3)
-                return focus.Transformed(toView);
-            corners = inside;
+            foreach (var corner in (ReadOnlySpan<Vector3>)[a, b, c])
+            {
+                if (sprite.Focus is not { } box || Holds(box, sprite.View.Turn(corner)))
+                    (frame, corners) = (frame.Including(corner), corners + 1);
+            }
         }
 
-        return corners.Aggregate(Bounds.Empty, (box, corner) => box.Including(corner));
+        return corners < 3 && sprite.Focus is { } focus ? focus.Transformed(toView) : frame;
 
         static bool Holds(Bounds box, Vector3 point) =>
             Vector3.Distance(point, Vector3.Clamp(point, box.Min, box.Max)) < 1e-3f;
     }
 
-    private static SKImage Rasterize(Triangle[] triangles, Matrix4x4 toPixels, int width, int height, int samples)
+    private static SKImage Rasterize(
+        IEnumerable<Triangle> triangles, Matrix4x4 toPixels, int width, int height, int samples)
     {
         using var raster = new DepthRaster(width * samples, height * samples);
         foreach (var triangle in triangles)

@@ -15,19 +15,22 @@ internal readonly record struct Tile(AtlasPage Page, Rect Area);
 internal sealed class Atlas(GraphicsDevice device) : IDisposable
 {
     /// <summary>The longest side that a picture may have.</summary>
-    public const int LargestTile = AtlasPage.Side - 2 * Margin;
+    public const int LargestTile = AtlasPage.Width - 2 * Margin;
 
     // Clear pixels around each picture keep its neighbours from bleeding into it.
     private const int Margin = 1;
 
-    // Exceeded only while a single frame needs more.
-    private const int PageBudget = 4;
+    // Only a picture that needs it gets a taller page.
+    private const int UsualPageHeight = AtlasPage.Width / 2;
+
+    // Of all pages together. Exceeded only while a single frame needs more.
+    private const int HeightBudget = 8 * UsualPageHeight;
 
     // Large pictures keep to pages of their own, or they would scatter the letters of a line over several.
     private const int LargestSmallTile = 256;
 
     // One of each kind from the start, when making them does not hold up a frame.
-    private readonly List<AtlasPage> pages = [new(device), new(device)];
+    private readonly List<AtlasPage> pages = [new(device, UsualPageHeight), new(device, UsualPageHeight)];
     private readonly Stopwatch painting = new();
     private byte[] pixels = [];
     private Tile white;
@@ -92,7 +95,8 @@ internal sealed class Atlas(GraphicsDevice device) : IDisposable
         page.Texture.SetData(0, slot, pixels, 0, bitmap.ByteCount);
 
         var bottomLeft = new Vector2(slot.Left + Margin, slot.Bottom - Margin);
-        return Use(new Tile(page, new Rect(bottomLeft / AtlasPage.Side, new Vector2(width, -height) / AtlasPage.Side)));
+        var pageSize = new Vector2(AtlasPage.Width, page.Height);
+        return Use(new Tile(page, new Rect(bottomLeft / pageSize, new Vector2(width, -height) / pageSize)));
     }
 
     public void Clear() => pages.ForEach(Evict);
@@ -108,9 +112,11 @@ internal sealed class Atlas(GraphicsDevice device) : IDisposable
                 return (page, slot);
         }
 
-        var emptied = pages.Count < PageBudget ? null : pages.MinBy(page => page.UsedAt);
+        var emptied = pages.Sum(page => page.Height) < HeightBudget
+            ? null
+            : pages.Where(page => page.Height >= height).MinBy(page => page.UsedAt);
         if (emptied is null || emptied.UsedAt == frame)
-            pages.Add(emptied = new AtlasPage(device));
+            pages.Add(emptied = new AtlasPage(device, height > UsualPageHeight ? AtlasPage.Width : UsualPageHeight));
         else
             Evict(emptied);
         return (emptied, emptied.Allocate(width, height, isLarge)!.Value);
