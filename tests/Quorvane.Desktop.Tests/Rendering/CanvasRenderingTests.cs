@@ -115,8 +115,10 @@ public sealed class CanvasRenderingTests : RenderingTest
         Assert.Equal([Red, Blue], ColorsAt((-80, 0), (0, 0)));
 
         (keeper.Enabled, flood.Enabled) = (false, true);
-        for (var shade = 1; shade <= 6; shade++)
+        for (var shade = 1; shade <= 10; shade++)
         {
+            // The first needs a page taller than the usual ones.
+            flood.Rect.SizeDelta = new Vector2(1500, shade == 1 ? 1500 : 900);
             flood.Sprite = Framed(Green, shade);
             Assert.Equal([shade], ColorsAt((0, 0)));
         }
