@@ -6,7 +6,7 @@ public static class PointingHand
     public const string Name = "Fx_Ui_Hand";
 
     /// <summary>Its size on a page, in canvas units.</summary>
-    public const float PageSize = 120;
+    private const float PageSize = 120;
 
     /// <summary>From the fingertip to the middle of the sprite, as shares of its size.</summary>
     private static readonly Vector3 TipToCenter = new(0.3f, -0.42f, 0);

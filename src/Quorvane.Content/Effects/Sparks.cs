@@ -16,7 +16,7 @@ public static class Sparks
     }
 
     /// <summary>Springs to full size, and shrinks away at the end.</summary>
-    public static float Pop(float life) => Ease.OutBack(MathF.Min(1, life * 5)) * MathF.Min(1, (1 - life) * 3);
+    private static float Pop(float life) => Ease.OutBack(MathF.Min(1, life * 5)) * MathF.Min(1, (1 - life) * 3);
 
     /// <summary>Glints that come and go, endlessly, in a box of that half size.</summary>
     public static ParticleStyle Twinkle(Vector3 spread, float size) => new()

@@ -61,7 +61,7 @@ internal static class Fences
     /// <summary>One layer of blocks in several shades, which throws its shadow as one.</summary>
     private static Shape Course((Vector2 From, Vector2 To) edge, float blockLength, Color stone)
     {
-        var joints = Ground.Along(edge.From, edge.To, blockLength).ToList();
+        var joints = Ground.EndToEnd(edge.From, edge.To, blockLength).ToList();
         return new Shape(
             from block in joints.Zip(joints.Skip(1)).Index()
             let shade = stone.Darker(block.Index % 2 * 0.12f + 0.1f * Noise.At(block.Item.First.OnGround()))

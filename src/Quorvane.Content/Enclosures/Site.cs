@@ -59,7 +59,7 @@ internal sealed class Site
 
     public Vector2 TowardWater { get; }
 
-    public GroundArea Terrace { get; }
+    private GroundArea Terrace { get; }
 
     /// <summary>About 1 for an ordinary pen and 1.7 for a large one.</summary>
     public float Scale { get; }

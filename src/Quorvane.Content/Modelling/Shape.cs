@@ -68,7 +68,7 @@ public sealed class Shape
     public Shape Painted(Color color) => Painted(_ => color);
 
     /// <summary>Gives each face the colour chosen for it, say by its centre or its normal.</summary>
-    public Shape Painted(Func<Triangle, Color> choose) => Map(face => face with { Color = choose(face) });
+    private Shape Painted(Func<Triangle, Color> choose) => Map(face => face with { Color = choose(face) });
 
     public Shape PaintedWhere(Func<Triangle, bool> test, Color color) =>
         Painted(face => test(face) ? color : face.Color);

@@ -7,7 +7,7 @@ namespace Quorvane.Content.SceneWidgets;
 internal static class WidgetParts
 {
     /// <summary>Half the height of the main camera's view at the start, in world units.</summary>
-    public const float StartingZoom = 55;
+    private const float StartingZoom = 55;
 
     /// <summary>World units per canvas unit: at the starting zoom a widget is as large as on a page.</summary>
     public const float WorldScale = 2 * StartingZoom / 1280;

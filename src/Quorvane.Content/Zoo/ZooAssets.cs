@@ -4,15 +4,15 @@ namespace Quorvane.Content.Zoo;
 public static class ZooAssets
 {
     public const string SceneName = "dwy_9";
-    public const string EndPiecePath = "templates/Probe/end";
-    public const int ParkingLayouts = 8;
+    private const string EndPiecePath = "templates/Probe/end";
+    private const int ParkingLayouts = 8;
 
     /// <summary>The ground pieces' numbers in their paths, plot by plot from the entrance on.</summary>
     private static readonly int[] PieceNumbers = [8, 7, 1, 2, 3, 4, 5, 6];
 
-    public static string PiecePath(int plotIndex) => $"templates/Probe/kuozhan_{PieceNumbers[plotIndex]:00}";
+    private static string PiecePath(int plotIndex) => $"templates/Probe/kuozhan_{PieceNumbers[plotIndex]:00}";
 
-    public static string ParkingPath(int layout) => $"templates/Probe/parking_lvl_{layout}";
+    private static string ParkingPath(int layout) => $"templates/Probe/parking_lvl_{layout}";
 
     public static void Register(AssetLibrary assets)
     {

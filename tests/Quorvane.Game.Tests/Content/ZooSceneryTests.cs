@@ -22,7 +22,7 @@ public class ZooSceneryTests
         var steps = PathManager.GetInstance().paths
             .Where(path => Regex.IsMatch(path.Key, pathNames))
             .SelectMany(path => path.Value.Zip(path.Value.Skip(1)))
-            .SelectMany(leg => Ground.Along(leg.First.XZ, leg.Second.XZ, 0.5f))
+            .SelectMany(leg => Ground.EndToEnd(leg.First.XZ, leg.Second.XZ, 0.5f))
             .Where(step => step.X < ZooPlan.East + 40 && ZooPlan.Parking.Garage.DistanceTo(step) > halfWidth + 0.5f)
             .Distinct()
             .ToList();

@@ -1,5 +1,4 @@
 using CrossRoadGame;
-using Quorvane.Autoplay;
 
 namespace Quorvane.Tests;
 

@@ -1,5 +1,3 @@
-using Config;
-
 namespace Quorvane.Tests;
 
 public sealed class ConfigTableTests

@@ -1,5 +1,3 @@
-using Config;
-
 namespace Quorvane.Tests;
 
 /// <summary>The task chain and the research ladder that it pays for.</summary>

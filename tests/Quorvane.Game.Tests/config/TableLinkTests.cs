@@ -1,6 +1,3 @@
-using Config;
-using Game;
-
 namespace Quorvane.Tests;
 
 /// <summary>What one table says about another must hold there.</summary>

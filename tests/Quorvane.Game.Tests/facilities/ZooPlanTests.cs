@@ -201,14 +201,15 @@ public sealed class ZooPlanTests : IDisposable
 
     private static Vector2 StopOf(int id) => ZooPlan.Enclosure(id).Stop;
 
-    private static int GroupOf(int id) => id == EntranceId ? 0 : ZooPlan.PlotOf(ZooPlan.Enclosure(id)).GroupId;
+    private static int GroupOf(int id) =>
+        id == EntranceId ? 0 : ZooPlan.Plots.First(plot => plot.Enclosures.Contains(ZooPlan.Enclosure(id))).GroupId;
 
     private static Vector2[] Flat(List<Vector3> path) => [.. path.Select(point => point.XZ)];
 
     private static Vector2[] Named(string name) => Flat(PathManager.GetInstance().GetPath(name)!);
 
     private static IEnumerable<Vector2> Steps(Vector2[] path) =>
-        path.Zip(path.Skip(1)).SelectMany(leg => Ground.Along(leg.First, leg.Second, 1));
+        path.Zip(path.Skip(1)).SelectMany(leg => Ground.EndToEnd(leg.First, leg.Second, 1));
 
     private static void AssertWalkable(params Vector2[] path)
     {

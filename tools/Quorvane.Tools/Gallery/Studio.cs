@@ -71,7 +71,7 @@ public sealed partial class Studio(string folder, bool isLabelled) : IDisposable
     }
 
     /// <summary>The label's font size after it has been shrunk to fit.</summary>
-    public float DrawnSizeOf(Label label) => new TextLayout(renderer.Fonts).DrawnSizeOf(label);
+    private float DrawnSizeOf(Label label) => new TextLayout(renderer.Fonts).DrawnSizeOf(label);
 
     public void Dispose() => renderer.Dispose();
 

@@ -17,7 +17,7 @@ internal static class Nature
     ];
 
     /// <summary>A pointed leaf that stands on its broad end.</summary>
-    public static Shape Blade(float width, float height, Color color) =>
+    private static Shape Blade(float width, float height, Color color) =>
         Face(color, new(width / 2, 0, 0), new(0, height, 0), new(-width / 2, 0, 0)).TwoSided().WithoutShadow();
 
     /// <summary>Stiff leaves that spread from one point, as on an aloe.</summary>

@@ -11,7 +11,7 @@ public static class Widgets
         parent.AddGroup(name).Draw(sprite);
 
     /// <summary>Gives the node itself an image.</summary>
-    public static SceneObject Draw(this SceneObject node, Sprite? sprite)
+    private static SceneObject Draw(this SceneObject node, Sprite? sprite)
     {
         var isSliced = sprite is not null && sprite.Border != default;
         return node.Add(new Image { Sprite = sprite, Fit = isSliced ? ImageFit.Sliced : ImageFit.Contain }).SceneObject;

@@ -3,7 +3,7 @@ namespace Quorvane.Content.Pages;
 /// <summary>The tall card that holds a list. It stands on the bottom edge, below the HUD's counters.</summary>
 internal static class ListSheet
 {
-    public const float RowWidth = 652;
+    private const float RowWidth = 652;
 
     private const float Width = 696;
     private const float Height = 1052;

@@ -1,5 +1,3 @@
-using static Quorvane.Content.Pages.PopupParts;
-
 namespace Quorvane.Content.Pages;
 
 /// <summary>The offer to open an enclosure. The game adds the components of its two buttons.</summary>

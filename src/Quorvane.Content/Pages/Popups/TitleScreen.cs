@@ -9,8 +9,6 @@ internal static class TitleScreen
     private static readonly Color NearLawn = Color.Hex(0x68B04A);
     private static readonly Sprite Shadow = PopupSkins.Disc(Color.Black, Color.Black);
 
-    private static string Version => $"v{typeof(TitleScreen).Assembly.GetName().Version!.ToString(3)}";
-
     public static void Build(SceneObject root)
     {
         AddLandscape(root.Fill());
@@ -23,7 +21,7 @@ internal static class TitleScreen
             .Child("FillArea").AddLabel("ValueText", TextStyle.Number.Sized(26), "0%");
         root.AddFixedLabel("Tip", TextStyle.Note with { Color = Theme.Text }, LabelKeys.LoadingTip)
             .Place(0, -568, 660, 34);
-        root.AddLabel("versions", TextStyle.Note.Right.Sized(22) with { Color = Theme.Text }, Version)
+        root.AddLabel("versions", TextStyle.Note.Right.Sized(22) with { Color = Theme.Text }, $"v{App.Version}")
             .Place(Anchor.BottomRight, -116, 26, 200, 30);
     }
 

@@ -23,7 +23,7 @@ internal sealed class PreviewStage : Component
     private SceneObject? fitted;
 
     /// <summary>Where the game puts the animal.</summary>
-    public SceneObject Plane { get; set; } = null!;
+    private SceneObject Plane { get; set; } = null!;
 
     public static void Build(SceneObject camera)
     {

@@ -3,7 +3,7 @@ namespace Quorvane.Content.Zoo;
 /// <summary>The three cameras of the zoo, and the markers of the area in which the main one moves.</summary>
 internal static class ZooCameras
 {
-    public const float Pitch = 45;
+    private const float Pitch = 45;
     public const float Yaw = -65;
 
     private const float NearestSize = 55;

@@ -43,7 +43,7 @@ internal static class EntryGates
             Roads.Arrow(Color.White)
                 .Scaled(0.7f).Turned(yaw: -90).At(lane.Mouth.X - 3, GroundLevel.Marking + GroundLevel.Step, lane.Z),
             Limb(ropeStart.OnGround(1.5f), ropeEnd.OnGround(1.5f), 0.14f, 0.14f, Palette.Red, sides: 3),
-            .. Ground.Along(ropeStart, ropeEnd, 4.5f).Select(post => Furniture.Pole(1.7f).At(post)),
+            .. Ground.EndToEnd(ropeStart, ropeEnd, 4.5f).Select(post => Furniture.Pole(1.7f).At(post)),
         ];
     }
 

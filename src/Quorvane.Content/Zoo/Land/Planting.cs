@@ -32,7 +32,7 @@ internal sealed record Planting(Color Accent, Prop[] Trees, Prop[] Shrubs, Color
     public float Spacing { get; init; } = 7;
 
     /// <summary>The colour of the patches of sand or fallen leaves in the grass, where there are any.</summary>
-    public Color? Patches { get; init; }
+    private Color? Patches { get; init; }
 
     public Color Stripes => Color.Lerp(Grass, Palette.LeafDark, 0.11f);
 

@@ -81,7 +81,7 @@ internal sealed class Site
     }
 
     /// <summary>Sets a prop down if it fits there. It faces +z before it is turned.</summary>
-    public bool TryPut(Prop prop, Vector2 place, Vector2 facing, float scale = 1)
+    private bool TryPut(Prop prop, Vector2 place, Vector2 facing, float scale = 1)
     {
         var radius = prop.Radius * scale;
         var stretch = new Vector2(facing.Y, -facing.X).Normalized * prop.Stretch * scale;

@@ -57,10 +57,10 @@ internal static class Railway
         var side = new Vector2(pier.Width / 2, 0);
         return
         [
-            .. Ground.Along(foot, head, 1.2f).Select((plank, i) =>
+            .. Ground.EndToEnd(foot, head, 1.2f).Select((plank, i) =>
                 Box(pier.Width + 1, 0.5f, 1.1f, i % 2 == 0 ? Palette.WoodLight : Palette.Wood)
                     .At(plank.OnGround(-0.38f))),
-            .. from post in Ground.Along(foot, head, 5)
+            .. from post in Ground.EndToEnd(foot, head, 5)
                from offset in new[] { side, -side }
                select Cylinder(0.45f, 3, Palette.WoodDark, sides: 5).At((post + offset * 1.15f).OnGround(Sea.Level)),
         ];

@@ -10,7 +10,7 @@ internal static class Coast
     public const float WaterLevel = -0.7f;
 
     /// <summary>The least width of the dry sand, which it has wherever two pieces meet.</summary>
-    public const float BeachWidth = 6;
+    private const float BeachWidth = 6;
 
     private const float Bulge = 3.5f;
     private const float Step = 4.5f;

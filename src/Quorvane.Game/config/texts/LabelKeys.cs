@@ -2,12 +2,10 @@ namespace Config;
 
 /// <summary>
 /// The text keys of the pages' fixed labels; a template's label holds "#" and the key. The set of keys is closed: for a
-/// new label, rename a constant that no page uses and reword it in <see cref="LabelTexts"/>.
+/// new label, take one from <see cref="LabelTexts.Spare"/> and reword it.
 /// </summary>
 public static class LabelKeys
 {
-    public const string GameTitle = "Ui_Text_1";
-
     // The main page's menu, which also titles the pages it opens.
     public const string Research = "Ui_Text_3";
     public const string Tasks = "Ui_Text_4";
@@ -17,26 +15,14 @@ public static class LabelKeys
     // Words that many pages share.
     public const string Upgrade = "Ui_Text_7";
     public const string Level = "Ui_Text_8";
-    public const string Income = "Ui_Text_9";
-    public const string Locked = "Ui_Text_14";
-    public const string Max = "Ui_Text_15";
     public const string Close = "Ui_Text_16";
     public const string Claim = "Ui_Text_17";
     public const string Ok = "Ui_Text_18";
-    public const string Yes = "Ui_Text_37";
-    public const string No = "Ui_Text_39";
     public const string Cancel = "Ui_Text_40";
     public const string Reward = "Ui_Text_76";
-    public const string Progress = "Ui_Text_77";
-    public const string Coins = "Ui_Text_175";
-    public const string Hearts = "Ui_Text_176";
 
     // Widgets in the scene, and the guide.
     public const string LevelUp = "Ui_Text_49";
-    public const string Collect = "Ui_Text_50";
-    public const string Free = "Ui_Text_51";
-    public const string Shop = "Ui_Text_177";
-    public const string GiftBox = "Ui_Text_190";
     public const string TapToContinue = "Ui_Text_78";
 
     // Enclosures.
@@ -50,19 +36,15 @@ public static class LabelKeys
     public const string OpenedNote = "Ui_Text_68";
 
     // Buying animals.
-    public const string Buy = "Ui_Text_13";
     public const string AnimalShopTitle = "Ui_Text_54";
     public const string AnimalBonus = "Ui_Text_55";
     public const string AnimalCount = "Ui_Text_56";
-    public const string Owned = "Ui_Text_57";
     public const string NewAnimalTitle = "Ui_Text_58";
     public const string NewAnimalNote = "Ui_Text_59";
     public const string Welcome = "Ui_Text_61";
 
     // Research and tasks.
     public const string ResearchNote = "Ui_Text_71";
-    public const string ResearchPoints = "Ui_Text_72";
-    public const string Study = "Ui_Text_73";
     public const string FinalPhase = "Ui_Text_158";
     public const string TaskTitle = "Ui_Text_74";
     public const string TaskNote = "Ui_Text_75";
@@ -72,11 +54,8 @@ public static class LabelKeys
     public const string Watch = "Ui_Text_80";
     public const string WatchForReward = "Ui_Text_82";
     public const string VideoBonus = "Ui_Text_83";
-    public const string Bonus = "Ui_Text_84";
-    public const string WaitingForVideo = "Ui_Text_85";
     public const string VideoTitle = "Ui_Text_86";
     public const string NoAdverts = "Ui_Text_87";
-    public const string RewardComing = "Ui_Text_102";
     public const string RewardInSeconds = "Ui_Text_121"; // Has one slot.
 
     // Offline earnings.
@@ -90,7 +69,6 @@ public static class LabelKeys
     public const string Loading = "Ui_Text_46";
     public const string LoadingTip = "Ui_Text_48";
     public const string Tagline = "Ui_Text_193";
-    public const string Version = "Ui_Text_125"; // Has one slot.
     public const string QuitTitle = "Ui_Text_41";
     public const string QuitNote = "Ui_Text_42";
     public const string Quit = "Ui_Text_43";
@@ -117,5 +95,4 @@ public static class LabelKeys
     public const string NextStage = "Ui_Text_168";
     public const string TryAgain = "Ui_Text_169";
     public const string BackToZoo = "Ui_Text_170";
-    public const string Stamina = "Ui_Text_191";
 }

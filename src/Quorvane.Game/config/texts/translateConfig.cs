@@ -2,7 +2,7 @@ using System.Globalization;
 
 namespace Config;
 
-/// <summary>Every text the game shows, by key. The wording is in the folder <c>texts</c>.</summary>
+/// <summary>Every text the game shows, by key. The wording is in the files beside this one.</summary>
 public sealed class translateConfig : ConfigTable<translateConfig, translateCell>
 {
     protected override void InitData()
@@ -12,7 +12,8 @@ public sealed class translateConfig : ConfigTable<translateConfig, translateCell
         AddAll("animalup", animals.Select(animal => ($"{animal.Key}_desc", animal.Description)));
         AddAll("buildup", BuildingTexts.All);
         AddAll("item", RewardTexts.Items);
-        AddAll("ui", InterfaceTexts.All.Concat(LabelTexts.All).OrderBy(entry => NumberOf(entry.Key)));
+        (string Key, Wording Text)[] numbered = [.. InterfaceTexts.All, .. LabelTexts.All, .. LabelTexts.Spare];
+        AddAll("ui", numbered.OrderBy(entry => NumberOf(entry.Key)));
         AddAll("money", RewardTexts.Currencies);
         AddAll("tips", RewardTexts.Notices);
         AddAll("guide", GuideTexts.All);

@@ -7,7 +7,7 @@ public abstract class CrossRoadPage : UIPage
     public const float HandScale = 10;
 
     /// <summary>How far the hand is raised, in its anchor's units.</summary>
-    public const float HandLift = 4;
+    private const float HandLift = 4;
 
     protected CrossRoadPage(string templatePath)
         : base(UIType.Fixed, UIMode.DoNothing, UICollider.None) => uiPath = templatePath;

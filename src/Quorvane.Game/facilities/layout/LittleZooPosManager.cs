@@ -4,7 +4,7 @@ namespace Game;
 public sealed class LittleZooPosManager : Singleton<LittleZooPosManager>, ISingleton
 {
     /// <summary>A model stands a little above the ground, so that its floor covers the lawn.</summary>
-    public const float ModelHeight = 0.1f;
+    private const float ModelHeight = 0.1f;
 
     public readonly Dictionary<int, Vector3> posMap = [];
 

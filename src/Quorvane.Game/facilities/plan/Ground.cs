@@ -11,7 +11,7 @@ public static class Ground
     }
 
     /// <summary>Evenly spaced points from one end of a line to the other, at most a step apart.</summary>
-    public static IEnumerable<Vector2> Along(Vector2 from, Vector2 to, float step)
+    public static IEnumerable<Vector2> EndToEnd(Vector2 from, Vector2 to, float step)
     {
         var steps = Math.Max(1, (int)MathF.Ceiling(Vector2.Distance(from, to) / step));
         return Enumerable.Range(0, steps + 1).Select(i => Vector2.Lerp(from, to, (float)i / steps));

@@ -7,7 +7,7 @@ namespace Game;
 internal static class PlotSurvey
 {
     public const float WalkwayWidth = 6;
-    public const float ReturnZ = -74;
+    private const float ReturnZ = -74;
 
     private const float LookoutZ = 80;
     private const float LookoutRadius = 6.5f;

@@ -20,7 +20,7 @@ internal static class SeatRows
             var places = pen.Grown(fromFence).Around(Spacing)
                 .OrderBy(place => Vector2.Distance(place, stop))
                 .Where(place => seats.All(seat => Vector2.Distance(seat, place) >= ElbowRoom))
-                .Where(place => Ground.Along(stop, place, 1).All(point => pen.DistanceTo(point) >= FenceClearance));
+                .Where(place => Ground.EndToEnd(stop, place, 1).All(point => pen.DistanceTo(point) >= FenceClearance));
             seats.AddRange([.. places.Take(seatsSoFar - seats.Count)]);
         }
         return [.. seats];

@@ -3,12 +3,6 @@ namespace Game;
 /// <summary>The routes of the advert ship and train, and the exit gates with their shuttle.</summary>
 public sealed class TransitPlan
 {
-    /// <summary>
-    /// The exit lanes and the shuttle's routes fit the end piece when it is moved this far west: add it to their x to
-    /// get the x in the piece's template.
-    /// </summary>
-    public const float EndPieceShift = 318;
-
     internal TransitPlan()
     {
     }

@@ -45,19 +45,7 @@ public static class ZooPlan
 
     public static EnclosurePlan Enclosure(int id) => Enclosures.First(enclosure => enclosure.Id == id);
 
-    public static PlotPlan PlotOf(EnclosurePlan enclosure) => Plots.First(plot => plot.Enclosures.Contains(enclosure));
-
     /// <summary>How far a point lies from the nearest walkway, plaza or terrace; negative on one.</summary>
     public static float DistanceToPaving(Vector2 point) =>
         Math.Min(Walkways.Min(walkway => walkway.DistanceTo(point)), Plazas.Min(plaza => plaza.DistanceTo(point)));
-
-    /// <summary>
-    /// The radius of the largest thing that can be planted at a point without touching paving, a pen, a road or a
-    /// parking bay; negative when the point is on one. The shore does not count.
-    /// </summary>
-    public static float FreeRadius(Vector2 point)
-    {
-        var toPens = Enclosures.Min(enclosure => enclosure.Pen.DistanceTo(point));
-        return Math.Min(Math.Min(DistanceToPaving(point), toPens), Parking.DistanceTo(point));
-    }
 }

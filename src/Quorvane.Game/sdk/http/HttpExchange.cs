@@ -24,7 +24,7 @@ public sealed class HttpExchange
     /// <summary>Why the request failed; null when it succeeded.</summary>
     public string? Error { get; private set; }
 
-    public byte[] Bytes { get; private set; } = [];
+    private byte[] Bytes { get; set; } = [];
 
     public string Text => Encoding.UTF8.GetString(Bytes);
 }

@@ -17,7 +17,5 @@ public abstract class UIPageEvent<TListener> where TListener : Delegate
 
     public void AddListener(TListener listener) => Listeners = (TListener)Delegate.Combine(Listeners, listener);
 
-    public void RemoveListener(TListener listener) => Listeners = (TListener?)Delegate.Remove(Listeners, listener);
-
     public void RemoveAllListeners() => Listeners = null;
 }

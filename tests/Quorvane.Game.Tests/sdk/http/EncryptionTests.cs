@@ -1,5 +1,3 @@
-using TarnwickTools;
-
 namespace Quorvane.Tests;
 
 public sealed class EncryptionTests : IDisposable

@@ -22,6 +22,4 @@ public readonly record struct AdEvent(AdEventKind Kind, string AdUnitID)
 {
     /// <summary>Why it failed, if the service says.</summary>
     public string? Error { get; init; }
-
-    public AdReward? Reward { get; init; }
 }

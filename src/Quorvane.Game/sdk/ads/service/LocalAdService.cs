@@ -60,7 +60,7 @@ public sealed class LocalAdService : IAdService
     {
         isPanelUp = false;
         if (isWatched)
-            Report(new AdEvent(AdEventKind.RewardedVideoReceivedReward, adUnitID) { Reward = Rewards[0] });
+            Report(new AdEvent(AdEventKind.RewardedVideoReceivedReward, adUnitID));
         Report(new AdEvent(AdEventKind.RewardedVideoClosed, adUnitID));
     }
 

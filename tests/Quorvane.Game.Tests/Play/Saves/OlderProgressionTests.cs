@@ -1,5 +1,3 @@
-using Game.Path.StraightLine;
-
 namespace Quorvane.Tests;
 
 /// <summary>What the older progression does in the real zoo, which no player's click leads to.</summary>

@@ -14,7 +14,7 @@ public static class GuideScript
     public static NewBieGuild Step => PageMgr.GetPage<UINewIdieGuidaPage>()!.newBieGuild_step;
 
     /// <summary>The last dialog has faded away, and the zoo is the player's.</summary>
-    public static bool IsOver => !Play.Zoo.isNewGuide && !Play.IsShown<UINewIdieGuidaPage>();
+    private static bool IsOver => !Play.Zoo.isNewGuide && !Play.IsShown<UINewIdieGuidaPage>();
 
     /// <summary>What the player is meant to click next. Null or out of reach while the guide is busy.</summary>
     public static SceneObject? Target => Step switch
