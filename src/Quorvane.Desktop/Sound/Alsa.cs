@@ -1,7 +1,7 @@
 using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 
-namespace Quorvane.Desktop.Platform;
+namespace Quorvane.Desktop.Sound;
 
 /// <summary>Linux's sound library, which fills the terminal with complaints where there is no sound card.</summary>
 internal static unsafe class Alsa
