@@ -18,7 +18,7 @@ public sealed class WaypointFollower : Component
     /// <summary>Units per second.</summary>
     public float Speed { get; set; } = 1;
 
-    public bool IsMoving => path.IsAlive() && next < path.Waypoints.Count;
+    private bool IsMoving => path.IsAlive() && next < path.Waypoints.Count;
 
     public void Follow(WaypointPath route) => (path, next) = (route, 0);
 

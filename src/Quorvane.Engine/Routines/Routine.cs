@@ -1,7 +1,8 @@
 namespace Quorvane.Engine;
 
 /// <summary>
-/// Work spread over frames. It ends with its last step, an exception, or its owner's object going inactive.
+/// Work spread over frames. It ends with its last step, an exception, or the first frame that finds its
+/// owner's object inactive.
 /// </summary>
 public sealed class Routine
 {

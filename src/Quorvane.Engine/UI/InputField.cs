@@ -7,12 +7,9 @@ public sealed class InputField : UIElement, IPressHandler, IKeyListener
 {
     private const string Caret = "|";
 
-    public event Action<string>? Changed;
-
-    public event Action<string>? EditEnded;
+    private bool isEditing;
 
     public Label? Label { get; set; }
-    public bool IsEditing { get; private set; }
 
     public string Text
     {
@@ -24,13 +21,12 @@ public sealed class InputField : UIElement, IPressHandler, IKeyListener
 
             field = value;
             Show();
-            Changed?.Invoke(value);
         }
     } = "";
 
     void IPressHandler.OnClick()
     {
-        IsEditing = true;
+        isEditing = true;
         Keyboard.Capture(this);
         Show();
     }
@@ -61,14 +57,13 @@ public sealed class InputField : UIElement, IPressHandler, IKeyListener
 
     private void EndEdit()
     {
-        if (!IsEditing)
+        if (!isEditing)
             return;
 
-        IsEditing = false;
+        isEditing = false;
         Keyboard.Release(this);
         Show();
-        EditEnded?.Invoke(Text);
     }
 
-    private void Show() => Label?.Text = IsEditing ? Text + Caret : Text;
+    private void Show() => Label?.Text = isEditing ? Text + Caret : Text;
 }

@@ -1,27 +1,23 @@
 namespace Quorvane.Engine.UI;
 
-/// <summary>A bar that shows a value between two ends.</summary>
+/// <summary>A bar that shows a share.</summary>
 public sealed class Slider : UIElement
 {
     /// <summary>The image whose fill amount follows the value.</summary>
     public Image? Fill { get; set; }
 
-    public float Min { get; set => Change(ref field, value); }
-    public float Max { get; set => Change(ref field, value); } = 1;
-
+    /// <summary>Kept between 0 and 1.</summary>
     public float Value
     {
-        get => MathF.Max(Min, MathF.Min(Max, field));
-        set => Change(ref field, float.IsNaN(value) ? Min : value);
+        get;
+        set
+        {
+            field = float.IsNaN(value) ? 0 : Math.Clamp(value, 0, 1);
+            Show();
+        }
     }
 
     protected override void OnEnabled() => Show();
 
-    private void Change(ref float setting, float value)
-    {
-        setting = value;
-        Show();
-    }
-
-    private void Show() => Fill?.FillAmount = Max > Min ? (Value - Min) / (Max - Min) : 0;
+    private void Show() => Fill?.FillAmount = Value;
 }
