@@ -53,8 +53,8 @@ internal static class Anatomy
     public static Shape PointedEar(float width, float height, Color outer, Color inner, float widest = 0.3f)
     {
         Vector2[] outline = [new(0.3f, 0), new(0.5f, widest), new(0, 1), new(-0.5f, widest), new(-0.3f, 0)];
-        var centred = outline.Select(point => new Vector2(point.X * width, (point.Y - 0.5f) * height));
-        return Ear([.. centred], width * 0.5f, outer, inner).Raised(height / 2);
+        var centered = outline.Select(point => new Vector2(point.X * width, (point.Y - 0.5f) * height));
+        return Ear([.. centered], width * 0.5f, outer, inner).Raised(height / 2);
     }
 
     /// <summary>An ear with an anticlockwise outline around the origin, a rim in front and a bulge behind.</summary>

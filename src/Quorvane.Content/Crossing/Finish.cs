@@ -21,7 +21,7 @@ internal static class Finish
     private const int SpotsPerRow = 5;
     private const float SpotSpacing = 5.4f;
 
-    private static readonly Vector2 SquareCentre = new(-1.5f, Near + 20.5f);
+    private static readonly Vector2 SquareCenter = new(-1.5f, Near + 20.5f);
 
     /// <summary>To the left, where the camera sees it straight behind the team.</summary>
     private static readonly Vector2 Gate = new(-6, Near + 34);
@@ -39,10 +39,10 @@ internal static class Finish
         var site = Valley.Floor(root, Near + 2.6f, Far);
         GroundStrip[] walks =
         [
-            new(Valley.FootpathWidth, [new(0, Near + 1.5f), SquareCentre with { X = 0 }]),
-            new(Valley.FootpathWidth, [SquareCentre with { X = Gate.X }, Gate with { Y = Far }]),
+            new(Valley.FootpathWidth, [new(0, Near + 1.5f), SquareCenter with { X = 0 }]),
+            new(Valley.FootpathWidth, [SquareCenter with { X = Gate.X }, Gate with { Y = Far }]),
         ];
-        GroundArea[] squares = [GroundArea.Round(SquareCentre, 14.5f, sides: 16)];
+        GroundArea[] squares = [GroundArea.Round(SquareCenter, 14.5f, sides: 16)];
         site.KeepOff(walks, squares);
         site.KeepInSight(squares[0]);
         site.Pave(walks, squares, Palette.Coral);
@@ -59,7 +59,7 @@ internal static class Finish
         {
             var (row, seat) = Math.DivRem(index, SpotsPerRow);
             var across = (seat + 1) / 2 * (seat % 2 == 0 ? 1 : -1) - row % 2 * 0.4f;
-            var place = SquareCentre + new Vector2(across, 1.1f - row * 1.05f) * SpotSpacing;
+            var place = SquareCenter + new Vector2(across, 1.1f - row * 1.05f) * SpotSpacing;
             spots.AddChild($"Spot{index + 1}", place.OnGround());
         }
     }
@@ -84,7 +84,7 @@ internal static class Finish
             var post = new Vector2(side * GantryHalfSpan, LineZ);
             site.Put(GantryPost(), post, 1);
             site.Put(Furniture.Balloons(), post + new Vector2(side * 2.2f, -0.6f), 1.4f);
-            site.HangBunting([.. BuntingPoles.Select(pole => SquareCentre + pole * new Vector2(side, 1))]);
+            site.HangBunting([.. BuntingPoles.Select(pole => SquareCenter + pole * new Vector2(side, 1))]);
         }
     }
 

@@ -59,16 +59,16 @@ internal static class Uplands
     private static Shape Fence() =>
         Furniture.Railing(Vector2.Zero, new(0, 12), Palette.Cream).Row((int)(Length / 12), Vector3.Forward * 12);
 
-    private static void AddField(Site site, Vector2 centre, Color crop)
+    private static void AddField(Site site, Vector2 center, Color crop)
     {
         const int Rows = 9;
         const float Pitch = 3.2f;
         const float RowLength = 24;
-        var field = Valley.Area(centre.X - 16, centre.Y - 14, centre.X + 16, centre.Y + 14);
+        var field = Valley.Area(center.X - 16, center.Y - 14, center.X + 16, center.Y + 14);
         site.KeepOff(field.DistanceTo);
         site.Add(Flat(field.Corners, Palette.Soil.Lighter(0.25f)).Raised(GroundLevel.Paving));
         site.Add(Box(2, 1.1f, RowLength, crop, bevel: 0.5f).Mottled(0.04f)
-            .Row(Rows, Vector3.Right * Pitch).At(centre - new Vector2((Rows - 1) * Pitch / 2, 0)));
+            .Row(Rows, Vector3.Right * Pitch).At(center - new Vector2((Rows - 1) * Pitch / 2, 0)));
     }
 
     private static void AddCottages(Site site, float yaw, params Vector2[] places)

@@ -6,7 +6,7 @@ internal static class BuildingPlot
     private const float RopeHeight = 1.7f;
     private const float PosterSide = 7.6f;
 
-    private static readonly Vector3 PosterCentre = new(0, 7, 0);
+    private static readonly Vector3 PosterCenter = new(0, 7, 0);
     private static readonly Color Earth = Color.Hex(0xDDB784);
     private static readonly Color DugEarth = Color.Hex(0xD0A670);
 
@@ -27,14 +27,14 @@ internal static class BuildingPlot
             site.Shelter.Place(Crane()),
             site.Yard.Place(Timber(scheme.Timber)),
             site.Grove.Place(Heaps(scheme.Rock)),
-            .. from place in site.Verge(2.6f, 4).Where(place => place.X > site.Floor.Centre.X).Take(9).Index()
+            .. from place in site.Verge(2.6f, 4).Where(place => place.X > site.Floor.Center.X).Take(9).Index()
                select Litter(place.Index, scheme).Scaled(site.PlantScale).Turned(yaw: Site.TowardCamera).At(place.Item),
         ];
     }
 
     /// <summary>Puts the picture of the animal to come on the poster.</summary>
     public static void AddPicture(SceneObject parent, Site site, Sprite picture) =>
-        PosterSpot(site).AddNode(parent, "poster").AddChild("picture", PosterCentre + new Vector3(0, 0.3f, 0.3f))
+        PosterSpot(site).AddNode(parent, "poster").AddChild("picture", PosterCenter + new Vector3(0, 0.3f, 0.3f))
             .Add(new SpriteRenderer { Sprite = picture, Size = new Vector2(0.84f * PosterSide) });
 
     /// <summary>A striped barrier under a padlock.</summary>
@@ -67,12 +67,12 @@ internal static class BuildingPlot
 
     private static Shape Poster(Color frame) =>
     [
-        Box(0.6f, PosterCentre.Y, 0.6f, Palette.WoodDark).At(2.4f, 0, -0.5f).Paired(),
+        Box(0.6f, PosterCenter.Y, 0.6f, Palette.WoodDark).At(2.4f, 0, -0.5f).Paired(),
         Shape.Join(
         [
             Plate(Outlines.Rectangle(PosterSide, PosterSide, bevel: 0.6f), 0.5f, frame),
             Buildings.Decal(Outlines.Rectangle(PosterSide - 1.1f, PosterSide - 1.1f), Palette.Cream).At(0, 0, 0.25f),
-        ]).Turned(pitch: -36).At(PosterCentre),
+        ]).Turned(pitch: -36).At(PosterCenter),
     ];
 
     private static Shape Litter(int index, Scheme scheme) => (index % 3) switch

@@ -4,15 +4,15 @@ namespace Quorvane.Content.Enclosures;
 internal static class Curves
 {
     /// <summary>A gently lobed oval. Those with one centre have the same lobes, and so nest.</summary>
-    public static Vector2[] Puddle(Vector2 centre, float radiusX, float radiusZ, int sides)
+    public static Vector2[] Puddle(Vector2 center, float radiusX, float radiusZ, int sides)
     {
-        var (first, second) = (2 * Noise.At(centre.OnGround()), 2 * Noise.At(centre.OnGround(), 1));
+        var (first, second) = (2 * Noise.At(center.OnGround()), 2 * Noise.At(center.OnGround(), 1));
         return
         [
             .. from i in Enumerable.Range(0, sides)
                let turn = 2f * i / sides
                let reach = 1 + 0.12f * float.SinPi(2 * turn + first) + 0.09f * float.SinPi(3 * turn + second)
-               select centre + new Vector2(radiusX * float.CosPi(turn), radiusZ * float.SinPi(turn)) * reach,
+               select center + new Vector2(radiusX * float.CosPi(turn), radiusZ * float.SinPi(turn)) * reach,
         ];
     }
 

@@ -54,7 +54,7 @@ public static class EnclosureAssets
         root.Tag = SenceUIClick_Camera.ClickableTag;
         root.Add(new BoxCollider
         {
-            Center = site.Pen.Centre.OnGround(TapHeight / 2),
+            Center = site.Pen.Center.OnGround(TapHeight / 2),
             Size = (site.Pen.Max - site.Pen.Min).OnGround(TapHeight),
         });
 
@@ -76,7 +76,7 @@ public static class EnclosureAssets
         if (look == Look.Grand)
             habitat.Animate(site.Landmark.AddNode(body, "landmark"));
 
-        var hand = root.AddChild("effect_node", site.Pen.Centre.OnGround()).AddChild(PointingHand.Name, Vector3.Up * 4);
+        var hand = root.AddChild("effect_node", site.Pen.Center.OnGround()).AddChild(PointingHand.Name, Vector3.Up * 4);
         PointingHand.Build(hand, HandSize);
         hand.SetActive(false);
     }

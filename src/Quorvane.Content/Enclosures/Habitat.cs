@@ -63,7 +63,7 @@ internal abstract class Habitat
     public virtual Shape Markings(Site site, Look look) => [];
 
     /// <summary>Stands where the landmark will.</summary>
-    public abstract Shape Centrepiece();
+    public abstract Shape Centerpiece();
 
     public abstract Shape Shelter();
 

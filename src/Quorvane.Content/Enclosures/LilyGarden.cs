@@ -12,7 +12,7 @@ internal static class LilyGarden
     {
         var reach = (site.Floor.Max - site.Floor.Min) / 2;
         Shape Deep(float share, float darkness) => Flat(
-            Curves.Puddle(site.Floor.Centre, share * reach.X, share * reach.Y, 18),
+            Curves.Puddle(site.Floor.Center, share * reach.X, share * reach.Y, 18),
             Color.Lerp(scheme.Clearing, Depths, darkness));
 
         return

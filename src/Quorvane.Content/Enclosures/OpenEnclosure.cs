@@ -21,7 +21,7 @@ internal sealed class OpenEnclosure(Site site, Habitat habitat, Look look)
         look >= Look.Tended && habitat.HasTrail ? PenGround.Trail(site, scheme.Trail, isPaved: look == Look.Grand) : [],
         water?.Build(scheme) ?? (look >= Look.Planted ? LilyGarden.Build(site, scheme) : []),
         Fences.Build(site, scheme, look),
-        Put(site.Landmark, look == Look.Grand ? habitat.Landmark() : habitat.Centrepiece()),
+        Put(site.Landmark, look == Look.Grand ? habitat.Landmark() : habitat.Centerpiece()),
         Put(site.Shelter, look >= Look.Walled ? habitat.Shelter() : Fittings.FeedingPlace(scheme)),
         Put(site.Spring, look >= Look.Planted ? habitat.Spring() : Thicket(7)),
         Put(site.Yard, Yard()),
@@ -33,7 +33,7 @@ internal sealed class OpenEnclosure(Site site, Habitat habitat, Look look)
 
     private Shape Put(Spot spot, Shape prop)
     {
-        taken.Add(new GroundCircle(spot.Centre, spot.Radius));
+        taken.Add(new GroundCircle(spot.Center, spot.Radius));
         return spot.Place(prop);
     }
 
@@ -48,7 +48,7 @@ internal sealed class OpenEnclosure(Site site, Habitat habitat, Look look)
     private Shape Yard() => look switch
     {
         Look.Grand => habitat.Tree(4).Scaled(0.9f).At(1.6f, 0, -2.4f)
-            + habitat.Centrepiece().Scaled(0.65f).At(-0.6f, 0, 1.6f),
+            + habitat.Centerpiece().Scaled(0.65f).At(-0.6f, 0, 1.6f),
         >= Look.Walled => habitat.Tree(4).At(0, 0, -1.4f) + Fittings.Trough(scheme.Food).At(0, 0, 2.6f),
         _ => Thicket(4),
     };
@@ -109,7 +109,7 @@ internal sealed class OpenEnclosure(Site site, Habitat habitat, Look look)
 
     private bool IsFree(Vector2 place, float radius) =>
         water?.Covers(place) != true
-        && taken.TrueForAll(other => Vector2.Distance(place, other.Centre) > radius + other.Radius);
+        && taken.TrueForAll(other => Vector2.Distance(place, other.Center) > radius + other.Radius);
 
     /// <summary>How much grows in an ordinary pen.</summary>
     private readonly record struct Abundance(int Trees, float TreeSize, int Shrubs, int Beds, int Sprigs)

@@ -14,13 +14,13 @@ internal static class PenGround
         Clearing(site, hasShore ? -0.4f : 0, scheme.Clearing).Raised(Sheet.Clearing),
         .. from place in site.Scatter(site.Seed).Take(7).Index()
            let radius = (4.4f - 0.4f * place.Index) * site.Scale
-           let centre = Vector2.Lerp(place.Item, site.Floor.Centre, 0.2f)
-           select Patch(site, centre, radius, scheme.Patch).Raised(Sheet.Patch),
+           let center = Vector2.Lerp(place.Item, site.Floor.Center, 0.2f)
+           select Patch(site, center, radius, scheme.Patch).Raised(Sheet.Patch),
     ];
 
     /// <summary>A rounded, uneven spot of colour.</summary>
-    public static Shape Patch(Site site, Vector2 centre, float radius, Color color) =>
-        Flat(site.Confined(Curves.Puddle(centre, radius, radius * 1.25f, radius > 3 ? 14 : 10)), color);
+    public static Shape Patch(Site site, Vector2 center, float radius, Color color) =>
+        Flat(site.Confined(Curves.Puddle(center, radius, radius * 1.25f, radius > 3 ? 14 : 10)), color);
 
     /// <summary>The way that the animals have worn from the shelter across the floor.</summary>
     public static Shape Trail(Site site, Color color, bool isPaved)
@@ -28,7 +28,7 @@ internal static class PenGround
         var side = site.ShelterSide;
         Vector2[] bends =
         [
-            site.Shelter.Centre, site.OnFloor(-0.62f, 0.2f * side), site.OnFloor(-0.2f, 0.85f * side),
+            site.Shelter.Center, site.OnFloor(-0.62f, 0.2f * side), site.OnFloor(-0.2f, 0.85f * side),
             site.OnFloor(0.35f, 0.6f * side), site.OnFloor(0.3f, 0.05f * side), site.OnFloor(0.85f, 0.05f * side),
         ];
         var line = Curves.Smoothed(bends);
@@ -63,7 +63,7 @@ internal static class PenGround
     {
         var edge = site.Floor.Around(5.5f * site.Scale).Select((point, i) =>
         {
-            var outward = (point - site.Floor.Centre).Normalized;
+            var outward = (point - site.Floor.Center).Normalized;
             var reach = margin + (i % 2 == 0 ? 2.2f : -0.2f) + Noise.Signed(point.OnGround());
             return point + outward * reach * site.Scale;
         });

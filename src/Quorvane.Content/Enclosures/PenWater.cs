@@ -28,30 +28,30 @@ internal sealed class PenWater
         if (kind == Waters.Stream)
         {
             pools = [head, Pool(0.15f, 1.9f), Pool(0.9f, 2.6f)];
-            course = Curves.Smoothed([pools[1].Centre, head.Centre, Pool(0.6f, 1.3f).Centre, pools[2].Centre]);
+            course = Curves.Smoothed([pools[1].Center, head.Center, Pool(0.6f, 1.3f).Center, pools[2].Center]);
         }
         else
         {
             pools = [head, Pool(0.3f, 2.5f), Pool(0.7f, 2.6f), Pool(0.5f, 3.3f)];
-            course = [head.Centre, pools[^1].Centre];
+            course = [head.Center, pools[^1].Center];
         }
     }
 
     private float Width => 2.6f * site.Scale;
 
     public bool Covers(Vector2 point) =>
-        pools.Any(pool => Vector2.Distance(point, pool.Centre) < 1.3f * pool.Radius)
+        pools.Any(pool => Vector2.Distance(point, pool.Center) < 1.3f * pool.Radius)
         || course.Any(bend => Vector2.Distance(point, bend) < 0.8f * Width);
 
     public Shape Build(Scheme scheme)
     {
-        var (centre, radius) = pools[^1];
+        var (center, radius) = pools[^1];
         return
         [
             Bed(ShoreWidth, scheme.Shore).Raised(Sheet.Shore),
             Bed(0, scheme.Water.Lighter(0.25f)).Raised(Sheet.Water),
             Flat(Outline(pools[^1], -0.28f * radius), scheme.Water).Raised(Sheet.Deep),
-            Nature.Ripples().Scaled(site.Scale, 1, site.Scale).Turned(yaw: Site.TowardCamera).At(centre),
+            Nature.Ripples().Scaled(site.Scale, 1, site.Scale).Turned(yaw: Site.TowardCamera).At(center),
             .. from stone in Outline(pools[^1], ShoreWidth).Index()
                where stone.Index % 6 < 2 && IsBank(stone.Item)
                let size = (0.9f - stone.Index % 2 * 0.3f) * site.PlantScale
@@ -60,7 +60,7 @@ internal sealed class PenWater
     }
 
     private bool IsBank(Vector2 point) =>
-        pools.SkipLast(1).All(pool => Vector2.Distance(point, pool.Centre) > 1.1f * pool.Radius)
+        pools.SkipLast(1).All(pool => Vector2.Distance(point, pool.Center) > 1.1f * pool.Radius)
         && course.All(bend => Vector2.Distance(point, bend) > 0.7f * Width);
 
     private Shape Bed(float margin, Color color) =>
@@ -70,5 +70,5 @@ internal sealed class PenWater
     ];
 
     private Vector2[] Outline(GroundCircle pool, float margin) =>
-        site.Confined(Curves.Puddle(pool.Centre, pool.Radius + margin, 1.2f * pool.Radius + margin, 18));
+        site.Confined(Curves.Puddle(pool.Center, pool.Radius + margin, 1.2f * pool.Radius + margin, 18));
 }

@@ -1,18 +1,18 @@
 namespace Quorvane.Content.Enclosures;
 
 /// <summary>A place for one prop, which is modelled facing +z and to fit <see cref="Site.PropRadius"/>.</summary>
-internal readonly record struct Spot(Vector2 Centre, float Scale, float Yaw)
+internal readonly record struct Spot(Vector2 Center, float Scale, float Yaw)
 {
     public float Radius => Scale * Site.PropRadius;
 
-    public Shape Place(Shape prop) => prop.Scaled(Scale).Turned(yaw: Yaw).At(Centre);
+    public Shape Place(Shape prop) => prop.Scaled(Scale).Turned(yaw: Yaw).At(Center);
 
     /// <summary>A point of the prop's own ground plan.</summary>
-    public Vector2 Point(float x, float z) => Centre + Rotations.Euler(0, Yaw, 0).Turn(new Vector3(x, 0, z)).XZ * Scale;
+    public Vector2 Point(float x, float z) => Center + Rotations.Euler(0, Yaw, 0).Turn(new Vector3(x, 0, z)).XZ * Scale;
 
     public SceneObject AddNode(SceneObject parent, string name)
     {
-        var node = parent.AddChild(name, Centre.OnGround());
+        var node = parent.AddChild(name, Center.OnGround());
         (node.LocalEuler, node.LocalScale) = (new Vector3(0, Yaw, 0), new Vector3(Scale));
         return node;
     }
@@ -39,8 +39,8 @@ internal sealed class Site
         (Range, TowardWater) = (Local(plan.Range), plan.TowardWater);
         Scale = (Pen.Max.X - Pen.Min.X) / OrdinaryDepth;
 
-        var spots = plan.PropSpots.Take(5).OrderBy(spot => spot.Centre.Y)
-            .Select(spot => SpotAt(spot.Centre - plan.Position, spot.Radius)).ToArray();
+        var spots = plan.PropSpots.Take(5).OrderBy(spot => spot.Center.Y)
+            .Select(spot => SpotAt(spot.Center - plan.Position, spot.Radius)).ToArray();
         Landmark = spots[3] with { Scale = MathF.Min(Scale, 1.6f), Yaw = LandmarkYaw };
         var (left, right) = (ClearOf(Landmark, spots[2], toward: spots[1]), spots[4]);
         var farLeft = ClearOf(left, spots[1], toward: spots[0]);
@@ -72,7 +72,7 @@ internal sealed class Site
     public Spot Shelter { get; }
 
     /// <summary>1 where the shelter is north of the spring, -1 where it is south.</summary>
-    public int ShelterSide => MathF.Sign(Shelter.Centre.Y - Spring.Centre.Y);
+    public int ShelterSide => MathF.Sign(Shelter.Center.Y - Spring.Center.Y);
 
     /// <summary>Where the water comes from.</summary>
     public Spot Spring { get; }
@@ -85,11 +85,11 @@ internal sealed class Site
 
     /// <summary>A point of the floor's bounding box, from -1 to 1 each way.</summary>
     public Vector2 OnFloor(float forward, float north) =>
-        Floor.Centre + (Floor.Max - Floor.Min) / 2 * new Vector2(forward, north);
+        Floor.Center + (Floor.Max - Floor.Min) / 2 * new Vector2(forward, north);
 
     /// <summary>Whether something tall at the point would hide neither the animals nor their visitors.</summary>
     public bool IsBackdrop(Vector2 point) =>
-        Terrace.DistanceTo(point) > 12 && point.X < OnFloor(point.Y > Floor.Centre.Y ? 0.25f : -0.9f, 0).X;
+        Terrace.DistanceTo(point) > 12 && point.X < OnFloor(point.Y > Floor.Center.Y ? 0.25f : -0.9f, 0).X;
 
     /// <summary>The outline, flattened against the fence wherever it would leave the pen.</summary>
     public Vector2[] Confined(IEnumerable<Vector2> outline) =>
@@ -128,15 +128,15 @@ internal sealed class Site
     // The landmark is wider than its spot, so the props to its left move up to make room.
     private Spot ClearOf(Spot other, Spot spot, Spot toward)
     {
-        var overlap = 1.16f * (other.Radius + spot.Radius) - Vector2.Distance(other.Centre, spot.Centre);
-        var centre = spot.Centre + (toward.Centre - spot.Centre).Normalized * Math.Clamp(overlap, 0, 2.5f * Scale);
-        var onFloor = MathF.Max(0, spot.Radius + 0.5f - Floor.DistanceTo(centre));
-        return spot with { Centre = centre + (centre - Floor.Centre).Normalized * onFloor };
+        var overlap = 1.16f * (other.Radius + spot.Radius) - Vector2.Distance(other.Center, spot.Center);
+        var center = spot.Center + (toward.Center - spot.Center).Normalized * Math.Clamp(overlap, 0, 2.5f * Scale);
+        var onFloor = MathF.Max(0, spot.Radius + 0.5f - Floor.DistanceTo(center));
+        return spot with { Center = center + (center - Floor.Center).Normalized * onFloor };
     }
 
     // Props turn a little toward the middle of the pen, like the wings of a stage.
-    private Spot SpotAt(Vector2 centre, float radius) => new(
-        centre,
+    private Spot SpotAt(Vector2 center, float radius) => new(
+        center,
         Scale: Math.Clamp(radius / PropRadius, 0.85f * Scale, 0.95f * Scale),
-        Yaw: 103 + 2.2f * (centre.Y - Floor.Centre.Y) / Scale);
+        Yaw: 103 + 2.2f * (center.Y - Floor.Center.Y) / Scale);
 }

@@ -26,7 +26,7 @@ public sealed class ZooLifeTests
         Assert.Equal([GroundParkingCar, Visitor_From_GroundParking], watch.Journeys.Select(journey => journey.Kind));
         Assert.Equal([.. OneVisit, GotoGroundParking], visitor.States);
         Assert.Equal([GameConst.First_LittleZooID], visitor.Visits);
-        var toBay = Vector2.Distance(ZooPlan.Parking.Bays[0].Centre, visitor.LastPosition.XZ);
+        var toBay = Vector2.Distance(ZooPlan.Parking.Bays[0].Center, visitor.LastPosition.XZ);
         Assert.InRange(toBay, 0, ParkingBay.Length + 1);
         Assert.True(car.LastPosition.X > ZooPlan.East);
     }

@@ -76,10 +76,10 @@ public sealed class PathTests : IDisposable
         AssertPath(GenVisitorBackPath(0, 0), (167.9f, -74.61f), (167.8f, 12.4f), (184.83f, 12.4f));
     }
 
-    private static void AssertCorner(RightAnglesControllNode corner, int sign, params (float, float)[] entryCentreExit)
+    private static void AssertCorner(RightAnglesControllNode corner, int sign, params (float, float)[] entryCenterExit)
     {
         Assert.Equal(sign, corner.turnSign);
-        AssertPath([corner.backPos, corner.turnOrg, corner.forwardPos], entryCentreExit);
+        AssertPath([corner.backPos, corner.turnOrg, corner.forwardPos], entryCenterExit);
     }
 
     private static void AssertPath(List<Vector3>? path, params (float X, float Z)[] expected) =>

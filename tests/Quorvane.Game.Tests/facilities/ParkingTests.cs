@@ -45,7 +45,7 @@ public sealed class ParkingTests : FacilityRig
         Assert.Equal(ParkingSpaceState.BeLocked, space.spaceState);
 
         Host.RunUntil(space.IsParking, frameTime: Frame);
-        Assert.True(Vector3.Distance(ZooPlan.Parking.Bays[0].Centre.OnGround(), space.parkingCar!.position) < 1);
+        Assert.True(Vector3.Distance(ZooPlan.Parking.Bays[0].Center.OnGround(), space.parkingCar!.position) < 1);
         Assert.Equal(capacity - 1, FreePlaces);
 
         VisitorWhereLeaveFromApply.Send(1);

@@ -79,7 +79,7 @@ public sealed class ZooPlanTests : IDisposable
         {
             var seats = Layout(enclosure.Id).visitPosList.ConvertAll(seat => seat.XZ);
             var inUse = seats.Take(globalConfig.getInstace().SightseeingSeat);
-            Assert.All(inUse, seat => Assert.True(seat.X > enclosure.Pen.Centre.X, $"{seat} is behind the pen"));
+            Assert.All(inUse, seat => Assert.True(seat.X > enclosure.Pen.Center.X, $"{seat} is behind the pen"));
             foreach (var seat in seats)
             {
                 Assert.Single(seats, other => Vector2.Distance(seat, other) < 2 * VisitorRadius);
@@ -132,8 +132,8 @@ public sealed class ZooPlanTests : IDisposable
             Assert.True(enclosure.PropSpots[2].Radius > 3, $"{enclosure.Id} has no room for three large props");
             Assert.All(enclosure.PropSpots, spot =>
             {
-                Assert.True(enclosure.Floor.DistanceTo(spot.Centre) > spot.Radius);
-                Assert.True(enclosure.Pen.DistanceTo(spot.Centre) <= -spot.Radius);
+                Assert.True(enclosure.Floor.DistanceTo(spot.Center) > spot.Radius);
+                Assert.True(enclosure.Pen.DistanceTo(spot.Center) <= -spot.Radius);
             });
         });
     }
@@ -146,7 +146,7 @@ public sealed class ZooPlanTests : IDisposable
         foreach (var bay in ZooPlan.Parking.Bays)
         {
             var wayIn = GroundParingSpacePathManager.GenInPath(bay.Group, bay.Index, 8, 5, 7, sides[bay.Group]);
-            Assert.True(Vector2.Distance(bay.Centre, wayIn[^1].XZ) < 0.01f);
+            Assert.True(Vector2.Distance(bay.Center, wayIn[^1].XZ) < 0.01f);
             drives.Add(Flat(wayIn));
             drives.Add(Flat(GroundParingSpacePathManager.GenReversePath(wayIn)));
             drives.Add(Flat(GroundParingSpacePathManager.GenOutPath(bay.Group, bay.Index)));
@@ -224,6 +224,6 @@ public sealed class ZooPlanTests : IDisposable
     private static void AssertUnobstructed(Vector2 point)
     {
         Assert.True(ZooPlan.Enclosures.All(e => e.Pen.DistanceTo(point) > VisitorRadius), $"{point} touches a pen");
-        Assert.True(Features.All(f => Vector2.Distance(f.Centre, point) > f.Radius + VisitorRadius), $"{point}");
+        Assert.True(Features.All(f => Vector2.Distance(f.Center, point) > f.Radius + VisitorRadius), $"{point}");
     }
 }

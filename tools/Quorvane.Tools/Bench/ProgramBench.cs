@@ -114,7 +114,8 @@ internal sealed class ProgramBench : IDisposable
         for (var drag = 0; drag < Drags; drag++)
         {
             var steps = Enumerable.Repeat("sleep 0.05 mousemove_relative -- -15 30", 10);
-            display.Do($"mousemove --window {window} 340 330 mousedown 1 {string.Join(' ', steps)} mouseup 1 sleep 0.5");
+            display.Do(
+                $"mousemove --window {window} 340 330 mousedown 1 {string.Join(' ', steps)} mouseup 1 sleep 0.5");
         }
     }
 

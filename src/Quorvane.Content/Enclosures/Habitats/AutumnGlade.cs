@@ -35,7 +35,7 @@ internal sealed class AutumnGlade : Habitat
                    .Turned(yaw: 70).At(0, Sheet.Afloat, 1.1f).Turned(yaw: 120 * leaf.Index + 31 * seed),
         ];
 
-    public override Shape Centrepiece() =>
+    public override Shape Centerpiece() =>
     [
         Posts(4, 1.6f, 4.6f, Palette.WoodDark, 0.4f),
         TaperedBox(3.8f, 0.5f, 1.8f, 3.8f, 3, Palette.Straw).Mottled().Raised(1.2f),

@@ -45,7 +45,7 @@ internal sealed class BambooGrove : Habitat
         PenGround.Spoor(site, Scheme.Verge, new(0.8f, 0.1f), new(0.25f, 0.5f), new(-0.45f, 0.35f)).Raised(Sheet.Step),
     ];
 
-    public override Shape Centrepiece() =>
+    public override Shape Centerpiece() =>
         Nature.Outcrop(Scheme.Rock, Moss).At(-0.6f, 0, -0.6f)
         + StoneLantern(Scheme.Masonry).Scaled(1.2f).At(2.6f, 0, 3);
 

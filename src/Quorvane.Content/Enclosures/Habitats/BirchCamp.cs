@@ -33,7 +33,7 @@ internal sealed class BirchCamp : Habitat
         _ => Flowers.Shrub(Palette.LeafDark, Palette.Blue, seed),
     };
 
-    public override Shape Centrepiece() =>
+    public override Shape Centerpiece() =>
     [
         Nature.Pebble(0.6f, Scheme.Rock, 0).At(0, 0, 1.5f).Around(6).At(0, 0, 1.4f),
         Cone(1, 2.4f, Palette.Coral, sides: 5).At(0, 0, 1.4f),

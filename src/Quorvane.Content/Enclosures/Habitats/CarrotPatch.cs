@@ -44,7 +44,7 @@ internal sealed class CarrotPatch : Habitat
         return row.Row(Rows, Vector3.Right * 3.1f).At(site.OnFloor(-0.2f, -0.33f));
     }
 
-    public override Shape Centrepiece() =>
+    public override Shape Centerpiece() =>
     [
         Dome(4, 3.4f, Palette.Leaf, sides: 8, rings: 2).Mottled(0.04f),
         Porch(3, 2.5f, 2, Loam).At(0, 0, 3),

@@ -35,7 +35,7 @@ internal sealed class Highlands : Habitat
     public override Shape Shrub(int seed) =>
         seed % 2 == 0 ? Flowers.Spikes(Palette.Blue) : Nature.Crag(1.3f, 1.8f, Scheme.Rock, Turf, seed);
 
-    public override Shape Centrepiece() =>
+    public override Shape Centerpiece() =>
     [
         Nature.Crag(3.2f, 2, Scheme.Rock, Turf),
         Limb(new(0, 2, 0), new(0.3f, 8.5f, 0), 0.7f, 0.3f, Palette.WoodLight, sides: 5),

@@ -42,7 +42,7 @@ internal sealed class IceField : Habitat
         : Strip([new(-1.6f, 0), new(-0.4f, 0.6f), new(0.4f, -0.3f), new(1.7f, 0.3f)], 0.2f, Color.White)
             .Turned(yaw: seed * 50).Raised(Sheet.Afloat);
 
-    public override Shape Centrepiece() =>
+    public override Shape Centerpiece() =>
         Nature.Outcrop(Scheme.Rock, Color.White).At(0.6f, 0, -0.4f) + Snowman().At(-2.4f, 0, 2.8f);
 
     public override Shape Shelter() =>

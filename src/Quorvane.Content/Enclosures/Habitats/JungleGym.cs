@@ -28,7 +28,7 @@ internal sealed class JungleGym : Habitat
     public override Shape Shrub(int seed) =>
         Flowers.Fern(Palette.LeafLight).Scaled(1.15f) + Nature.Rosette(1.6f, Palette.Red, 20, 3);
 
-    public override Shape Centrepiece() =>
+    public override Shape Centerpiece() =>
     [
         Limb(new(3.2f, 0, 1.8f), new(3.2f, 6, 0), 0.3f, 0.3f, Palette.Wood, sides: 4).Around(2).Paired(),
         Nature.Log(7.6f, 0.4f, Palette.WoodLight).Raised(5.7f),

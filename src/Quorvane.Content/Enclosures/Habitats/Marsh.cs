@@ -48,7 +48,7 @@ internal sealed class Marsh : Habitat
            select PenGround.Patch(site, place, 3.1f, Sandbar),
     ];
 
-    public override Shape Centrepiece() =>
+    public override Shape Centerpiece() =>
     [
         Cylinder(0.4f, 6.5f, Palette.WoodDark, sides: 5),
         Nature.Nest(2.2f).Raised(6.3f),

@@ -44,7 +44,7 @@ internal sealed class MudFlats : Habitat
                + PenGround.Patch(site, place, 1.9f, Mud.Lighter(0.14f)).Raised(Sheet.Step),
     ];
 
-    public override Shape Centrepiece() =>
+    public override Shape Centerpiece() =>
     [
         Plants.Rock(3.4f, Scheme.Rock, 1).At(-0.8f, 0, -0.8f),
         Plants.Rock(2, Scheme.Rock, 2).At(2.4f, 0, 0.6f),

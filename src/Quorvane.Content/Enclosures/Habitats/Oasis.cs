@@ -32,7 +32,7 @@ internal sealed class Oasis : Habitat
         : Strip([new(-2.4f, 0), new(-0.8f, 0.6f), new(0.8f, -0.1f), new(2.4f, 0.5f)], 0.3f, Scheme.Verge)
             .Row(2, new Vector3(0.6f, 0, 1.1f)).Raised(Sheet.Afloat);
 
-    public override Shape Centrepiece() =>
+    public override Shape Centerpiece() =>
     [
         Dome(3.5f, 2, Scheme.Verge.Lighter(0.2f), sides: 7, rings: 2).Scaled(1.1f, 1, 0.8f),
         Obelisk(5).Turned(roll: 7).At(0.6f, 0.6f, 0),

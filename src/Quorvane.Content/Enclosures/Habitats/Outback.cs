@@ -37,7 +37,7 @@ internal sealed class Outback : Habitat
     public override Shape Shrub(int seed) =>
         seed % 2 == 0 ? Nature.Rosette(2.2f, Scheme.Grass, 40, 8) : TermiteMound().Scaled(0.55f);
 
-    public override Shape Centrepiece() =>
+    public override Shape Centerpiece() =>
     [
         TermiteMound().Scaled(1.25f).At(-1.2f, 0, -0.8f),
         Box(0.35f, 4, 0.35f, Palette.Cream).At(2.4f, 0, 1.6f),

@@ -39,7 +39,7 @@ internal sealed class Paddock : Habitat
         return Strip(track, 5.6f, Scheme.Trail, isClosed: true) + (look >= Look.Walled ? lines.Raised(Sheet.Step) : []);
     }
 
-    public override Shape Centrepiece() =>
+    public override Shape Centerpiece() =>
     [
         Lathe([(2.2f, 0), (2.3f, 1.8f), (1.4f, 3.6f), (0, 4.5f)], Palette.Straw, sides: 7).Mottled().At(-1, 0, -1.4f),
         Box(0.45f, 2.8f, 0.45f, Color.White).At(2.6f, 0, 2.4f).Paired(),

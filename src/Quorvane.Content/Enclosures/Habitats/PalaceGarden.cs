@@ -41,7 +41,7 @@ internal sealed class PalaceGarden : Habitat
         return (feather.Around(10) + Disc(1, Palette.Yellow, sides: 10)).At(site.OnFloor(0.15f, -0.2f));
     }
 
-    public override Shape Centrepiece() => Flowers.Bed(3.2f, Scheme.Petals);
+    public override Shape Centerpiece() => Flowers.Bed(3.2f, Scheme.Petals);
 
     public override Shape Shelter() =>
     [

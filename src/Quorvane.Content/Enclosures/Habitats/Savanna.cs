@@ -29,7 +29,7 @@ internal sealed class Savanna : Habitat
     public override Shape Shrub(int seed) =>
         seed % 2 == 0 ? Nature.Grass(Palette.Straw.Lighter(0.3f), 2.6f, blades: 7) : Plants.Bush(Foliage, seed);
 
-    public override Shape Centrepiece() =>
+    public override Shape Centerpiece() =>
     [
         Nature.Crag(3, 2.6f, Scheme.Rock, seed: 1).At(0, 0, -1),
         Nature.Crag(3.2f, 1, Scheme.Rock, seed: 2).Scaled(0.8f, 1, 1.25f).Turned(pitch: -12).At(0, 2.6f, 0),

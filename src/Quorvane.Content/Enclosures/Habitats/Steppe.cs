@@ -36,7 +36,7 @@ internal sealed class Steppe : Habitat
 
     public override Shape Sprig(int seed) => seed % 4 == 2 ? Flowers.Wild(Daisy, seed) : base.Sprig(seed);
 
-    public override Shape Centrepiece() => Nature.Nest(3.7f);
+    public override Shape Centerpiece() => Nature.Nest(3.7f);
 
     public override Shape Shelter() =>
     [

@@ -35,7 +35,7 @@ internal sealed class SwanLake : Habitat
         ? Nature.Ripples()
         : Nature.LilyPad(seed % 2 == 0 ? Palette.Blossom : null).Turned(yaw: seed * 70);
 
-    public override Shape Centrepiece() =>
+    public override Shape Centerpiece() =>
     [
         Nature.Nest(2.4f).At(-0.6f, 0, 0.8f),
         Nature.Reeds().Scaled(1.5f).At(2, 0, -1.8f).Paired(),

@@ -32,7 +32,7 @@ internal sealed class Taiga : Habitat
 
     public override Shape Sprig(int seed) => seed % 4 == 0 ? base.Sprig(seed) : Shrub(seed).Scaled(0.7f, 0.55f, 0.7f);
 
-    public override Shape Centrepiece() =>
+    public override Shape Centerpiece() =>
         Nature.Outcrop(Scheme.Rock, Lichen) + Nature.Log(4, 0.7f).Turned(yaw: 15).At(0.5f, 0, 3.8f);
 
     public override Shape Shelter() => Nature.Cave(Scheme.Rock, Lichen) + Tree(1).Scaled(0.45f).At(0.8f, 4.8f, -1.2f);

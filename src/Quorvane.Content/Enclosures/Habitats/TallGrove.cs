@@ -28,7 +28,7 @@ internal sealed class TallGrove : Habitat
     public override Shape Shrub(int seed) =>
         seed % 2 == 0 ? Nature.Grass(Scheme.Grass, 2.6f, blades: 6) : Plants.Bush(Foliage, seed);
 
-    public override Shape Centrepiece() => Feeder(7.5f).At(-1.6f, 0, -0.6f) + Feeder(5).At(2, 0, 1.2f);
+    public override Shape Centerpiece() => Feeder(7.5f).At(-1.6f, 0, -0.6f) + Feeder(5).At(2, 0, 1.2f);
 
     public override Shape Shelter() =>
     [

@@ -30,7 +30,7 @@ internal sealed class TempleRiver : Habitat
     public override Shape Shrub(int seed) =>
         seed % 2 == 0 ? Flowers.Fern(Palette.LeafLight).Scaled(1.2f) : Plants.Bush(Palette.LeafDark, seed);
 
-    public override Shape Centrepiece() =>
+    public override Shape Centerpiece() =>
     [
         Box(7, 0.6f, 5, Sandstone).Mottled(),
         Box(1.3f, 4.4f, 1.3f, Sandstone).At(1.9f, 0.6f, -0.8f).Paired(),

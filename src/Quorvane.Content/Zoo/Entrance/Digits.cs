@@ -12,11 +12,11 @@ internal sealed class Digits(float height, Color color)
     ];
 
     /// <summary>Adds a dark board that leans back to face the camera.</summary>
-    public static SceneObject AddBoard(SceneObject parent, string name, Vector3 centre, float width, float height)
+    public static SceneObject AddBoard(SceneObject parent, string name, Vector3 center, float width, float height)
     {
         var frame = Plate(Outlines.Rectangle(width + 0.5f, height + 0.5f, bevel: 0.5f), BoardThickness, Palette.Cream);
         var face = Plate(Outlines.Rectangle(width, height, bevel: 0.35f), BoardThickness, Palette.Iron).At(0, 0, 0.1f);
-        var board = parent.AddPart(name, centre, frame + face);
+        var board = parent.AddPart(name, center, frame + face);
         board.LocalEuler = new Vector3(-28, ZooCameras.Yaw + 180, 0);
         return board;
     }

@@ -79,12 +79,12 @@ internal static class EntranceGrounds
 
     private static void AddPlaza(Site site)
     {
-        var firstWalk = Plan.Walkways[0].CentreLine;
+        var firstWalk = Plan.Walkways[0].CenterLine;
         site.Add(Paving.PawTrail(new GroundStrip(5.5f, [Gateway, .. firstWalk.SkipLast(1)]), Palette.Coral));
         site.Add(Flowers.Bed(1.7f, Palette.Coral).At(79.7f, 0, -14));
         Fountain.Add(site, Plan.Features[0]);
         var bed = Plan.Features[1];
-        site.Add(Flowers.Bed(bed.Radius, Palette.Yellow, Palette.Coral, Palette.Cream).At(bed.Centre));
+        site.Add(Flowers.Bed(bed.Radius, Palette.Yellow, Palette.Coral, Palette.Cream).At(bed.Center));
         site.Add(Furniture.Kiosk(Palette.Teal).Turned(yaw: 130).At(92, 0, 12));
         site.Add(Furniture.CafeTable(Palette.Yellow).At(92, 0, -21));
         site.Add(Furniture.CafeTable(Palette.Teal).At(115, 0, -24.5f));

@@ -34,7 +34,7 @@ internal static class EndPiece
         site.KeepOff(road.DistanceTo);
         site.LayLawn(planting.Grass, planting.Stripes);
         site.Pave([.. walkways, .. queues], plazas, planting.Accent);
-        site.Add(Roads.Surface([road]) + Roads.CentreLine(road));
+        site.Add(Roads.Surface([road]) + Roads.CenterLine(road));
         Coast.Lay(site, Shore);
         foreach (var (from, to) in Shore.Zip(Shore.Skip(1)))
             Seaside.Dress(site, from, to);

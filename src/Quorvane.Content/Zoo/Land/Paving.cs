@@ -61,7 +61,7 @@ internal static class Paving
     public static Shape Band(GroundStrip strip, float margin, Color color) =>
     [
         .. strip.Segments.Select(segment => Strip([segment.From, segment.To], strip.Width + 2 * margin, color)),
-        .. strip.CentreLine.Select(point => Disc(strip.Width / 2 + margin, color).At(point)),
+        .. strip.CenterLine.Select(point => Disc(strip.Width / 2 + margin, color).At(point)),
     ];
 
     /// <summary>Rings of coloured stone around a centrepiece.</summary>
@@ -74,7 +74,7 @@ internal static class Paving
     /// <summary>A brick carpet over other paving, with an animal's prints that lead to a medallion.</summary>
     public static Shape PawTrail(GroundStrip walk, Color accent) =>
     [
-        Medallion(accent).Turned(yaw: ZooCameras.Yaw).At(walk.CentreLine[^1])
+        Medallion(accent).Turned(yaw: ZooCameras.Yaw).At(walk.CenterLine[^1])
             .Raised(GroundLevel.Marking + 3 * GroundLevel.Step),
         Band(walk, 0.45f, Palette.Cream).Raised(GroundLevel.Marking),
         Band(walk, 0, Brick).Raised(GroundLevel.Marking + GroundLevel.Step),

@@ -36,7 +36,7 @@ internal static class PlotPiece
         }
 
         // The last plaza of a plot is the lookout at the head of its avenue.
-        site.Add(Ornaments.Lookout(planting.Accent).At(plot.Plazas[^1].Centre));
+        site.Add(Ornaments.Lookout(planting.Accent).At(plot.Plazas[^1].Center));
         Characters[index].AddSights(site, plot);
         planting.Dress(site, plot.Walkways, plot.Plazas);
         site.Finish();

@@ -32,7 +32,7 @@ internal static class PlotSights
 
     public static void Orchard(Site site, PlotPlan plot)
     {
-        Towers.AddWindmill(site, plot.Features[0].Centre);
+        Towers.AddWindmill(site, plot.Features[0].Center);
         site.Put(Furniture.Kiosk(Palette.Red).Turned(yaw: 150), new(-93, 13), 4);
         site.Put(Sitters.Picnic(Visitors.Hiker, Visitors.BalloonBoy), new(-96, 76), 3);
         Pond.Dig(site, new(-113, 79), new(10, 6));
@@ -47,7 +47,7 @@ internal static class PlotSights
 
     public static void Meadow(Site site, PlotPlan plot)
     {
-        Rides.AddTeacups(site, plot.Features[0].Centre);
+        Rides.AddTeacups(site, plot.Features[0].Center);
         site.Add(Furniture.Kiosk(Palette.Teal).Turned(yaw: 90).At(-227, 0, 9));
         site.Put(Flowers.Bed(4, Palette.Yellow, Palette.Red), new(-198, 25), 4);
         site.Put(Flowers.Bed(4, Palette.Cream, Palette.Blue), new(-229, -14), 4);

@@ -43,7 +43,7 @@ internal sealed class Site
 
         var site = new Site(node, land);
         site.KeepOff(
-            ZooPlan.Walkways.Where(walkway => IsNear(walkway.CentreLine)),
+            ZooPlan.Walkways.Where(walkway => IsNear(walkway.CenterLine)),
             ZooPlan.Plazas.Where(plaza => IsNear(plaza.Corners)));
         foreach (var enclosure in ZooPlan.Enclosures.Where(enclosure => IsNear(enclosure.Pen.Corners)))
         {
@@ -209,7 +209,7 @@ internal sealed class Site
     private bool HasRoom(Vector2 place, float radius) =>
         obstacles.TrueForAll(distanceTo => distanceTo(place) >= radius + KerbClearance)
         && DistanceToPaving(place) >= radius + KerbClearance
-        && taken.TrueForAll(other => Vector2.Distance(other.Centre, place) >= other.Radius + radius)
+        && taken.TrueForAll(other => Vector2.Distance(other.Center, place) >= other.Radius + radius)
         && Land.DistanceTo(place) <= -radius / 2;
 
     private bool HidesAnything(Vector2 place, float radius, float height)

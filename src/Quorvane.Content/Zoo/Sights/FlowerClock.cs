@@ -20,9 +20,9 @@ internal static class FlowerClock
                select Flowers.Shrub(Palette.LeafDark, hour % 3 == 0 ? Palette.Yellow : Palette.Blossom, hour)
                    .Scaled(0.7f).At(0, DialHeight, radius - 1.8f).Turned(yaw: 360f * hour / Hours),
         ];
-        site.Put(dial, place.Centre, place.Radius);
-        AddHand(site, place.Centre.OnGround(DialHeight + 0.1f), length: 2.8f, SecondsPerHour * Hours);
-        AddHand(site, place.Centre.OnGround(DialHeight + 0.4f), length: 4, SecondsPerHour);
+        site.Put(dial, place.Center, place.Radius);
+        AddHand(site, place.Center.OnGround(DialHeight + 0.1f), length: 2.8f, SecondsPerHour * Hours);
+        AddHand(site, place.Center.OnGround(DialHeight + 0.4f), length: 4, SecondsPerHour);
     }
 
     private static void AddHand(Site site, Vector3 pivot, float length, float secondsPerRound) => site.Node

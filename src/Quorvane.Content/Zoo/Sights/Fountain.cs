@@ -14,10 +14,10 @@ internal static class Fountain
     public static void Add(Site site, GroundCircle place)
     {
         var radius = place.Radius - 1;
-        site.Put(Paving.Rosette(place.Radius + 1, Palette.Teal) + Basin(radius) + Tiers(), place.Centre, place.Radius);
+        site.Put(Paving.Rosette(place.Radius + 1, Palette.Teal) + Basin(radius) + Tiers(), place.Center, place.Radius);
 
         // Each ring of drops is one part: widening it while it rises and falls throws all its drops outward.
-        var water = site.Node.AddChild("Fountain", place.Centre.OnGround());
+        var water = site.Node.AddChild("Fountain", place.Center.OnGround());
         var drops = Ellipsoid(0.13f, 0.55f, 0.11f, Spray, sides: 4, rings: 2).At(1, 0, 0).Around(Jets);
         for (var i = 0; i < Rings; i++)
         {

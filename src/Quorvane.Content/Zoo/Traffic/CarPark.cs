@@ -26,16 +26,16 @@ internal static class CarPark
         site.Add(Roads.Surface(Plan.Roads));
         site.Add(Flat(Plan.Lot.Grown(0.7f).Corners, Roads.Kerb).Raised(Roads.Level - GroundLevel.Step));
         site.Add(Flat(Plan.Lot.Corners, Roads.Asphalt).Raised(Roads.Level));
-        site.Add([.. Plan.Roads.Select(Roads.CentreLine), .. MedianZs.Select(Median), Garage().At(Plan.Garage.Centre)]);
-        site.Add(Roads.Bridge(Plan.Roads[0].CentreLine[0].Y, Plan.Roads[0].Width, Palette.Coral));
-        site.Add(Roads.Bridge(Plan.Roads[1].CentreLine[^1].Y, Plan.Roads[1].Width, Palette.Coral));
-        site.Add([.. from lane in Lanes select Crossing().At(lane.CentreLine[0].OnGround(Roads.PaintLevel))]);
+        site.Add([.. Plan.Roads.Select(Roads.CenterLine), .. MedianZs.Select(Median), Garage().At(Plan.Garage.Center)]);
+        site.Add(Roads.Bridge(Plan.Roads[0].CenterLine[0].Y, Plan.Roads[0].Width, Palette.Coral));
+        site.Add(Roads.Bridge(Plan.Roads[1].CenterLine[^1].Y, Plan.Roads[1].Width, Palette.Coral));
+        site.Add([.. from lane in Lanes select Crossing().At(lane.CenterLine[0].OnGround(Roads.PaintLevel))]);
         site.Add(Flowers.Hedge(new(184, DividerZ), new(222, DividerZ), height: 1.3f));
     }
 
     public static void BuildCounter(SceneObject counter)
     {
-        counter.AddChild("Center", Plan.Lot.Centre.OnGround());
+        counter.AddChild("Center", Plan.Lot.Center.OnGround());
         var post = Box(0.7f, 6, 0.7f, Palette.Iron).At(3.4f, 0, 0).Paired();
         counter.AddScenery(
             (post + Flowers.Border(10, Palette.Yellow, Palette.Cream)).Turned(yaw: ZooCameras.Yaw).At(Counter));

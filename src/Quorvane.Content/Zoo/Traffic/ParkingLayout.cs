@@ -8,7 +8,7 @@ internal static class ParkingLayout
     public static void Build(SceneObject root, int openGroups) => root.AddScenery(
     [
         .. from bay in ZooPlan.Parking.Bays
-           select (bay.Group < openGroups ? Bay() : Turf(bay.Index)).Facing(bay.Facing.OnGround()).At(bay.Centre),
+           select (bay.Group < openGroups ? Bay() : Turf(bay.Index)).Facing(bay.Facing.OnGround()).At(bay.Center),
     ]);
 
     private static Shape Bay() =>

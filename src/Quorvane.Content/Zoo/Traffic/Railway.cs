@@ -20,7 +20,7 @@ internal static class Railway
         site.KeepOff(platform.DistanceTo);
         site.Add(Track(track) + Roads.Bridge(TrackZ, BedWidth, Palette.Teal));
         site.Add(Box(0.8f, 2, 4, Palette.Red).At(buffer));
-        site.Add(Strip(platform.CentreLine, platform.Width, Palette.Path).Raised(GroundLevel.Paving));
+        site.Add(Strip(platform.CenterLine, platform.Width, Palette.Path).Raised(GroundLevel.Paving));
         site.Put(Halt(), new(200, TrackZ - 11.5f), 7.5f);
         site.Add(Furniture.Lamp().At(180, 0, TrackZ - 7.6f).Row(2, Vector3.Right * 34));
         site.Add(Furniture.Bench().At(186, 0, TrackZ - 7.2f));
@@ -29,10 +29,10 @@ internal static class Railway
 
     private static Shape Track(GroundStrip track)
     {
-        var (from, to) = (track.CentreLine[0], track.CentreLine[1]);
+        var (from, to) = (track.CenterLine[0], track.CenterLine[1]);
         return
         [
-            Strip(track.CentreLine, track.Width, Palette.Stone).Raised(GroundLevel.Marking),
+            Strip(track.CenterLine, track.Width, Palette.Stone).Raised(GroundLevel.Marking),
             .. Outlines.Along(from, to, 2)
                 .Select(tie => Tile(0.9f, 4.4f, Palette.WoodDark).At(tie.OnGround(Roads.PaintLevel))),
             Box(to.X - from.X, 0.3f, 0.3f, Palette.Iron).At(0, 0, HalfGauge).Around(2).At((from + to) / 2),
@@ -53,7 +53,7 @@ internal static class Railway
 
     private static Shape Pier(GroundStrip pier)
     {
-        Vector2 foot = pier.CentreLine[0], head = pier.CentreLine[^1] + new Vector2(0, 3);
+        Vector2 foot = pier.CenterLine[0], head = pier.CenterLine[^1] + new Vector2(0, 3);
         var side = new Vector2(pier.Width / 2, 0);
         return
         [

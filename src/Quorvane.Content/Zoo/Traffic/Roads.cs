@@ -20,7 +20,7 @@ internal static class Roads
     ];
 
     /// <summary>Dashes along the road, with an arrow in the direction of its traffic now and then.</summary>
-    public static Shape CentreLine(GroundStrip road) =>
+    public static Shape CenterLine(GroundStrip road) =>
     [
         .. from segment in road.Segments
            from mark in Outlines.Along(segment.From, segment.To, 6.5f).Index().Skip(1)

@@ -6,9 +6,9 @@ internal static class Gulls
     private const float Height = 13;
     private const int BeatsPerRound = 22;
 
-    public static void Add(Site site, Vector2 centre, float radius)
+    public static void Add(Site site, Vector2 center, float radius)
     {
-        var flock = site.Node.AddChild("Gulls", centre.OnGround(Height));
+        var flock = site.Node.AddChild("Gulls", center.OnGround(Height));
         Shape pair = Gull().At(radius, 0, 0) + Gull().At(radius - 2.5f, 0, 0).Turned(yaw: 32);
         flock.AddPart("Birds", Vector3.Zero, pair);
 

@@ -25,7 +25,7 @@ internal static class Mainland
     public static void Build(SceneObject node)
     {
         var roads = ZooPlan.Parking.Roads;
-        float[] tunnels = [roads[0].CentreLine[0].Y, roads[1].CentreLine[^1].Y, Railway.TrackZ];
+        float[] tunnels = [roads[0].CenterLine[0].Y, roads[1].CenterLine[^1].Y, Railway.TrackZ];
         var foot = new Site(node, new GroundArea(Foot));
         Coast.Lay(foot, [.. Foot, Foot[0]]);
         foot.Add([Cliffs(), .. tunnels.Select(z => Portal().Turned(yaw: -90).At(CliffX, 0, z))]);

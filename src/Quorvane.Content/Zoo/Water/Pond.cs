@@ -6,10 +6,10 @@ internal static class Pond
     private const float Surface = GroundLevel.Marking;
 
     /// <param name="radii">Along x and z.</param>
-    public static void Dig(Site site, Vector2 centre, Vector2 radii)
+    public static void Dig(Site site, Vector2 center, Vector2 radii)
     {
-        var outline = Outlines.Blob(radii.X, radii.Y, seed: (int)centre.X, sides: 14, wobble: 0.08f);
-        var bank = Array.ConvertAll(outline, point => point + centre);
+        var outline = Outlines.Blob(radii.X, radii.Y, seed: (int)center.X, sides: 14, wobble: 0.08f);
+        var bank = Array.ConvertAll(outline, point => point + center);
         var water = new GroundArea(bank);
         site.KeepOff(water.Grown(0.4f).DistanceTo);
         site.KeepInSight(water.Shrunk(1));
@@ -18,7 +18,7 @@ internal static class Pond
         site.Add(Flat(Outlines.Grown(bank, -1.3f), Palette.Sea).Raised(Surface));
         for (var i = 0; i < bank.Length; i += 3)
         {
-            site.Add(LilyPad(isInBloom: i % 2 == 0).At(Vector2.Lerp(bank[i], centre, 0.2f)));
+            site.Add(LilyPad(isInBloom: i % 2 == 0).At(Vector2.Lerp(bank[i], center, 0.2f)));
             var onTheBank = i % 2 == 0 ? Plants.Rock(1.2f, Palette.Stone, i) : Plants.Tuft(Palette.LeafDark).Scaled(2);
             site.Add(onTheBank.At(bank[i + 1]));
         }
@@ -26,7 +26,7 @@ internal static class Pond
         var round = MathF.Min(radii.X, radii.Y) * 0.5f;
         var family = Duck(Color.White).At(round, 0, 0)
             + Duck(Palette.Yellow).Scaled(0.6f).At(round, 0, 0).Turned(yaw: 130 / round);
-        site.Node.AddPart("Ducks", centre.OnGround(Surface), family)
+        site.Node.AddPart("Ducks", center.OnGround(Surface), family)
             .Spinning(new Vector3(0, -360, 0), seconds: 6 * round);
     }
 

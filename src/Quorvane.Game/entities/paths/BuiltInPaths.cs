@@ -78,7 +78,7 @@ internal static class BuiltInPaths
     private static IEnumerable<NamedPath> Transit()
     {
         var (transit, entrance) = (ZooPlan.Transit, ZooPlan.Entrance);
-        var pierHead = transit.Pier.CentreLine[^1];
+        var pierHead = transit.Pier.CenterLine[^1];
         var lookout = new Vector2(EntrancePlan.FootwayX, entrance.Gates[^1].Z + 4);
         return
         [

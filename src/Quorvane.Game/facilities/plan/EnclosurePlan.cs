@@ -21,7 +21,7 @@ public sealed class EnclosurePlan
         Floor = PenInterior.Floor(Pen);
         TowardWater = Vector2.Normalize(new Vector2(-1, survey.IsMirrored ? -1 : 1));
         Range = survey.IsLake ? Floor : PenInterior.DryLand(Pen, Floor, TowardWater);
-        Resident = survey.Resident ?? Range.Centre;
+        Resident = survey.Resident ?? Range.Center;
         (AnimalPoints, Tracks) = PenInterior.Populate(Range, Resident, survey);
         propSpots = new(() => PenInterior.PropSpots(Pen, Floor));
     }

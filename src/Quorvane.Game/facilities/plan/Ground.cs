@@ -24,4 +24,4 @@ public static class Ground
 }
 
 /// <summary>A round patch of ground.</summary>
-public readonly record struct GroundCircle(Vector2 Centre, float Radius);
+public readonly record struct GroundCircle(Vector2 Center, float Radius);

@@ -30,10 +30,10 @@ public sealed class GroundArea
     public Vector2 Max { get; }
 
     /// <summary>The middle of the bounding box.</summary>
-    public Vector2 Centre => (Min + Max) / 2;
+    public Vector2 Center => (Min + Max) / 2;
 
-    public static GroundArea Round(Vector2 centre, float radius, int sides = 12) =>
-        new(Enumerable.Range(0, sides).Select(i => centre + Ground.Heading((i + 0.5f) * MathF.Tau / sides) * radius));
+    public static GroundArea Round(Vector2 center, float radius, int sides = 12) =>
+        new(Enumerable.Range(0, sides).Select(i => center + Ground.Heading((i + 0.5f) * MathF.Tau / sides) * radius));
 
     public bool Contains(Vector2 point) => DistanceTo(point) <= 0;
 

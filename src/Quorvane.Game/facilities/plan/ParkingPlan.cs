@@ -72,7 +72,7 @@ public sealed class ParkingPlan
 }
 
 /// <summary>A ground parking space: the middle of the parked car and the way it faces.</summary>
-public readonly record struct ParkingBay(int Group, int Index, Vector2 Centre, Vector2 Facing)
+public readonly record struct ParkingBay(int Group, int Index, Vector2 Center, Vector2 Facing)
 {
     public const float Width = 5;
     public const float Length = 7;

@@ -66,7 +66,7 @@ internal static class PenInterior
             var spot = spots[i] = free.MaxBy(circle => circle.Radius);
             free = free.ConvertAll(circle => circle with
             {
-                Radius = Math.Min(circle.Radius, Vector2.Distance(circle.Centre, spot.Centre) - spot.Radius),
+                Radius = Math.Min(circle.Radius, Vector2.Distance(circle.Center, spot.Center) - spot.Radius),
             });
         }
         return spots;
@@ -102,7 +102,7 @@ internal static class PenInterior
         const float SharpestTurn = 0.9f;
         var share = number / (TrackCount - 1f);
         var ring = MathF.Sqrt(float.Lerp(InnermostRing * InnermostRing, OutermostRing * OutermostRing, share));
-        var middle = range.Centre;
+        var middle = range.Center;
         var bearing = number * GoldenAngle;
         var track = new Vector2[TrackPoints];
         for (var i = 0; i < track.Length; i++)

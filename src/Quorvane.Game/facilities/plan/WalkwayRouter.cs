@@ -13,7 +13,7 @@ internal sealed class WalkwayRouter
     /// <summary>Walkways join where a point of one, or one of the stops, lies on the centre line of another.</summary>
     public WalkwayRouter(IReadOnlyList<GroundStrip> walkways, IEnumerable<Vector2> stops)
     {
-        foreach (var junction in walkways.SelectMany(walkway => walkway.CentreLine).Concat(stops))
+        foreach (var junction in walkways.SelectMany(walkway => walkway.CenterLine).Concat(stops))
             neighbours.TryAdd(junction, []);
         foreach (var (from, to) in walkways.SelectMany(walkway => walkway.Segments))
         {

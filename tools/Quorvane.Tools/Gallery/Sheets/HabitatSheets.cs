@@ -26,7 +26,7 @@ public sealed class HabitatSheets : ISheets
 
     private static Photo Photograph(Studio studio, EnclosurePlan plan)
     {
-        var camera = studio.Aim(plan.Pen.Centre.OnGround(5), 0.64f * (plan.Pen.Max.X - plan.Pen.Min.X));
+        var camera = studio.Aim(plan.Pen.Center.OnGround(5), 0.64f * (plan.Pen.Max.X - plan.Pen.Min.X));
         var photo = studio.Shoot($"{plan.Id}");
         camera.SceneObject.Destroy();
         return photo;

@@ -28,7 +28,7 @@ public sealed class ZooSheets : ISheets
         Visit(Saves.Full, 1200, 700, FillingSeconds, play => studio.SaveGrid("zoo-tour", 2,
         [
             Stop(studio, play, "entrance", ZooPlan.Entrance.EntrancePoint),
-            Stop(studio, play, "car park", ZooPlan.Parking.Lot.Centre),
+            Stop(studio, play, "car park", ZooPlan.Parking.Lot.Center),
             .. from plot in ZooPlan.Plots
                select Stop(studio, play, $"plot {plot.GroupId}", new((plot.East + plot.West) / 2, 5)),
         ]));
@@ -48,26 +48,26 @@ public sealed class ZooSheets : ISheets
         takePictures(play);
     }
 
-    private static void Save(Studio studio, string name, Vector2 centre, float size, float yaw = Shot.ZooYaw)
+    private static void Save(Studio studio, string name, Vector2 center, float size, float yaw = Shot.ZooYaw)
     {
-        Look(centre, size, yaw);
+        Look(center, size, yaw);
         studio.Save(name);
     }
 
-    private static Photo Stop(Studio studio, Play play, string label, Vector2 centre)
+    private static Photo Stop(Studio studio, Play play, string label, Vector2 center)
     {
         // The widgets take a frame to notice where the camera has gone.
-        Look(centre, NearestSize, Shot.ZooYaw);
+        Look(center, NearestSize, Shot.ZooYaw);
         play.Host.Step();
-        Look(centre, NearestSize, Shot.ZooYaw);
+        Look(center, NearestSize, Shot.ZooYaw);
         return studio.Shoot(label);
     }
 
-    private static void Look(Vector2 centre, float size, float yaw)
+    private static void Look(Vector2 center, float size, float yaw)
     {
         var camera = Camera.Main!;
         camera.Size = size;
-        camera.SceneObject.Position = centre.OnGround();
+        camera.SceneObject.Position = center.OnGround();
         camera.SceneObject.Rotation = Rotations.Euler(Shot.ZooPitch, yaw, 0);
     }
 }
