@@ -23,9 +23,9 @@ public static class DesktopHost
     {
         try
         {
-            Play(settings, loadAssets, launch, watch);
+            var hasQuitCleanly = Play(settings, loadAssets, launch, watch);
             if (App.AbortMessage is not { } message)
-                return 0;
+                return hasQuitCleanly ? 0 : Failure;
 
             Console.Error.WriteLine(message);
         }
@@ -41,7 +41,8 @@ public static class DesktopHost
         return Failure;
     }
 
-    private static void Play(
+    /// <returns>False when a quit callback failed, which may mean that the game was not saved.</returns>
+    private static bool Play(
         DesktopSettings settings, Func<AssetLibrary> loadAssets, Action launch, Action<Runtime, Renderer>? watch)
     {
         using var signals = new QuitSignals();
@@ -65,6 +66,7 @@ public static class DesktopHost
         Log.Written += Report;
         App.FocusChanged += speaker.SetAudible;
         DisplayLoss.Handle(runtime.Quit);
+        var hasQuitCleanly = true;
         try
         {
             launch();
@@ -82,8 +84,11 @@ public static class DesktopHost
         }
         finally
         {
+            Log.Written += entry => hasQuitCleanly &= entry.Level != LogLevel.Exception;
             runtime.Quit();
         }
+
+        return hasQuitCleanly;
     }
 
     private static FileStore OpenStore(string folder)

@@ -76,6 +76,17 @@ public sealed class DesktopHostTests : WindowTest
     }
 
     [LinuxFact]
+    public void ASaveThatFailsAtTheQuitIsToldAndFailsTheProgram()
+    {
+        var game = Open();
+        Directory.CreateDirectory(SavePath);
+        game.Signal("TERM");
+
+        Assert.Equal(1, game.WaitForExit());
+        Assert.Contains(game.Errors, line => line.Contains(nameof(IOException)));
+    }
+
+    [LinuxFact]
     public void WithoutASoundDeviceItPlaysOn()
     {
         var game = Open(("ALSOFT_DRIVERS", "none"));

@@ -5,7 +5,7 @@ internal static class AnimalStature
 {
     /// <summary>In order of arrival, as shares of the model's size. The resident keeps its own.</summary>
     private static readonly float[] Sizes =
-        [0.85f, 0.6f, 0.8f, 0.54f, 0.74f, 0.58f, 0.8f, 0.52f, 0.68f, 0.56f, 0.72f, 0.52f];
+        [1, 0.78f, 0.92f, 0.72f, 0.88f, 0.76f, 0.95f, 0.72f, 0.85f, 0.74f, 0.9f, 0.72f];
 
     /// <summary>Shrinks a new animal. Its widget keeps its size and comes down with the head.</summary>
     /// <param name="widgetLift">How far the widget hangs above its mount.</param>
