@@ -26,10 +26,7 @@ public static class BenchCommand
         var only = new Option<string>("--only") { Description = "Take this measurement alone." }
             .AcceptOnlyFromAmong([.. Measurements.Keys]);
         var here = new Option<bool>("--in-process") { Description = "Measure in this process, as for a profiler." };
-        var command = new Command("bench", "Measures a full zoo's speed and memory against the targets.")
-        {
-            only, here,
-        };
+        var command = new Command("bench", "Measures a full zoo against its targets.") { only, here };
         command.SetAction(parsed =>
         {
             string[] names = parsed.GetValue(only) is { } name ? [name] : [.. Measurements.Keys];

@@ -111,12 +111,9 @@ internal sealed class ProgramBench : IDisposable
     {
         const int Drags = 12;
         TurnWheel(window, notches: 30);
+        var stroke = string.Join(' ', Enumerable.Repeat("sleep 0.05 mousemove_relative 15 30", 10));
         for (var drag = 0; drag < Drags; drag++)
-        {
-            var steps = Enumerable.Repeat("sleep 0.05 mousemove_relative -- -15 30", 10);
-            display.Do(
-                $"mousemove --window {window} 340 330 mousedown 1 {string.Join(' ', steps)} mouseup 1 sleep 0.5");
-        }
+            display.Do($"mousemove --window {window} 200 330 mousedown 1 {stroke} mouseup 1 sleep 0.5");
     }
 
     private void TurnWheel(string window, int notches) =>
