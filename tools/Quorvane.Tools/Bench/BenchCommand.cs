@@ -38,7 +38,7 @@ public static class BenchCommand
 
     private static bool Measure(string name)
     {
-        Console.WriteLine($"{name} (load {File.ReadAllText("/proc/loadavg").Split(' ')[0]})");
+        Console.WriteLine($"{name} (load {MachineLoad.Average})");
         var holds = true;
         foreach (var figure in Measurements[name]())
         {

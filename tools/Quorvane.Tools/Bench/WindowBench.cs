@@ -70,6 +70,7 @@ internal sealed class WindowBench
 
         var triangles = renderer.Statistics.TrianglesDrawn;
         using var bareLoop = new BareLoop(renderer.Device, triangles);
+        var load = new MachineLoad();
         List<double> game = [], bare = [];
         for (var turn = 0; turn < Turns; turn++)
         {
@@ -87,6 +88,7 @@ internal sealed class WindowBench
             new Figure(view, Math.Round(1000 / game.Average(), 1), "fps") { AtLeast = targetRate },
             new Figure("  99th percentile", game.Percentile(99), "ms"),
             new Figure($"  a bare loop of as many triangles ({triangles})", bare.Average(), "ms"),
-            new Figure("  the game against that", game.Average() / bare.Average(), "times") { AtMost = 1.5 });
+            new Figure("  the game against that", game.Average() / bare.Average(), "times") { AtMost = 1.5 },
+            new Figure("  other processes meanwhile", Math.Round(load.OtherCores, 1), "cores"));
     }
 }
