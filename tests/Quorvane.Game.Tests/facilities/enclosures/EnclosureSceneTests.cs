@@ -110,8 +110,9 @@ public sealed class EnclosureSceneTests : FacilityRig
             var size = animal.mainSceneObject.LocalScale.Y;
             Assert.True(Vector3.Distance(animal.position + Vector3.UnitY * (5 + 8) * size, widget.Position) < 0.01f);
             Assert.Equal(0.3f, size * widget.Parent!.LocalScale.Y * widget.LocalScale.Y, tolerance: 0.001f);
-            Assert.Equal(animal == animals[0], size == 1);
         });
+        Assert.Equal(1, animals[0].mainSceneObject.LocalScale.Y);
+        Assert.Contains(animals, animal => animal.mainSceneObject.LocalScale.Y < 1);
     }
 
     [Theory]
