@@ -32,6 +32,7 @@ public sealed class ChildProcess : IDisposable
     }
 
     public int Id => process.Id;
+    public bool HasExited => process.HasExited;
     public ConcurrentQueue<string> Output { get; } = [];
     public ConcurrentQueue<string> Errors { get; } = [];
 
@@ -55,11 +56,15 @@ public sealed class ChildProcess : IDisposable
         }
     }
 
-    public int WaitForExit()
-    {
-        if (!process.WaitForExit(Patience))
-            throw Failure("The program did not end.");
+    public int WaitForExit() => WaitForExit(Patience) ?? throw Failure("The program did not end.");
 
+    /// <returns>The exit code, 128 and the signal's number for one that a signal ended; null if it runs on.</returns>
+    public int? WaitForExit(TimeSpan limit)
+    {
+        if (!process.WaitForExit(limit))
+            return null;
+
+        // This also waits for the last of what it printed.
         process.WaitForExit();
         return process.ExitCode;
     }
@@ -79,7 +84,7 @@ public sealed class ChildProcess : IDisposable
         if (!process.HasExited)
             Signal("TERM");
         if (!process.WaitForExit(TimeSpan.FromSeconds(5)))
-            process.Kill();
+            process.Kill(entireProcessTree: true);
         process.Dispose();
     }
 

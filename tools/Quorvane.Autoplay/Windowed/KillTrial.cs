@@ -53,7 +53,7 @@ public sealed class KillTrial : IDisposable
         var isEarly = random.Next(5) == 0;
         var wait = isEarly ? lead * random.NextDouble() : TimeSpan.FromMinutes(1);
         var delay = TimeSpan.FromMicroseconds(isEarly ? 0 : Math.Pow(10, 4 * random.NextDouble()));
-        var trigger = AwaitWrite(random.Next(2) == 0 ? SwitchFocusAway : () => game.Signal("TERM"), wait);
+        var trigger = AwaitWrite(random.Next(2) == 0 ? display.FocusAway : () => game.Signal("TERM"), wait);
         SpinUntil(() => false, delay);
         game.Kill();
         trigger.Wait();
@@ -92,20 +92,20 @@ public sealed class KillTrial : IDisposable
         game.WaitUntil(() => display.Window is not null);
         game.WaitUntil(() =>
         {
-            Focus();
-            SwitchFocusAway();
+            display.Focus();
+            display.FocusAway();
             Thread.Sleep(300);
             return File.GetLastWriteTimeUtc(savePath) != stamp;
         });
 
         // The zoo loads and earns meanwhile, so that the next save differs.
-        Focus();
+        display.Focus();
         Thread.Sleep(1500);
         var clock = Stopwatch.StartNew();
-        var trigger = AwaitWrite(SwitchFocusAway, TimeSpan.FromSeconds(10));
+        var trigger = AwaitWrite(display.FocusAway, TimeSpan.FromSeconds(10));
         lead = clock.Elapsed;
         trigger.Wait();
-        Focus();
+        display.Focus();
         Thread.Sleep(random.Next(300, 600));
     }
 
@@ -116,14 +116,6 @@ public sealed class KillTrial : IDisposable
         SpinUntil(() => Stamps != before, limit);
         return triggering;
     }
-
-    private void Focus()
-    {
-        display.Do($"windowfocus --sync {display.Window}");
-        Thread.Sleep(100);
-    }
-
-    private void SwitchFocusAway() => display.Do("mousemove 0 0 windowfocus 0");
 
     private int LoadAndCountEnclosures()
     {

@@ -1,14 +1,12 @@
 using System.Buffers.Binary;
 using System.Globalization;
-using System.Runtime.InteropServices;
+using static Quorvane.Autoplay.X11;
 
 namespace Quorvane.Autoplay;
 
 /// <summary>An X server of a test's own, with a real mouse and keyboard to drive and pixels to read.</summary>
-public sealed partial class VirtualDisplay : IDisposable
+public sealed class VirtualDisplay : IDisposable
 {
-    private const string Xlib = "libX11.so.6";
-
     /// <summary>Makes the game's window %1 for the xdotool commands that follow.</summary>
     private const string FindWindow = "search --onlyvisible --name ^Quorvane$";
 
@@ -29,15 +27,17 @@ public sealed partial class VirtualDisplay : IDisposable
     public string? Window => Do(FindWindow).FirstOrDefault();
 
     /// <summary>The window's top left corner on the screen, and its size.</summary>
-    public (int X, int Y, int Width, int Height) Geometry
+    public (int X, int Y, int Width, int Height) Geometry =>
+        FindGeometry() ?? throw new InvalidOperationException("The game's window does not show.");
+
+    /// <summary>Like <see cref="Geometry"/>, or null while the window does not show.</summary>
+    public (int X, int Y, int Width, int Height)? FindGeometry()
     {
-        get
-        {
-            var values = Do($"{FindWindow} getwindowgeometry --shell %1")
-                .Select(line => line.Split('='))
-                .ToDictionary(pair => pair[0], pair => int.Parse(pair[1], CultureInfo.InvariantCulture));
-            return (values["X"], values["Y"], values["WIDTH"], values["HEIGHT"]);
-        }
+        var values = Do($"{FindWindow} getwindowgeometry --shell %1")
+            .Select(line => line.Split('='))
+            .Where(pair => pair.Length == 2)
+            .ToDictionary(pair => pair[0], pair => int.Parse(pair[1], CultureInfo.InvariantCulture));
+        return values.Count == 0 ? null : (values["X"], values["Y"], values["WIDTH"], values["HEIGHT"]);
     }
 
     /// <summary>Starts the build of the game that lies beside this program, without a real sound device.</summary>
@@ -68,24 +68,47 @@ public sealed partial class VirtualDisplay : IDisposable
     }
 
     /// <summary>Like <see cref="Look"/> for a window whose corner is known, and quick enough to be polled.</summary>
-    public Func<int, int, int> LookFrom(int left, int top)
+    public Func<int, int, int> LookFrom(int left, int top) => LookAt(left, top).Pixel;
+
+    /// <summary>Takes one picture of the part of the window that lies on the screen, which may be all of it.</summary>
+    /// <remarks>Nothing of a window that does not show.</remarks>
+    public (int Width, int Height, Func<int, int, int> Pixel) LookAtWindow()
+    {
+        if (FindGeometry() is not var (left, top, width, height))
+            return (0, 0, (_, _) => 0);
+
+        var (pixel, screenWidth, screenHeight) = LookAt(left, top);
+        return (Math.Clamp(screenWidth - left, 0, width), Math.Clamp(screenHeight - top, 0, height), pixel);
+    }
+
+    private (Func<int, int, int> Pixel, int ScreenWidth, int ScreenHeight) LookAt(int left, int top)
     {
         var dump = File.ReadAllBytes(Path.Combine(folder.FullName, "Xvfb_screen0"));
         var (headerSize, bytesPerLine, paletteSize) = (Field(0), Field(12), Field(19) * 12);
         var corner = headerSize + paletteSize + top * bytesPerLine + left * 4;
-        return (x, y) =>
-            BinaryPrimitives.ReadInt32LittleEndian(dump.AsSpan(corner + y * bytesPerLine + x * 4)) & 0xFFFFFF;
+        return ((x, y) => BinaryPrimitives.ReadInt32LittleEndian(dump.AsSpan(corner + y * bytesPerLine + x * 4))
+            & 0xFFFFFF, Field(4), Field(5));
 
         int Field(int index) => BinaryPrimitives.ReadInt32BigEndian(dump.AsSpan(4 * index));
     }
 
+    /// <summary>Gives the game's window the keyboard, and waits a moment for the game to hear of it.</summary>
+    public void Focus()
+    {
+        Do($"windowfocus --sync {Window}");
+        Thread.Sleep(100);
+    }
+
+    /// <summary>Takes the keyboard away from every window, as a click on another program would.</summary>
+    public void FocusAway() => Do("mousemove 0 0 windowfocus 0");
+
     /// <summary>Does what a window manager does when the close button is clicked.</summary>
     public void CloseWindow()
     {
-        const int ClientMessage = 33;
+        IgnoreErrors();
         var display = XOpenDisplay(Name);
         var window = nint.Parse(Window!, CultureInfo.InvariantCulture);
-        var message = new nint[24];
+        var message = new nint[EventSize];
         (message[0], message[4], message[5]) = (ClientMessage, window, XInternAtom(display, "WM_PROTOCOLS", 0));
         (message[6], message[7]) = (32, XInternAtom(display, "WM_DELETE_WINDOW", 0));
         XSendEvent(display, window, 0, 0, message);
@@ -99,16 +122,4 @@ public sealed partial class VirtualDisplay : IDisposable
         server.Dispose();
         folder.Delete(recursive: true);
     }
-
-    [LibraryImport(Xlib, StringMarshalling = StringMarshalling.Utf8)]
-    private static partial nint XOpenDisplay(string name);
-
-    [LibraryImport(Xlib, StringMarshalling = StringMarshalling.Utf8)]
-    private static partial nint XInternAtom(nint display, string name, int onlyIfExists);
-
-    [LibraryImport(Xlib)]
-    private static partial void XSendEvent(nint display, nint window, int propagate, nint mask, [In] nint[] message);
-
-    [LibraryImport(Xlib)]
-    private static partial void XCloseDisplay(nint display);
 }

@@ -15,9 +15,7 @@ public static class TrialCommands
         Trial(
             "playthrough", "Plays a new game to its end, by pointer and without a window.",
             "--tasks", taskConfig.getInstace().RowNum, "Stop after this task.", PlayThrough),
-        Trial(
-            "monkey", "Plays at random from new, middle and late saves.",
-            "--actions", 200_000, $"How many; each {ActionsPerRound} are a round with the next seed.", PlayAtRandom),
+        MonkeyTrial(),
         Trial(
             "soak", "Lets a full zoo run, and sees that nobody strays, sticks or leaks.",
             "--minutes", 60, "Of game time, for each of three runs.", Soak.Run),
@@ -28,15 +26,24 @@ public static class TrialCommands
 
     /// <param name="run">Takes the seed and the size, and tells whether the game held.</param>
     private static Command Trial(
-        string name, string description, string sizeName, int fullSize, string sizeHelp, Func<int, int, bool> run)
+        string name, string description, string sizeName, int fullSize, string sizeHelp, Func<int, int, bool> run) =>
+        Trial(name, description, sizeName, fullSize, sizeHelp, (_, seed, size) => run(seed, size));
+
+    /// <param name="run">Takes the command line as parsed, the seed and the size, and tells whether the game held.</param>
+    /// <param name="more">Options of this trial alone.</param>
+    private static Command Trial(
+        string name, string description, string sizeName, int fullSize, string sizeHelp,
+        Func<ParseResult, int, int, bool> run, params Option[] more)
     {
         var seed = new Option<int>("--seed") { Description = "Fixes what is random.", DefaultValueFactory = _ => 1 };
         var size = new Option<int>(sizeName) { Description = sizeHelp, DefaultValueFactory = _ => fullSize };
         var command = new Command(name, description) { seed, size };
+        foreach (var option in more)
+            command.Options.Add(option);
         command.SetAction(parsed =>
         {
             var clock = Stopwatch.StartNew();
-            var held = Holds(() => run(parsed.GetValue(seed), parsed.GetValue(size)));
+            var held = Holds(() => run(parsed, parsed.GetValue(seed), parsed.GetValue(size)));
             Console.WriteLine($"{(held ? "Held" : "FAILED")}, in {clock.Elapsed.TotalSeconds:0} s.");
             return held ? 0 : 1;
         });
@@ -73,6 +80,47 @@ public static class TrialCommands
         }
 
         return last < allTasks || Playthrough.IsGameFinished;
+    }
+
+    private static Command MonkeyTrial()
+    {
+        var window = new Option<bool>("--window")
+        {
+            Description = "Plays the real program instead, in an X server of its own, and quits and starts it again.",
+        };
+        var minutes = new Option<int>("--minutes")
+        {
+            Description = "With --window: how long to play.", DefaultValueFactory = _ => 60,
+        };
+        var environment = new Option<string[]>("--env")
+        {
+            Description = "With --window: NAME=VALUE in the game's environment. The heap checks of glibc are on; "
+                + "--env LD_PRELOAD= takes the preloaded one out.",
+        };
+        return Trial(
+            "monkey", "Plays at random from new, middle and late saves.",
+            "--actions", 200_000, $"How many; each {ActionsPerRound} are a round with the next seed.",
+            (parsed, seed, actions) => parsed.GetValue(window)
+                ? PlayWindowAtRandom(seed, parsed.GetValue(minutes), parsed.GetValue(environment) ?? [])
+                : PlayAtRandom(seed, actions),
+            window, minutes, environment);
+    }
+
+    private static bool PlayWindowAtRandom(int firstSeed, int minutes, string[] environment)
+    {
+        var clock = Stopwatch.StartNew();
+        using var monkey = new WindowMonkey(
+            [.. environment.Select(setting => setting.Split('=', 2) is [var name, var value]
+                ? (name, value.Length == 0 ? null : value)
+                : throw new ArgumentException($"--env takes NAME=VALUE, not '{setting}'."))],
+            Console.Out);
+        monkey.PlayFor(firstSeed, TimeSpan.FromMinutes(minutes));
+        var tally = monkey.Tally;
+        Print(tally.Counts);
+        Console.WriteLine(
+            $"{tally.Actions} actions, {tally.Sessions} starts in {tally.Rounds} rounds, "
+            + $"{clock.Elapsed.TotalMinutes:0.0} minutes; {tally.Failures} rounds failed.");
+        return tally.Failures == 0;
     }
 
     private static bool PlayAtRandom(int firstSeed, int actions)

@@ -1,0 +1,42 @@
+using System.Text.RegularExpressions;
+
+namespace Quorvane.Autoplay;
+
+/// <summary>What a run of the real program has logged, wherever it put it.</summary>
+public static partial class GameLog
+{
+    /// <summary>
+    /// What it printed, and the lines of each log file in its data folder that it has written to since it started.
+    /// </summary>
+    public static IEnumerable<string> Lines(ChildProcess game, string dataFolder)
+    {
+        var startedAt = DateTime.UtcNow - game.Age - TimeSpan.FromSeconds(1);
+        var files = new DirectoryInfo(dataFolder).EnumerateFiles("*log*")
+            .Where(file => file.Name != ".lock" && file.LastWriteTimeUtc >= startedAt)
+            .OrderBy(file => file.Name, StringComparer.Ordinal);
+        return [.. game.Errors, .. game.Output, .. files.SelectMany(ReadWhileWritten)];
+    }
+
+    /// <summary>
+    /// Whether a line tells of an exception: the level, after a time if there is one, or a line of a stack trace, or
+    /// the runtime's own report of one that nothing caught.
+    /// </summary>
+    public static bool TellsOfException(string line) => ExceptionLine().IsMatch(line);
+
+    private static string[] ReadWhileWritten(FileInfo file)
+    {
+        try
+        {
+            using var stream = file.Open(FileMode.Open, FileAccess.Read, FileShare.ReadWrite | FileShare.Delete);
+            using var reader = new StreamReader(stream);
+            return reader.ReadToEnd().Split('\n');
+        }
+        catch (IOException)
+        {
+            return [];
+        }
+    }
+
+    [GeneratedRegex(@"^([\d:.\-T ]+\s)?\[?Exception\]?:|^\s+at \S+\(|^Unhandled exception\.|^Quorvane has failed")]
+    private static partial Regex ExceptionLine();
+}

@@ -1,0 +1,91 @@
+namespace Quorvane.Autoplay;
+
+/// <summary>A stored document to start a round from; null for a new player.</summary>
+/// <param name="Make">This may take a run of its own, so call it before the game is started.</param>
+public sealed record StartingSave(string Name, Func<string?> Make);
+
+/// <summary>How many of each thing a windowed monkey did and saw.</summary>
+public sealed class WindowTally
+{
+    public int Actions { get; set; }
+    public int Sessions { get; set; }
+    public int Rounds { get; set; }
+    public int Failures { get; set; }
+    public SortedDictionary<string, int> Counts { get; } = new(StringComparer.Ordinal);
+
+    public void Count(string name) => Counts[name] = Counts.GetValueOrDefault(name) + 1;
+}
+
+/// <summary>
+/// Plays the real program at random in a window of its own X server, as a person would, and quits and starts it
+/// again. Each round starts from a save of its own, in a data folder of its own, with the next seed.
+/// </summary>
+public sealed class WindowMonkey : IDisposable
+{
+    private const string HeapChecker = "/lib/x86_64-linux-gnu/libc_malloc_debug.so.0";
+
+    private readonly VirtualDisplay display = new();
+    private readonly SessionBus bus = new();
+    private readonly IReadOnlyList<(string Name, string? Value)> environment;
+    private readonly TextWriter report;
+
+    /// <param name="environment">For the game, after the heap checks; a variable without a value is taken out.</param>
+    /// <param name="report">Takes the account of each failure.</param>
+    public WindowMonkey(IReadOnlyList<(string Name, string? Value)> environment, TextWriter report) =>
+        (this.environment, this.report) = (environment, report);
+
+    public WindowTally Tally { get; } = new();
+
+    /// <summary>A new game, saves from all along the way, and the odd ones.</summary>
+    public static StartingSave[] Starts =>
+    [
+        new("a new game", () => null),
+        new("early", () => Saves.Early),
+        new("middle", () => Saves.Middle),
+        new("middle, with points and tasks to claim", () => Saves.MiddleWithPoints),
+        new("late", () => Saves.Late),
+        new("near the end", () => Saves.NearTheEnd),
+        new("early and rich", () => Saves.EarlyAndRich),
+    ];
+
+    /// <summary>
+    /// What makes glibc find misuse of the heap sooner: checks of each block as it is freed, and fresh and freed
+    /// blocks filled with a byte that differs from round to round.
+    /// </summary>
+    public static (string Name, string? Value)[] HeapChecks(int seed) =>
+    [
+        ("MALLOC_CHECK_", "3"),
+        ("MALLOC_PERTURB_", $"{1 + int.Abs(seed) % 255}"),
+        ("LD_PRELOAD", File.Exists(HeapChecker) ? HeapChecker : null),
+    ];
+
+    /// <summary>Plays rounds, one seed after the other, until the time is up. A failure ends only its round.</summary>
+    public void PlayFor(int firstSeed, TimeSpan time)
+    {
+        var deadline = DateTime.UtcNow + time;
+        for (var seed = firstSeed; DateTime.UtcNow < deadline; seed++)
+            PlayRound(seed, deadline);
+    }
+
+    /// <summary>Plays one round, and reports if it fails.</summary>
+    /// <returns>Whether it held.</returns>
+    public bool PlayRound(int seed, DateTime deadline)
+    {
+        var start = Starts[int.Abs(seed % Starts.Length)];
+        Tally.Rounds++;
+        using var round = new WindowRound(
+            display, seed, start, [bus.Setting, .. HeapChecks(seed), .. environment], Tally);
+        if (round.Play(deadline) is not { } failure)
+            return true;
+
+        Tally.Failures++;
+        report.WriteLine($"FAILED with seed {seed} (from {start.Name}; repeat with --seed {seed}): {failure}");
+        return false;
+    }
+
+    public void Dispose()
+    {
+        display.Dispose();
+        bus.Dispose();
+    }
+}

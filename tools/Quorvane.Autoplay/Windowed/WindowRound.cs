@@ -1,0 +1,304 @@
+using System.Text.RegularExpressions;
+
+namespace Quorvane.Autoplay;
+
+/// <summary>The ways to end the game that its README names, and one that it does not see coming.</summary>
+internal enum QuitWay
+{
+    EscapeAndQuit,
+    CloseButton,
+    Terminate,
+    Interrupt,
+    HangUp,
+    Kill,
+
+    /// <summary>A click or a key of the monkey's own went through the game's question.</summary>
+    ByItsOwnQuestion,
+}
+
+/// <summary>
+/// One data folder, and the game played on it a few times over, each time until it quits. Each start from a save
+/// that the game wrote must hold what that save held.
+/// </summary>
+internal sealed partial class WindowRound : IDisposable
+{
+    private const int Remembered = 50;
+    private const int ActionsPerQuit = 80;
+    private const int ActionsPerLogRead = 10;
+
+    private static readonly TimeSpan LongestStart = TimeSpan.FromMinutes(2);
+    private static readonly TimeSpan LongestQuit = TimeSpan.FromMinutes(1);
+    private static readonly TimeSpan LongestWithoutSave = TimeSpan.FromMinutes(1);
+    private static readonly TimeSpan LongestWithoutFrame = TimeSpan.FromSeconds(5);
+
+    private static readonly string[] StartSizes = ["360x640", "180x320", "720x1280", "1000x500", "180x180", "540x960"];
+
+    private static readonly Dictionary<int, string> Signals = new()
+    {
+        [1] = "SIGHUP", [2] = "SIGINT", [3] = "SIGQUIT", [4] = "SIGILL", [6] = "SIGABRT", [7] = "SIGBUS",
+        [8] = "SIGFPE", [9] = "SIGKILL", [11] = "SIGSEGV", [13] = "SIGPIPE", [15] = "SIGTERM",
+    };
+
+    private readonly VirtualDisplay display;
+    private readonly Random random;
+    private readonly StartingSave start;
+    private readonly (string Name, string? Value)[] environment;
+    private readonly WindowTally tally;
+    private readonly DirectoryInfo folder = Directory.CreateTempSubdirectory("quorvane-monkey");
+    private readonly string savePath;
+    private readonly Queue<string> trail = [];
+    private readonly DateTime startedAt = DateTime.UtcNow;
+
+    /// <summary>What the last save that the game completed held, once it has written one.</summary>
+    private SavedProgress? lastSave;
+
+    private ChildProcess? game;
+    private FrameWatch? frames;
+    private WindowHands? hands;
+    private bool isKept;
+
+    public WindowRound(
+        VirtualDisplay display, int seed, StartingSave start, (string, string?)[] environment, WindowTally tally)
+    {
+        (this.display, random, this.start, this.environment, this.tally) =
+            (display, new Random(seed), start, environment, tally);
+        savePath = Path.Combine(folder.FullName, $"{PlayerData.StoreKey}.json");
+    }
+
+    private ChildProcess Game => game ?? throw new InvalidOperationException("The game is not running.");
+
+    private FrameWatch Frames => frames ?? throw new InvalidOperationException("The game shows no window.");
+
+    private WindowHands Hands => hands ?? throw new InvalidOperationException("The game shows no window.");
+
+    /// <returns>The account of what went wrong, or null if the game held.</returns>
+    public string? Play(DateTime deadline)
+    {
+        try
+        {
+            if (start.Make() is { } save)
+                File.WriteAllText(savePath, save);
+
+            var sessions = random.Next(2, 7);
+            for (var session = 1; session <= sessions && DateTime.UtcNow < deadline; session++)
+                PlaySession(session, deadline);
+            return null;
+        }
+        catch (Exception harm)
+        {
+            isKept = true;
+            return Account(harm is Harm ? harm.Message : $"The monkey itself failed: {harm}");
+        }
+        finally
+        {
+            EndSession();
+        }
+    }
+
+    public void Dispose()
+    {
+        EndSession();
+        if (!isKept)
+            folder.Delete(recursive: true);
+    }
+
+    private void PlaySession(int session, DateTime deadline)
+    {
+        string[] size = random.Next(5) == 0 ? [] : ["--size", StartSizes[random.Next(StartSizes.Length)]];
+        string[] language = random.Next(4) == 0 ? ["--language", "zh"] : [];
+        var options = string.Join(' ', [.. size, .. language]);
+        Note($"session {session}: starts with {(options.Length == 0 ? "no options" : options)}");
+        var damaged = Damaged();
+        game = display.StartGame(["--data-dir", folder.FullName, .. size, .. language], environment);
+        tally.Sessions++;
+        var window = AwaitWindow();
+        frames = new FrameWatch(display, window);
+        hands = new WindowHands(display, random, window);
+
+        // Now and then it is asked to quit while it still loads.
+        if (random.Next(8) != 0)
+        {
+            Hands.Focus();
+            if (lastSave is { } earlier)
+                CheckReload(earlier, damaged);
+        }
+
+        Quit(Romp(deadline));
+    }
+
+    private string AwaitWindow()
+    {
+        for (var clock = System.Diagnostics.Stopwatch.StartNew(); ; Thread.Sleep(100))
+        {
+            if (display.Window is { } window)
+                return window;
+            if (Game.WaitForExit(TimeSpan.Zero) is { } code)
+                throw new Harm($"It ended with {Describe(code, sent: null)} before its window showed.");
+            if (clock.Elapsed > LongestStart)
+                throw new Harm($"It showed no window within {LongestStart.TotalSeconds:0} s.");
+        }
+    }
+
+    /// <summary>Has the game save before any input, and sees that it holds what the last save did.</summary>
+    private void CheckReload(SavedProgress earlier, int damaged)
+    {
+        var stamp = File.GetLastWriteTimeUtc(savePath);
+        for (var clock = System.Diagnostics.Stopwatch.StartNew(); File.GetLastWriteTimeUtc(savePath) == stamp;)
+        {
+            Hands.FocusAway();
+            Thread.Sleep(300);
+            CheckRunning(readFiles: false);
+            Hands.Focus();
+            if (clock.Elapsed > LongestWithoutSave)
+                throw new Harm($"It wrote no save within {LongestWithoutSave.TotalSeconds:0} s of losing focus.");
+        }
+
+        if (Damaged() > damaged)
+            throw new Harm("It set aside its own last save as damaged.");
+
+        var now = SavedProgress.Read(savePath);
+        if (now.Loss(earlier) is { } loss)
+            throw new Harm($"The reload lost what the last save held: {loss}. It held {earlier}; now {now}.");
+        tally.Count("check: the reload held the last save");
+    }
+
+    /// <summary>Acts at random until it is time to quit, or a quit has come about by itself.</summary>
+    private QuitWay Romp(DateTime deadline)
+    {
+        for (var actions = 0; DateTime.UtcNow < deadline && random.Next(ActionsPerQuit) != 0;)
+        {
+            var (name, act, isInput) = Hands.Pick();
+            Note(act());
+            tally.Count(name);
+            if (isInput)
+                tally.Actions++;
+
+            if (Game.HasExited)
+            {
+                if (Hands.MayHaveQuit)
+                    return QuitWay.ByItsOwnQuestion;
+                throw new Harm($"It ended by itself, with {Describe(Game.WaitForExit(TimeSpan.Zero)!.Value, null)}.");
+            }
+
+            CheckRunning(readFiles: ++actions % ActionsPerLogRead == 0);
+            Thread.Sleep(random.Next(250));
+        }
+
+        return random.GetItems(Enum.GetValues<QuitWay>()[..^1], 1)[0];
+    }
+
+    private void Quit(QuitWay way)
+    {
+        var done = way switch
+        {
+            QuitWay.EscapeAndQuit => Hands.QuitByEscape(),
+            QuitWay.CloseButton => Close(),
+            QuitWay.Terminate => Signal("TERM"),
+            QuitWay.Interrupt => Signal("INT"),
+            QuitWay.HangUp => Signal("HUP"),
+            QuitWay.Kill => Kill(),
+            _ => "already done",
+        };
+        if (done is null)
+        {
+            tally.Count("quit: Escape never asked, so the window was closed");
+            (way, done) = (QuitWay.CloseButton, Close());
+        }
+
+        Note($"quit: {way}, {done}");
+        var code = Game.WaitForExit(LongestQuit)
+            ?? throw new Harm($"It did not end within {LongestQuit.TotalSeconds:0} s of being asked.");
+        var sent = way switch
+        {
+            QuitWay.Terminate => 15,
+            QuitWay.Interrupt => 2,
+            QuitWay.HangUp => 1,
+            QuitWay.Kill => 9,
+            _ => (int?)null,
+        };
+        if (code != 0 && !(way == QuitWay.Kill && code == 128 + 9))
+            throw new Harm($"It ended with {Describe(code, sent)} after {way}.");
+
+        CheckLog();
+        foreach (var line in GameLog.Lines(Game, folder.FullName).Where(line => line.StartsWith("Error:")))
+            tally.Count($"logged: {Numbers().Replace(line, "#")}");
+        tally.Count($"quit: {way}");
+        EndSession();
+
+        // After a kill too, what is on the disk is the last save that was completed.
+        if (File.Exists(savePath))
+            lastSave = SavedProgress.Read(savePath);
+    }
+
+    private string Close()
+    {
+        display.CloseWindow();
+        return "the window's close button";
+    }
+
+    private string Signal(string name)
+    {
+        Game.Signal(name);
+        return $"SIG{name}";
+    }
+
+    private string Kill()
+    {
+        Game.Kill();
+        return "SIGKILL";
+    }
+
+    private void CheckRunning(bool readFiles)
+    {
+        if (Frames.SinceLastFrame > LongestWithoutFrame && !Game.HasExited)
+            throw new Harm($"No frame has come for {Frames.SinceLastFrame.TotalSeconds:0.0} s.");
+        if (readFiles)
+            CheckLog();
+        else if (Game.Errors.FirstOrDefault(GameLog.TellsOfException) is { } line)
+            throw new Harm($"It logged an exception: {line}");
+    }
+
+    private void CheckLog()
+    {
+        if (GameLog.Lines(Game, folder.FullName).FirstOrDefault(GameLog.TellsOfException) is { } line)
+            throw new Harm($"It logged an exception: {line}");
+    }
+
+    private int Damaged() => folder.GetFiles("*.damaged-*").Length;
+
+    private void EndSession()
+    {
+        frames?.Dispose();
+        game?.Dispose();
+        (frames, game, hands) = (null, null, null);
+    }
+
+    private void Note(string step)
+    {
+        trail.Enqueue($"{(DateTime.UtcNow - startedAt).TotalSeconds,7:0.0} s  {step}");
+        if (trail.Count > Remembered)
+            trail.Dequeue();
+    }
+
+    private string Account(string failure)
+    {
+        var said = game is null ? [] : GameLog.Lines(game, folder.FullName).TakeLast(40).ToArray();
+        return $"{failure}\nThe last actions:\n  {string.Join("\n  ", trail)}\n"
+            + $"It said:\n  {string.Join("\n  ", said)}\nIts data folder is kept: {folder.FullName}";
+    }
+
+    /// <summary>Says how a process ended: an exit code, a signal that it was sent, or one that it died of.</summary>
+    private static string Describe(int code, int? sent)
+    {
+        if (code <= 128)
+            return $"exit code {code}";
+
+        var name = Signals.GetValueOrDefault(code - 128, $"signal {code - 128}");
+        return code - 128 == sent ? $"the {name} that it was sent and should have caught" : $"death by {name}";
+    }
+
+    [GeneratedRegex(@"\d[\d:\- ]*\d|\d")]
+    private static partial Regex Numbers();
+
+    private sealed class Harm(string message) : Exception(message);
+}
