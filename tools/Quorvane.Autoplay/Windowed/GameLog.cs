@@ -6,13 +6,15 @@ namespace Quorvane.Autoplay;
 public static partial class GameLog
 {
     /// <summary>
-    /// What it printed, and the lines of each log file in its data folder that it has written to since it started.
+    /// What it printed, and the lines of the log files in its data folder that it has written to since it started,
+    /// but for the one that an earlier session left.
     /// </summary>
     public static IEnumerable<string> Lines(ChildProcess game, string dataFolder)
     {
-        var startedAt = DateTime.UtcNow - game.Age - TimeSpan.FromSeconds(1);
-        var files = new DirectoryInfo(dataFolder).EnumerateFiles("*log*")
-            .Where(file => file.Name != ".lock" && file.LastWriteTimeUtc >= startedAt)
+        var startedAt = DateTime.UtcNow - game.Age;
+        var files = new DirectoryInfo(dataFolder).EnumerateFiles("*.log")
+            .Where(file => !file.Name.Contains("previous", StringComparison.OrdinalIgnoreCase)
+                && file.LastWriteTimeUtc >= startedAt)
             .OrderBy(file => file.Name, StringComparer.Ordinal);
         return [.. game.Errors, .. game.Output, .. files.SelectMany(ReadWhileWritten)];
     }
@@ -37,6 +39,7 @@ public static partial class GameLog
         }
     }
 
-    [GeneratedRegex(@"^([\d:.\-T ]+\s)?\[?Exception\]?:|^\s+at \S+\(|^Unhandled exception\.|^Quorvane has failed")]
+    [GeneratedRegex(
+        @"^([\d:.\-T ]+\s)?(\[Exception\]|Exception:)|^\s+at \S+\(|^Unhandled exception\.|^Quorvane has failed")]
     private static partial Regex ExceptionLine();
 }

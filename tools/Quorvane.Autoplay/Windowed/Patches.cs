@@ -109,7 +109,7 @@ public static class Patches
         && Math.Abs((first >> 8 & 0xFF) - (second >> 8 & 0xFF)) <= Tolerance
         && Math.Abs((first & 0xFF) - (second & 0xFF)) <= Tolerance;
 
-    private static int ToRgb(Color colour) =>
+    public static int ToRgb(Color colour) =>
         (int)MathF.Round(colour.R * 255) << 16 | (int)MathF.Round(colour.G * 255) << 8
         | (int)MathF.Round(colour.B * 255);
 }

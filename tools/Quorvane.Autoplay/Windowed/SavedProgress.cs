@@ -52,5 +52,6 @@ public sealed record SavedProgress(
         return isNegative ? order > 0 : order < 0;
     }
 
-    private static string Shorten(string amount) => amount.Length <= 12 ? amount : $"{amount[..4]}…({amount.Length} digits)";
+    private static string Shorten(string amount) =>
+        amount.Length <= 12 ? amount : $"{amount[..4]}…({amount.Length} digits)";
 }

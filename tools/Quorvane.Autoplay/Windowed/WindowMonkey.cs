@@ -28,11 +28,14 @@ public sealed class WindowMonkey : IDisposable
     private readonly SessionBus bus = new();
     private readonly IReadOnlyList<(string Name, string? Value)> environment;
     private readonly TextWriter report;
+    private readonly int actionsPerQuit;
 
     /// <param name="environment">For the game, after the heap checks; a variable without a value is taken out.</param>
     /// <param name="report">Takes the account of each failure.</param>
-    public WindowMonkey(IReadOnlyList<(string Name, string? Value)> environment, TextWriter report) =>
-        (this.environment, this.report) = (environment, report);
+    /// <param name="actionsPerQuit">How many actions a session has, on average, before the monkey quits.</param>
+    public WindowMonkey(
+        IReadOnlyList<(string Name, string? Value)> environment, TextWriter report, int actionsPerQuit = 80) =>
+        (this.environment, this.report, this.actionsPerQuit) = (environment, report, actionsPerQuit);
 
     public WindowTally Tally { get; } = new();
 
@@ -46,6 +49,7 @@ public sealed class WindowMonkey : IDisposable
         new("late", () => Saves.Late),
         new("near the end", () => Saves.NearTheEnd),
         new("early and rich", () => Saves.EarlyAndRich),
+        .. OddSaves.All.Select(odd => new StartingSave($"the odd save: {odd.Name}", odd.Json)),
     ];
 
     /// <summary>
@@ -74,7 +78,7 @@ public sealed class WindowMonkey : IDisposable
         var start = Starts[int.Abs(seed % Starts.Length)];
         Tally.Rounds++;
         using var round = new WindowRound(
-            display, seed, start, [bus.Setting, .. HeapChecks(seed), .. environment], Tally);
+            display, seed, start, [bus.Setting, .. HeapChecks(seed), .. environment], Tally, actionsPerQuit);
         if (round.Play(deadline) is not { } failure)
             return true;
 

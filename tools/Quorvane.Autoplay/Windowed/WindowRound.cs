@@ -23,7 +23,6 @@ internal enum QuitWay
 internal sealed partial class WindowRound : IDisposable
 {
     private const int Remembered = 50;
-    private const int ActionsPerQuit = 80;
     private const int ActionsPerLogRead = 10;
 
     private static readonly TimeSpan LongestStart = TimeSpan.FromMinutes(2);
@@ -48,6 +47,7 @@ internal sealed partial class WindowRound : IDisposable
     private readonly string savePath;
     private readonly Queue<string> trail = [];
     private readonly DateTime startedAt = DateTime.UtcNow;
+    private readonly int actionsPerQuit;
 
     /// <summary>What the last save that the game completed held, once it has written one.</summary>
     private SavedProgress? lastSave;
@@ -58,10 +58,11 @@ internal sealed partial class WindowRound : IDisposable
     private bool isKept;
 
     public WindowRound(
-        VirtualDisplay display, int seed, StartingSave start, (string, string?)[] environment, WindowTally tally)
+        VirtualDisplay display, int seed, StartingSave start, (string, string?)[] environment, WindowTally tally,
+        int actionsPerQuit)
     {
-        (this.display, random, this.start, this.environment, this.tally) =
-            (display, new Random(seed), start, environment, tally);
+        (this.display, random, this.start, this.environment, this.tally, this.actionsPerQuit) =
+            (display, new Random(seed), start, environment, tally, actionsPerQuit);
         savePath = Path.Combine(folder.FullName, $"{PlayerData.StoreKey}.json");
     }
 
@@ -165,7 +166,7 @@ internal sealed partial class WindowRound : IDisposable
     /// <summary>Acts at random until it is time to quit, or a quit has come about by itself.</summary>
     private QuitWay Romp(DateTime deadline)
     {
-        for (var actions = 0; DateTime.UtcNow < deadline && random.Next(ActionsPerQuit) != 0;)
+        for (var actions = 0; DateTime.UtcNow < deadline && random.Next(actionsPerQuit) != 0;)
         {
             var (name, act, isInput) = Hands.Pick();
             Note(act());

@@ -1,0 +1,77 @@
+using Quorvane.Content.Pages;
+
+namespace Quorvane.Desktop.Tests.Hosting;
+
+/// <summary>The real program played at random, and what the monkey that plays it judges by.</summary>
+public sealed class WindowMonkeyTests
+{
+    /// <summary>The short form of the tools' <c>monkey --window</c>: a few starts on one save.</summary>
+    [LinuxFact]
+    public void TheRealWindowHoldsUnderRandomPlayAndRestarts()
+    {
+        const int MiddleGame = 2;
+        var report = new StringWriter();
+        using var monkey = new WindowMonkey([], report, actionsPerQuit: 12);
+        Assert.Equal("middle", WindowMonkey.Starts[MiddleGame].Name);
+
+        var held = monkey.PlayRound(MiddleGame, DateTime.UtcNow + TimeSpan.FromSeconds(40));
+
+        Assert.True(held, report.ToString());
+        Assert.True(monkey.Tally.Sessions >= 2, $"It started the game only {monkey.Tally.Sessions} times.");
+        Assert.True(monkey.Tally.Actions >= 20, $"It did only {monkey.Tally.Actions} things.");
+    }
+
+    [Theory]
+    [InlineData("1000", "999", null)]
+    [InlineData("999", "1000", "coins 1000 became 999")]
+    [InlineData("0", "-5", null)]
+    [InlineData("-7", "-5", "coins -5 became -7")]
+    [InlineData("12", "012", null)]
+    public void AReloadMayAddCoinsButNotLoseThem(string now, string before, string? loss)
+    {
+        static SavedProgress Holding(string coins) => new(coins, "1", 1, new Dictionary<int, (int, int, int)>());
+
+        Assert.Equal(loss, Holding(now).Loss(Holding(before)));
+    }
+
+    [Fact]
+    public void AReloadMustKeepEveryEnclosureAndTheTask()
+    {
+        var before = new SavedProgress("5", "5", 10, new Dictionary<int, (int, int, int)> { [1001] = (120, 2, 4) });
+        var after = before with { Task = 9, Enclosures = new Dictionary<int, (int, int, int)>() };
+
+        Assert.Equal("task 10 became 9; enclosure 1001 went from (120, 2, 4) to (0, 0, 0)", after.Loss(before));
+    }
+
+    [Theory]
+    [InlineData("Exception: System.Collections.Generic.KeyNotFoundException: The given key", true)]
+    [InlineData("2026-12-29 04:16:18.125 Exception: System.OutOfMemoryException", true)]
+    [InlineData("[Exception] InvalidOperationException: no", true)]
+    [InlineData("   at Game.InComeModule.Tick() in /src/InComeModule.cs:line 40", true)]
+    [InlineData("Unhandled exception. System.AccessViolationException", true)]
+    [InlineData("Error: 2026-12-29 04:16:18 退出 ", false)]
+    [InlineData("Error: Send CompletePenguinTask", false)]
+    [InlineData("The saved game is damaged and was set aside as PlayerData.damaged-1.json.", false)]
+    public void LinesThatTellOfAnExceptionAreFound(string line, bool tells) =>
+        Assert.Equal(tells, GameLog.TellsOfException(line));
+
+    [Fact]
+    public void TheQuestionBeforeQuittingIsFoundByItsButtons()
+    {
+        // A lawn of the button's green, a button too small to count, and the question's two buttons.
+        (Color Colour, int Left, int Top, int Right, int Bottom)[] picture =
+        [
+            (Theme.Buy, 0, 0, 360, 300), (Theme.Gold, 10, 320, 18, 328),
+            (Theme.Danger, 40, 390, 172, 436), (Theme.Buy, 188, 390, 320, 436),
+        ];
+        var patches = Patches.Find(360, 640, (x, y) =>
+            picture.LastOrDefault(part => x >= part.Left && x < part.Right && y >= part.Top && y < part.Bottom)
+                is { Right: > 0 } part ? Patches.ToRgb(part.Colour) : 0x203040);
+
+        var (quit, stay) = Patches.QuitQuestion(patches) ?? throw new InvalidOperationException("No question.");
+        Assert.Equal(2, patches.Count);
+        Assert.InRange(quit.X, 100, 112);
+        Assert.InRange(stay.X, 248, 260);
+        Assert.InRange(quit.Y, 408, 418);
+    }
+}
