@@ -1,26 +1,30 @@
 namespace Quorvane.Autoplay;
 
 /// <summary>What a stored document holds that play without input can only add to.</summary>
+/// <param name="IsInGuide">While the guide runs, the zoo earns nothing by itself.</param>
 public sealed record SavedProgress(
-    string Coins, string Hearts, int Task, IReadOnlyDictionary<int, (int Level, int Stage, int Animals)> Enclosures)
+    string Coins, string Hearts, int Task, IReadOnlyDictionary<int, (int Level, int Stage, int Animals)> Enclosures,
+    bool IsInGuide = false)
 {
     public static SavedProgress Read(string path)
     {
         var zoo = SaveReader.Read(File.ReadAllText(path)).playerZoo;
         return new(
             zoo.Coins.coinStr, zoo.Hearts.coinStr, zoo.penguinTaskModuleData.currTaskID,
-            zoo.penguinLittleZooModuleDatas.ToDictionary(
+            zoo.penguinLittleZooModuleDatas.DistinctBy(enclosure => enclosure.littleZooID).ToDictionary(
                 enclosure => enclosure.littleZooID,
-                enclosure => (enclosure.level, enclosure.stage, enclosure.numNormalAnimal)));
+                enclosure => (enclosure.level, enclosure.stage, enclosure.numNormalAnimal)),
+            zoo.isNewGuide);
     }
 
     /// <summary>What of an earlier document this one has lost, or null if it holds it all.</summary>
-    public string? Loss(SavedProgress earlier)
+    /// <param name="withCoins">False where coins and hearts may have been spent since.</param>
+    public string? Loss(SavedProgress earlier, bool withCoins = true)
     {
         var losses = new List<string>();
-        if (IsLess(Coins, earlier.Coins))
+        if (withCoins && IsLess(Coins, earlier.Coins))
             losses.Add($"coins {Shorten(earlier.Coins)} became {Shorten(Coins)}");
-        if (IsLess(Hearts, earlier.Hearts))
+        if (withCoins && IsLess(Hearts, earlier.Hearts))
             losses.Add($"hearts {Shorten(earlier.Hearts)} became {Shorten(Hearts)}");
         if (Task < earlier.Task)
             losses.Add($"task {earlier.Task} became {Task}");
@@ -33,6 +37,8 @@ public sealed record SavedProgress(
 
         return losses.Count == 0 ? null : string.Join("; ", losses);
     }
+
+    public bool HasMoreCoinsThan(SavedProgress earlier) => IsLess(earlier.Coins, Coins);
 
     public override string ToString() =>
         $"coins {Shorten(Coins)}, hearts {Shorten(Hearts)}, task {Task}, levels "

@@ -24,11 +24,16 @@ internal sealed partial class WindowRound : IDisposable
 {
     private const int Remembered = 50;
     private const int ActionsPerLogRead = 10;
+    private const int ActionsPerSaveCheck = 50;
+    private const int EarningTries = 4;
 
     private static readonly TimeSpan LongestStart = TimeSpan.FromMinutes(2);
     private static readonly TimeSpan LongestQuit = TimeSpan.FromMinutes(1);
     private static readonly TimeSpan LongestWithoutSave = TimeSpan.FromMinutes(1);
     private static readonly TimeSpan LongestWithoutFrame = TimeSpan.FromSeconds(5);
+
+    // Enough for the zoo's income to be paid at least once.
+    private static readonly TimeSpan EarningTime = TimeSpan.FromSeconds(2.5);
 
     private static readonly string[] StartSizes = ["360x640", "180x320", "720x1280", "1000x500", "180x180", "540x960"];
 
@@ -51,6 +56,9 @@ internal sealed partial class WindowRound : IDisposable
 
     /// <summary>What the last save that the game completed held, once it has written one.</summary>
     private SavedProgress? lastSave;
+
+    /// <summary>What the last save that the monkey had the game write held.</summary>
+    private SavedProgress? lastSeen;
 
     private ChildProcess? game;
     private FrameWatch? frames;
@@ -120,8 +128,10 @@ internal sealed partial class WindowRound : IDisposable
         if (random.Next(8) != 0)
         {
             Hands.Focus();
+            var reloaded = AwaitSave();
             if (lastSave is { } earlier)
-                CheckReload(earlier, damaged);
+                CheckReload(reloaded, earlier, damaged);
+            CheckSaveIsCurrent(reloaded);
         }
 
         Quit(Romp(deadline));
@@ -140,8 +150,8 @@ internal sealed partial class WindowRound : IDisposable
         }
     }
 
-    /// <summary>Has the game save before any input, and sees that it holds what the last save did.</summary>
-    private void CheckReload(SavedProgress earlier, int damaged)
+    /// <summary>Takes the focus away until the game saves, gives it back, and reads what was saved.</summary>
+    private SavedProgress AwaitSave()
     {
         var stamp = File.GetLastWriteTimeUtc(savePath);
         for (var clock = System.Diagnostics.Stopwatch.StartNew(); File.GetLastWriteTimeUtc(savePath) == stamp;)
@@ -154,13 +164,46 @@ internal sealed partial class WindowRound : IDisposable
                 throw new Harm($"It wrote no save within {LongestWithoutSave.TotalSeconds:0} s of losing focus.");
         }
 
+        lastSeen = SavedProgress.Read(savePath);
+        tally.Count("check: a save was read");
+        return lastSeen;
+    }
+
+    /// <summary>Sees that the first save of a start, before any input, holds what the last save held.</summary>
+    private void CheckReload(SavedProgress reloaded, SavedProgress earlier, int damaged)
+    {
         if (Damaged() > damaged)
             throw new Harm("It set aside its own last save as damaged.");
-
-        var now = SavedProgress.Read(savePath);
-        if (now.Loss(earlier) is { } loss)
-            throw new Harm($"The reload lost what the last save held: {loss}. It held {earlier}; now {now}.");
+        if (reloaded.Loss(earlier) is { } loss)
+            throw new Harm($"The reload lost what the last save held: {loss}. It held {earlier}; now {reloaded}.");
         tally.Count("check: the reload held the last save");
+    }
+
+    /// <summary>
+    /// Lets the zoo earn for a moment with no input, and sees that the next save holds more: a save that wrote an
+    /// old state would not. A zoo that still loads earns nothing, so it has a few moments.
+    /// </summary>
+    private void CheckSaveIsCurrent(SavedProgress before)
+    {
+        for (var tries = 1; ; tries++)
+        {
+            for (var clock = System.Diagnostics.Stopwatch.StartNew(); clock.Elapsed < EarningTime; Thread.Sleep(100))
+                CheckRunning(readFiles: false);
+
+            var after = AwaitSave();
+            if (after.Loss(before) is { } loss)
+                throw new Harm($"A save lost what the one before it held: {loss}. It held {before}; now {after}.");
+            if (after.IsInGuide || after.HasMoreCoinsThan(before))
+                break;
+            if (tries == EarningTries)
+            {
+                throw new Harm(
+                    $"No save in {tries * EarningTime.TotalSeconds:0} s held more coins than the one before, though "
+                    + $"the zoo was earning: do they write an old state? All held {after}.");
+            }
+        }
+
+        tally.Count("check: a save held what the zoo earned");
     }
 
     /// <summary>Acts at random until it is time to quit, or a quit has come about by itself.</summary>
@@ -182,6 +225,12 @@ internal sealed partial class WindowRound : IDisposable
             }
 
             CheckRunning(readFiles: ++actions % ActionsPerLogRead == 0);
+            if (random.Next(ActionsPerSaveCheck) == 0)
+            {
+                Note("check: a save holds what the zoo earns");
+                CheckSaveIsCurrent(AwaitSave());
+            }
+
             Thread.Sleep(random.Next(250));
         }
 
@@ -227,8 +276,13 @@ internal sealed partial class WindowRound : IDisposable
         EndSession();
 
         // After a kill too, what is on the disk is the last save that was completed.
-        if (File.Exists(savePath))
-            lastSave = SavedProgress.Read(savePath);
+        if (!File.Exists(savePath))
+            return;
+
+        lastSave = SavedProgress.Read(savePath);
+        if (lastSeen is { } seen && lastSave.Loss(seen, withCoins: false) is { } loss)
+            throw new Harm($"The save at the end lost what the one before it held: {loss}.");
+        lastSeen = null;
     }
 
     private string Close()
@@ -252,18 +306,23 @@ internal sealed partial class WindowRound : IDisposable
     private void CheckRunning(bool readFiles)
     {
         if (Frames.SinceLastFrame > LongestWithoutFrame && !Game.HasExited)
-            throw new Harm($"No frame has come for {Frames.SinceLastFrame.TotalSeconds:0.0} s.");
+            throw Failure($"No frame has come for {Frames.SinceLastFrame.TotalSeconds:0.0} s.");
         if (readFiles)
             CheckLog();
         else if (Game.Errors.FirstOrDefault(GameLog.TellsOfException) is { } line)
-            throw new Harm($"It logged an exception: {line}");
+            throw Failure($"It logged an exception: {line}");
     }
 
     private void CheckLog()
     {
         if (GameLog.Lines(Game, folder.FullName).FirstOrDefault(GameLog.TellsOfException) is { } line)
-            throw new Harm($"It logged an exception: {line}");
+            throw Failure($"It logged an exception: {line}");
     }
+
+    /// <summary>A program that dies often says something first; how it ended then tells more.</summary>
+    private Harm Failure(string what) =>
+        new(Game.WaitForExit(TimeSpan.FromSeconds(2)) is { } code ? $"{what} It then ended with {Describe(code, null)}."
+            : what);
 
     private int Damaged() => folder.GetFiles("*.damaged-*").Length;
 
