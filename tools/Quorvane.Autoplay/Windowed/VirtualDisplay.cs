@@ -93,9 +93,10 @@ public sealed class VirtualDisplay : IDisposable
     }
 
     /// <summary>Gives the game's window the keyboard, and waits a moment for the game to hear of it.</summary>
-    public void Focus()
+    /// <param name="window">Its id, if known.</param>
+    public void Focus(string? window = null)
     {
-        Do($"windowfocus --sync {Window}");
+        Do($"windowfocus --sync {window ?? Window}");
         Thread.Sleep(100);
     }
 

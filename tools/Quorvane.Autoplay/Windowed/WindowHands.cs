@@ -51,7 +51,7 @@ internal sealed class WindowHands
 
     public string Window { get; }
 
-    /// <summary>Whether the last act went through the game's own buttons or keys, which can end it.</summary>
+    /// <summary>Whether the last act pressed a button or a key of the game's, which can end it.</summary>
     public bool MayHaveQuit { get; private set; }
 
     public bool HasFocus => hasFocus;
@@ -70,7 +70,7 @@ internal sealed class WindowHands
 
     public void Focus()
     {
-        display.Do($"windowfocus --sync {Window}");
+        display.Focus(Window);
         hasFocus = true;
     }
 
@@ -122,6 +122,7 @@ internal sealed class WindowHands
     private string Hold()
     {
         var at = random.Next(4) == 0 ? Anywhere() : Aim();
+        MayHaveQuit = true;
         return Do($"{MoveTo(at)} mousedown 1 sleep {Seconds(random.Next(200, 3000))} mouseup 1");
     }
 
@@ -129,6 +130,7 @@ internal sealed class WindowHands
     private string Drag(int steps, int pause)
     {
         var (from, to) = (random.Next(4) == 0 ? Aim() : Anywhere(), Beyond());
+        MayHaveQuit = true;
         var moves = Enumerable.Range(1, steps).Select(step =>
             $"{MoveTo((from.X + (to.X - from.X) * step / steps, from.Y + (to.Y - from.Y) * step / steps))} "
             + $"sleep {Seconds(pause)}");
