@@ -16,6 +16,7 @@ public sealed class FrameWatch : IDisposable
     private volatile bool isStopped;
     private Exception? failure;
     private long lastFrameAt = Stopwatch.GetTimestamp();
+    private long longestGap;
     private int frames;
 
     /// <param name="window">The id that xdotool gives.</param>
@@ -33,6 +34,9 @@ public sealed class FrameWatch : IDisposable
     public int Frames => Volatile.Read(ref frames);
 
     public TimeSpan SinceLastFrame => Stopwatch.GetElapsedTime(Interlocked.Read(ref lastFrameAt));
+
+    /// <summary>The longest time between two frames, or before the first.</summary>
+    public TimeSpan LongestGap => Stopwatch.GetElapsedTime(0, Interlocked.Read(ref longestGap));
 
     public void Dispose()
     {
@@ -79,8 +83,10 @@ public sealed class FrameWatch : IDisposable
                 if ((int)happened[0] != damageNotify)
                     continue;
 
+                var now = Stopwatch.GetTimestamp();
                 Interlocked.Increment(ref frames);
-                Interlocked.Exchange(ref lastFrameAt, Stopwatch.GetTimestamp());
+                Interlocked.Exchange(ref longestGap, Math.Max(longestGap, now - lastFrameAt));
+                Interlocked.Exchange(ref lastFrameAt, now);
                 XDamageSubtract(display, damage, 0, 0);
             }
 

@@ -11,6 +11,8 @@ public sealed class WindowTally
     public int Sessions { get; set; }
     public int Rounds { get; set; }
     public int Failures { get; set; }
+    public int Frames { get; set; }
+    public TimeSpan LongestFrameGap { get; set; }
     public SortedDictionary<string, int> Counts { get; } = new(StringComparer.Ordinal);
 
     public void Count(string name) => Counts[name] = Counts.GetValueOrDefault(name) + 1;
@@ -77,12 +79,14 @@ public sealed class WindowMonkey : IDisposable
     {
         var start = Starts[int.Abs(seed % Starts.Length)];
         Tally.Rounds++;
+        Tally.Count($"round from {start.Name}");
         using var round = new WindowRound(
             display, seed, start, [bus.Setting, .. HeapChecks(seed), .. environment], Tally, actionsPerQuit);
         if (round.Play(deadline) is not { } failure)
             return true;
 
         Tally.Failures++;
+        Tally.Count($"failed: round from {start.Name}");
         report.WriteLine($"FAILED with seed {seed} (from {start.Name}; repeat with --seed {seed}): {failure}");
         return false;
     }

@@ -328,6 +328,12 @@ internal sealed partial class WindowRound : IDisposable
 
     private void EndSession()
     {
+        if (frames is not null)
+        {
+            tally.Frames += frames.Frames;
+            tally.LongestFrameGap = TimeSpan.FromTicks(Math.Max(tally.LongestFrameGap.Ticks, frames.LongestGap.Ticks));
+        }
+
         frames?.Dispose();
         game?.Dispose();
         (frames, game, hands) = (null, null, null);

@@ -119,7 +119,8 @@ public static class TrialCommands
         Print(tally.Counts);
         Console.WriteLine(
             $"{tally.Actions} actions, {tally.Sessions} starts in {tally.Rounds} rounds, "
-            + $"{clock.Elapsed.TotalMinutes:0.0} minutes; {tally.Failures} rounds failed.");
+            + $"{clock.Elapsed.TotalMinutes:0.0} minutes; {tally.Frames} frames, at most "
+            + $"{tally.LongestFrameGap.TotalSeconds:0.0} s apart; {tally.Failures} rounds failed.");
         return tally.Failures == 0;
     }
 
