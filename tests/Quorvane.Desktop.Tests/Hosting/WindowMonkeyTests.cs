@@ -14,7 +14,8 @@ public sealed class WindowMonkeyTests
         using var monkey = new WindowMonkey([], report, actionsPerQuit: 12);
         Assert.Equal("middle", WindowMonkey.Starts[MiddleGame].Name);
 
-        var held = monkey.PlayRound(MiddleGame, DateTime.UtcNow + TimeSpan.FromSeconds(40));
+        using var stop = new CancellationTokenSource(TimeSpan.FromSeconds(40));
+        var held = monkey.PlayRound(MiddleGame, stop.Token);
 
         Assert.True(held, report.ToString());
         Assert.True(monkey.Tally.Sessions >= 2, $"It started the game only {monkey.Tally.Sessions} times.");

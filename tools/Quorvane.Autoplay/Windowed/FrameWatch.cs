@@ -8,21 +8,38 @@ namespace Quorvane.Autoplay;
 /// Sees each frame that a window shows, by the X server's report of what was drawn on it. A frame that shows the
 /// same pixels as the one before counts too, so a zoo that stands still is not taken for a program that hangs.
 /// </summary>
+/// <remarks>
+/// On a busy machine a program can wait long for a processor to run on. Such waits of its threads are taken off
+/// the time between frames, so that what is left is the time that the program itself took.
+/// </remarks>
 public sealed class FrameWatch : IDisposable
 {
+    private const int PollsPerWaitReading = 20;
+
     private readonly Thread thread;
+    private readonly long startedAt = Stopwatch.GetTimestamp();
     private readonly string displayName;
     private readonly nint window;
+    private readonly int processId;
+
+    /// <summary>In nanoseconds, for each thread that has been seen.</summary>
+    private readonly Dictionary<string, long> waitsOfThreads = [];
     private volatile bool isStopped;
     private Exception? failure;
     private long lastFrameAt = Stopwatch.GetTimestamp();
+    private long waited;
+    private long waitedAtLastFrame;
     private long longestGap;
+    private long longestStall;
     private int frames;
 
     /// <param name="window">The id that xdotool gives.</param>
-    public FrameWatch(VirtualDisplay display, string window)
+    /// <param name="processId">The program that draws on it.</param>
+    public FrameWatch(VirtualDisplay display, string window, int processId)
     {
-        (displayName, this.window) = (display.Name, nint.Parse(window, CultureInfo.InvariantCulture));
+        (displayName, this.window, this.processId) =
+            (display.Name, nint.Parse(window, CultureInfo.InvariantCulture), processId);
+        waited = waitedAtLastFrame = WaitedForProcessor();
         using var isWatching = new ManualResetEventSlim();
         thread = new Thread(() => Watch(isWatching)) { IsBackground = true, Name = "Frame watch" };
         thread.Start();
@@ -33,10 +50,18 @@ public sealed class FrameWatch : IDisposable
 
     public int Frames => Volatile.Read(ref frames);
 
+    public TimeSpan Age => Stopwatch.GetElapsedTime(startedAt);
+
     public TimeSpan SinceLastFrame => Stopwatch.GetElapsedTime(Interlocked.Read(ref lastFrameAt));
+
+    /// <summary>The time since the last frame but for what the program waited for a processor meanwhile.</summary>
+    public TimeSpan StalledFor => Stall(Stopwatch.GetTimestamp());
 
     /// <summary>The longest time between two frames, or before the first.</summary>
     public TimeSpan LongestGap => Stopwatch.GetElapsedTime(0, Interlocked.Read(ref longestGap));
+
+    /// <summary>The longest time between two frames less the waits for a processor.</summary>
+    public TimeSpan LongestStall => TimeSpan.FromTicks(Interlocked.Read(ref longestStall));
 
     public void Dispose()
     {
@@ -75,8 +100,11 @@ public sealed class FrameWatch : IDisposable
     private void Count(nint display, nint damage, int damageNotify)
     {
         var happened = new nint[EventSize];
-        while (!isStopped)
+        for (var polls = 1; !isStopped; polls++)
         {
+            if (polls % PollsPerWaitReading == 0)
+                Interlocked.Exchange(ref waited, WaitedForProcessor());
+
             while (XPending(display) > 0)
             {
                 XNextEvent(display, happened);
@@ -86,12 +114,52 @@ public sealed class FrameWatch : IDisposable
                 var now = Stopwatch.GetTimestamp();
                 Interlocked.Increment(ref frames);
                 Interlocked.Exchange(ref longestGap, Math.Max(longestGap, now - lastFrameAt));
+                Interlocked.Exchange(ref longestStall, Math.Max(longestStall, Stall(now).Ticks));
                 Interlocked.Exchange(ref lastFrameAt, now);
+                Interlocked.Exchange(ref waitedAtLastFrame, Interlocked.Read(ref waited));
                 XDamageSubtract(display, damage, 0, 0);
             }
 
             XFlush(display);
             Thread.Sleep(5);
         }
+    }
+
+    /// <param name="now">A stopwatch's timestamp.</param>
+    private TimeSpan Stall(long now)
+    {
+        var gap = Stopwatch.GetElapsedTime(Interlocked.Read(ref lastFrameAt), now);
+        var waits = TimeSpan.FromTicks(Interlocked.Read(ref waited) - Interlocked.Read(ref waitedAtLastFrame));
+        return gap > waits ? gap - waits : TimeSpan.Zero;
+    }
+
+    /// <summary>
+    /// How long the program's threads have waited, all told, to be run, in ticks of a TimeSpan. A thread that sleeps or
+    /// waits for a lock does not count. What a thread that has ended waited stays counted.
+    /// </summary>
+    private long WaitedForProcessor()
+    {
+        try
+        {
+            foreach (var task in Directory.EnumerateDirectories($"/proc/{processId}/task"))
+            {
+                try
+                {
+                    var total = long.Parse(
+                        File.ReadAllText(Path.Combine(task, "schedstat")).Split(' ')[1], CultureInfo.InvariantCulture);
+                    waitsOfThreads[task] = total;
+                }
+                catch (IOException)
+                {
+                    // The thread has just ended.
+                }
+            }
+        }
+        catch (IOException)
+        {
+            // So has the program.
+        }
+
+        return waitsOfThreads.Values.Sum() / (1_000_000_000 / TimeSpan.TicksPerSecond);
     }
 }

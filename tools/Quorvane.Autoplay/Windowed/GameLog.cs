@@ -25,6 +25,9 @@ public static partial class GameLog
     /// </summary>
     public static bool TellsOfException(string line) => ExceptionLine().IsMatch(line);
 
+    /// <summary>Whether a line is an entry of the error log, after a time if there is one.</summary>
+    public static bool TellsOfError(string line) => ErrorLine().IsMatch(line);
+
     private static string[] ReadWhileWritten(FileInfo file)
     {
         try
@@ -42,4 +45,7 @@ public static partial class GameLog
     [GeneratedRegex(
         @"^([\d:.\-T ]+\s)?(\[Exception\]|Exception:)|^\s+at \S+\(|^Unhandled exception\.|^Quorvane has failed")]
     private static partial Regex ExceptionLine();
+
+    [GeneratedRegex(@"^([\d:.\-T ]+\s)?(\[Error\]|Error:)")]
+    private static partial Regex ErrorLine();
 }

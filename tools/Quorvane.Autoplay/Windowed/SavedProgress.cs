@@ -38,7 +38,8 @@ public sealed record SavedProgress(
         return losses.Count == 0 ? null : string.Join("; ", losses);
     }
 
-    public bool HasMoreCoinsThan(SavedProgress earlier) => IsLess(earlier.Coins, Coins);
+    public bool HasEarnedSince(SavedProgress earlier) =>
+        IsLess(earlier.Coins, Coins) || IsLess(earlier.Hearts, Hearts);
 
     public override string ToString() =>
         $"coins {Shorten(Coins)}, hearts {Shorten(Hearts)}, task {Task}, levels "

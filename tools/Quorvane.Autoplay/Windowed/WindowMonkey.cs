@@ -13,6 +13,9 @@ public sealed class WindowTally
     public int Failures { get; set; }
     public int Frames { get; set; }
     public TimeSpan LongestFrameGap { get; set; }
+
+    /// <summary>The same, less the time that the game waited for a processor.</summary>
+    public TimeSpan LongestStall { get; set; }
     public SortedDictionary<string, int> Counts { get; } = new(StringComparer.Ordinal);
 
     public void Count(string name) => Counts[name] = Counts.GetValueOrDefault(name) + 1;
@@ -65,24 +68,24 @@ public sealed class WindowMonkey : IDisposable
         ("LD_PRELOAD", File.Exists(HeapChecker) ? HeapChecker : null),
     ];
 
-    /// <summary>Plays rounds, one seed after the other, until the time is up. A failure ends only its round.</summary>
-    public void PlayFor(int firstSeed, TimeSpan time)
+    /// <summary>Plays rounds, one seed after the other, until it is stopped. A failure ends only its round.</summary>
+    /// <param name="stop">Then the game is asked to quit, as at the end of any round.</param>
+    public void Play(int firstSeed, CancellationToken stop)
     {
-        var deadline = DateTime.UtcNow + time;
-        for (var seed = firstSeed; DateTime.UtcNow < deadline; seed++)
-            PlayRound(seed, deadline);
+        for (var seed = firstSeed; !stop.IsCancellationRequested; seed++)
+            PlayRound(seed, stop);
     }
 
     /// <summary>Plays one round, and reports if it fails.</summary>
     /// <returns>Whether it held.</returns>
-    public bool PlayRound(int seed, DateTime deadline)
+    public bool PlayRound(int seed, CancellationToken stop)
     {
         var start = Starts[int.Abs(seed % Starts.Length)];
         Tally.Rounds++;
         Tally.Count($"round from {start.Name}");
         using var round = new WindowRound(
             display, seed, start, [bus.Setting, .. HeapChecks(seed), .. environment], Tally, actionsPerQuit);
-        if (round.Play(deadline) is not { } failure)
+        if (round.Play(stop) is not { } failure)
             return true;
 
         Tally.Failures++;

@@ -25,7 +25,7 @@ internal sealed partial class WindowRound : IDisposable
     private const int Remembered = 50;
     private const int ActionsPerLogRead = 10;
     private const int ActionsPerSaveCheck = 50;
-    private const int EarningTries = 4;
+    private const int EarningTries = 12;
 
     private static readonly TimeSpan LongestStart = TimeSpan.FromMinutes(2);
     private static readonly TimeSpan LongestQuit = TimeSpan.FromMinutes(1);
@@ -81,7 +81,7 @@ internal sealed partial class WindowRound : IDisposable
     private WindowHands Hands => hands ?? throw new InvalidOperationException("The game shows no window.");
 
     /// <returns>The account of what went wrong, or null if the game held.</returns>
-    public string? Play(DateTime deadline)
+    public string? Play(CancellationToken stop)
     {
         try
         {
@@ -89,8 +89,8 @@ internal sealed partial class WindowRound : IDisposable
                 File.WriteAllText(savePath, save);
 
             var sessions = random.Next(2, 7);
-            for (var session = 1; session <= sessions && DateTime.UtcNow < deadline; session++)
-                PlaySession(session, deadline);
+            for (var session = 1; session <= sessions && !stop.IsCancellationRequested; session++)
+                PlaySession(session, stop);
             return null;
         }
         catch (Exception harm)
@@ -111,7 +111,7 @@ internal sealed partial class WindowRound : IDisposable
             folder.Delete(recursive: true);
     }
 
-    private void PlaySession(int session, DateTime deadline)
+    private void PlaySession(int session, CancellationToken stop)
     {
         string[] size = random.Next(5) == 0 ? [] : ["--size", StartSizes[random.Next(StartSizes.Length)]];
         string[] language = random.Next(4) == 0 ? ["--language", "zh"] : [];
@@ -121,7 +121,7 @@ internal sealed partial class WindowRound : IDisposable
         game = display.StartGame(["--data-dir", folder.FullName, .. size, .. language], environment);
         tally.Sessions++;
         var window = AwaitWindow();
-        frames = new FrameWatch(display, window);
+        frames = new FrameWatch(display, window, Game.Id);
         hands = new WindowHands(display, random, window);
 
         // Now and then it is asked to quit while it still loads.
@@ -134,7 +134,7 @@ internal sealed partial class WindowRound : IDisposable
             CheckSaveIsCurrent(reloaded);
         }
 
-        Quit(Romp(deadline));
+        Quit(Romp(stop));
     }
 
     private string AwaitWindow()
@@ -181,7 +181,8 @@ internal sealed partial class WindowRound : IDisposable
 
     /// <summary>
     /// Lets the zoo earn for a moment with no input, and sees that the next save holds more: a save that wrote an
-    /// old state would not. A zoo that still loads earns nothing, so it has a few moments.
+    /// old state would not. A zoo that still loads earns nothing, and a small one earns hearts every 20 s or so, so it
+    /// has a while.
     /// </summary>
     private void CheckSaveIsCurrent(SavedProgress before)
     {
@@ -193,13 +194,13 @@ internal sealed partial class WindowRound : IDisposable
             var after = AwaitSave();
             if (after.Loss(before) is { } loss)
                 throw new Harm($"A save lost what the one before it held: {loss}. It held {before}; now {after}.");
-            if (after.IsInGuide || after.HasMoreCoinsThan(before))
+            if (after.IsInGuide || after.HasEarnedSince(before))
                 break;
             if (tries == EarningTries)
             {
                 throw new Harm(
-                    $"No save in {tries * EarningTime.TotalSeconds:0} s held more coins than the one before, though "
-                    + $"the zoo was earning: do they write an old state? All held {after}.");
+                    $"No save in {tries * EarningTime.TotalSeconds:0} s held more coins or hearts than the one before, "
+                    + $"though the zoo was earning: do they write an old state? All held {after}.");
             }
         }
 
@@ -207,9 +208,9 @@ internal sealed partial class WindowRound : IDisposable
     }
 
     /// <summary>Acts at random until it is time to quit, or a quit has come about by itself.</summary>
-    private QuitWay Romp(DateTime deadline)
+    private QuitWay Romp(CancellationToken stop)
     {
-        for (var actions = 0; DateTime.UtcNow < deadline && random.Next(actionsPerQuit) != 0;)
+        for (var actions = 0; !stop.IsCancellationRequested && random.Next(actionsPerQuit) != 0;)
         {
             var (name, act, isInput) = Hands.Pick();
             Note(act());
@@ -234,7 +235,32 @@ internal sealed partial class WindowRound : IDisposable
             Thread.Sleep(random.Next(250));
         }
 
-        return random.GetItems(Enum.GetValues<QuitWay>()[..^1], 1)[0];
+        return random.GetItems(Ways, 1)[0];
+    }
+
+    /// <summary>The signal of a way to quit that sends one.</summary>
+    private static int? SignalOf(QuitWay way) => way switch
+    {
+        QuitWay.Terminate => 15,
+        QuitWay.Interrupt => 2,
+        QuitWay.HangUp => 1,
+        QuitWay.Kill => 9,
+        _ => null,
+    };
+
+    /// <summary>
+    /// Those that the monkey chooses from. A signal that this process ignores, as one started in the background
+    /// ignores Ctrl+C, the game that it starts ignores too, and no user could quit it so.
+    /// </summary>
+    private static QuitWay[] Ways
+    {
+        get
+        {
+            var status = File.ReadLines("/proc/self/status").FirstOrDefault(line => line.StartsWith("SigIgn:"));
+            var ignored = status is null ? 0 : Convert.ToUInt64(status["SigIgn:".Length..].Trim(), 16);
+            return [.. Enum.GetValues<QuitWay>().Where(way => way != QuitWay.ByItsOwnQuestion
+                && (SignalOf(way) is not { } signal || (ignored >> (signal - 1) & 1) == 0))];
+        }
     }
 
     private void Quit(QuitWay way)
@@ -243,11 +269,9 @@ internal sealed partial class WindowRound : IDisposable
         {
             QuitWay.EscapeAndQuit => Hands.QuitByEscape(),
             QuitWay.CloseButton => Close(),
-            QuitWay.Terminate => Signal("TERM"),
-            QuitWay.Interrupt => Signal("INT"),
-            QuitWay.HangUp => Signal("HUP"),
             QuitWay.Kill => Kill(),
-            _ => "already done",
+            QuitWay.ByItsOwnQuestion => "already done",
+            _ => Signal(Signals[SignalOf(way)!.Value]),
         };
         if (done is null)
         {
@@ -258,19 +282,16 @@ internal sealed partial class WindowRound : IDisposable
         Note($"quit: {way}, {done}");
         var code = Game.WaitForExit(LongestQuit)
             ?? throw new Harm($"It did not end within {LongestQuit.TotalSeconds:0} s of being asked.");
-        var sent = way switch
-        {
-            QuitWay.Terminate => 15,
-            QuitWay.Interrupt => 2,
-            QuitWay.HangUp => 1,
-            QuitWay.Kill => 9,
-            _ => (int?)null,
-        };
+        var sent = SignalOf(way);
         if (code != 0 && !(way == QuitWay.Kill && code == 128 + 9))
-            throw new Harm($"It ended with {Describe(code, sent)} after {way}.");
+        {
+            throw new Harm(way == QuitWay.ByItsOwnQuestion
+                ? $"It ended with {Describe(code, sent)} while it was played."
+                : $"It ended with {Describe(code, sent)} after {way}.");
+        }
 
         CheckLog();
-        foreach (var line in GameLog.Lines(Game, folder.FullName).Where(line => line.StartsWith("Error:")))
+        foreach (var line in GameLog.Lines(Game, folder.FullName).Where(GameLog.TellsOfError))
             tally.Count($"logged: {Numbers().Replace(line, "#")}");
         tally.Count($"quit: {way}");
         EndSession();
@@ -293,8 +314,8 @@ internal sealed partial class WindowRound : IDisposable
 
     private string Signal(string name)
     {
-        Game.Signal(name);
-        return $"SIG{name}";
+        Game.Signal(name[3..]);
+        return name;
     }
 
     private string Kill()
@@ -305,8 +326,12 @@ internal sealed partial class WindowRound : IDisposable
 
     private void CheckRunning(bool readFiles)
     {
-        if (Frames.SinceLastFrame > LongestWithoutFrame && !Game.HasExited)
-            throw Failure($"No frame has come for {Frames.SinceLastFrame.TotalSeconds:0.0} s.");
+        if (Frames.StalledFor > LongestWithoutFrame && !Game.HasExited)
+        {
+            throw Failure(
+                $"No frame has come for {Frames.SinceLastFrame.TotalSeconds:0.0} s, of which it waited for a "
+                + $"processor {(Frames.SinceLastFrame - Frames.StalledFor).TotalSeconds:0.0} s.");
+        }
         if (readFiles)
             CheckLog();
         else if (Game.Errors.FirstOrDefault(GameLog.TellsOfException) is { } line)
@@ -332,6 +357,7 @@ internal sealed partial class WindowRound : IDisposable
         {
             tally.Frames += frames.Frames;
             tally.LongestFrameGap = TimeSpan.FromTicks(Math.Max(tally.LongestFrameGap.Ticks, frames.LongestGap.Ticks));
+            tally.LongestStall = TimeSpan.FromTicks(Math.Max(tally.LongestStall.Ticks, frames.LongestStall.Ticks));
         }
 
         frames?.Dispose();
@@ -363,7 +389,7 @@ internal sealed partial class WindowRound : IDisposable
         return code - 128 == sent ? $"the {name} that it was sent and should have caught" : $"death by {name}";
     }
 
-    [GeneratedRegex(@"\d[\d:\- ]*\d|\d")]
+    [GeneratedRegex(@"\d[\d:.\- ]*\d|\d")]
     private static partial Regex Numbers();
 
     private sealed class Harm(string message) : Exception(message);

@@ -1,5 +1,6 @@
 using System.CommandLine;
 using System.Diagnostics;
+using System.Runtime.InteropServices;
 using Quorvane.Autoplay;
 
 namespace Quorvane.Tools.Trials;
@@ -114,14 +115,25 @@ public static class TrialCommands
                 ? (name, value.Length == 0 ? null : value)
                 : throw new ArgumentException($"--env takes NAME=VALUE, not '{setting}'."))],
             Console.Out);
-        monkey.PlayFor(firstSeed, TimeSpan.FromMinutes(minutes));
+        // Ctrl+C or SIGTERM end the run as its time would, so that the game quits and the figures are printed.
+        using var stop = new CancellationTokenSource(TimeSpan.FromMinutes(minutes));
+        using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, Stop);
+        using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, Stop);
+        monkey.Play(firstSeed, stop.Token);
         var tally = monkey.Tally;
         Print(tally.Counts);
         Console.WriteLine(
             $"{tally.Actions} actions, {tally.Sessions} starts in {tally.Rounds} rounds, "
             + $"{clock.Elapsed.TotalMinutes:0.0} minutes; {tally.Frames} frames, at most "
-            + $"{tally.LongestFrameGap.TotalSeconds:0.0} s apart; {tally.Failures} rounds failed.");
+            + $"{tally.LongestFrameGap.TotalSeconds:0.0} s apart ({tally.LongestStall.TotalSeconds:0.0} s without the "
+            + $"waits for a processor); {tally.Failures} rounds failed.");
         return tally.Failures == 0;
+
+        void Stop(PosixSignalContext context)
+        {
+            context.Cancel = true;
+            stop.Cancel();
+        }
     }
 
     private static bool PlayAtRandom(int firstSeed, int actions)
