@@ -1,8 +1,12 @@
+using System.Diagnostics;
 using System.Text.RegularExpressions;
 
 namespace Quorvane.Autoplay;
 
-/// <summary>The ways to end the game that its README names, and one that it does not see coming.</summary>
+/// <summary>
+/// The ways in which a user ends the game: its own question, the window's close button, the signals that a terminal
+/// or a desktop sends, and a kill that it does not see coming.
+/// </summary>
 internal enum QuitWay
 {
     EscapeAndQuit,
@@ -125,21 +129,23 @@ internal sealed partial class WindowRound : IDisposable
         hands = new WindowHands(display, random, window);
 
         // Now and then it is asked to quit while it still loads.
-        if (random.Next(8) != 0)
+        if (random.Next(8) == 0)
         {
-            Hands.Focus();
-            var reloaded = AwaitSave();
-            if (lastSave is { } earlier)
-                CheckReload(reloaded, earlier, damaged);
-            CheckSaveIsCurrent(reloaded);
+            Quit(AnyWay());
+            return;
         }
 
+        Hands.Focus();
+        var reloaded = AwaitSave();
+        if (lastSave is { } earlier)
+            CheckReload(reloaded, earlier, damaged);
+        CheckSaveIsCurrent(reloaded);
         Quit(Romp(stop));
     }
 
     private string AwaitWindow()
     {
-        for (var clock = System.Diagnostics.Stopwatch.StartNew(); ; Thread.Sleep(100))
+        for (var clock = Stopwatch.StartNew(); ; Thread.Sleep(100))
         {
             if (display.Window is { } window)
                 return window;
@@ -154,7 +160,7 @@ internal sealed partial class WindowRound : IDisposable
     private SavedProgress AwaitSave()
     {
         var stamp = File.GetLastWriteTimeUtc(savePath);
-        for (var clock = System.Diagnostics.Stopwatch.StartNew(); File.GetLastWriteTimeUtc(savePath) == stamp;)
+        for (var clock = Stopwatch.StartNew(); File.GetLastWriteTimeUtc(savePath) == stamp;)
         {
             Hands.FocusAway();
             Thread.Sleep(300);
@@ -188,7 +194,7 @@ internal sealed partial class WindowRound : IDisposable
     {
         for (var tries = 1; ; tries++)
         {
-            for (var clock = System.Diagnostics.Stopwatch.StartNew(); clock.Elapsed < EarningTime; Thread.Sleep(100))
+            for (var clock = Stopwatch.StartNew(); clock.Elapsed < EarningTime; Thread.Sleep(100))
                 CheckRunning(readFiles: false);
 
             var after = AwaitSave();
@@ -235,8 +241,10 @@ internal sealed partial class WindowRound : IDisposable
             Thread.Sleep(random.Next(250));
         }
 
-        return random.GetItems(Ways, 1)[0];
+        return AnyWay();
     }
+
+    private QuitWay AnyWay() => random.GetItems(Ways, 1)[0];
 
     /// <summary>The signal of a way to quit that sends one.</summary>
     private static int? SignalOf(QuitWay way) => way switch
