@@ -9,8 +9,8 @@ namespace Quorvane.Autoplay;
 /// same pixels as the one before counts too, so a zoo that stands still is not taken for a program that hangs.
 /// </summary>
 /// <remarks>
-/// On a busy machine a program can wait long for a processor to run on. Such waits of its threads are taken off
-/// the time between frames, so that what is left is the time that the program itself took.
+/// On a busy machine a program can wait long for a processor to run on. The waits of the threads that draw are taken
+/// off the time between frames, so that what is left is the time that the program itself took.
 /// </remarks>
 public sealed class FrameWatch : IDisposable
 {
@@ -20,15 +20,10 @@ public sealed class FrameWatch : IDisposable
     private readonly long startedAt = Stopwatch.GetTimestamp();
     private readonly string displayName;
     private readonly nint window;
-    private readonly int processId;
-
-    /// <summary>In nanoseconds, for each thread that has been seen.</summary>
-    private readonly Dictionary<string, long> waitsOfThreads = [];
+    private readonly ProcessorWaits waits;
     private volatile bool isStopped;
     private Exception? failure;
     private long lastFrameAt = Stopwatch.GetTimestamp();
-    private long waited;
-    private long waitedAtLastFrame;
     private long longestGap;
     private long longestStall;
     private int frames;
@@ -37,9 +32,10 @@ public sealed class FrameWatch : IDisposable
     /// <param name="processId">The program that draws on it.</param>
     public FrameWatch(VirtualDisplay display, string window, int processId)
     {
-        (displayName, this.window, this.processId) =
-            (display.Name, nint.Parse(window, CultureInfo.InvariantCulture), processId);
-        waited = waitedAtLastFrame = WaitedForProcessor();
+        (displayName, this.window, waits) =
+            (display.Name, nint.Parse(window, CultureInfo.InvariantCulture), new ProcessorWaits(processId));
+        waits.Read();
+        waits.Mark();
         using var isWatching = new ManualResetEventSlim();
         thread = new Thread(() => Watch(isWatching)) { IsBackground = true, Name = "Frame watch" };
         thread.Start();
@@ -103,7 +99,7 @@ public sealed class FrameWatch : IDisposable
         for (var polls = 1; !isStopped; polls++)
         {
             if (polls % PollsPerWaitReading == 0)
-                Interlocked.Exchange(ref waited, WaitedForProcessor());
+                waits.Read();
 
             while (XPending(display) > 0)
             {
@@ -116,7 +112,7 @@ public sealed class FrameWatch : IDisposable
                 Interlocked.Exchange(ref longestGap, Math.Max(longestGap, now - lastFrameAt));
                 Interlocked.Exchange(ref longestStall, Math.Max(longestStall, Stall(now).Ticks));
                 Interlocked.Exchange(ref lastFrameAt, now);
-                Interlocked.Exchange(ref waitedAtLastFrame, Interlocked.Read(ref waited));
+                waits.Mark();
                 XDamageSubtract(display, damage, 0, 0);
             }
 
@@ -129,37 +125,7 @@ public sealed class FrameWatch : IDisposable
     private TimeSpan Stall(long now)
     {
         var gap = Stopwatch.GetElapsedTime(Interlocked.Read(ref lastFrameAt), now);
-        var waits = TimeSpan.FromTicks(Interlocked.Read(ref waited) - Interlocked.Read(ref waitedAtLastFrame));
-        return gap > waits ? gap - waits : TimeSpan.Zero;
-    }
-
-    /// <summary>
-    /// How long the program's threads have waited, all told, to be run, in ticks of a TimeSpan. A thread that sleeps or
-    /// waits for a lock does not count. What a thread that has ended waited stays counted.
-    /// </summary>
-    private long WaitedForProcessor()
-    {
-        try
-        {
-            foreach (var task in Directory.EnumerateDirectories($"/proc/{processId}/task"))
-            {
-                try
-                {
-                    var total = long.Parse(
-                        File.ReadAllText(Path.Combine(task, "schedstat")).Split(' ')[1], CultureInfo.InvariantCulture);
-                    waitsOfThreads[task] = total;
-                }
-                catch (IOException)
-                {
-                    // The thread has just ended.
-                }
-            }
-        }
-        catch (IOException)
-        {
-            // So has the program.
-        }
-
-        return waitsOfThreads.Values.Sum() / (1_000_000_000 / TimeSpan.TicksPerSecond);
+        var waited = waits.SinceMark;
+        return gap > waited ? gap - waited : TimeSpan.Zero;
     }
 }
