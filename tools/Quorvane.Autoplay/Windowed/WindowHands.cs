@@ -81,16 +81,21 @@ internal sealed class WindowHands
     }
 
     /// <summary>Presses Escape until the question before quitting shows, and answers it.</summary>
-    /// <returns>What it did, or null if the question never came.</returns>
+    /// <returns>What it did, or null if the question never came, as it does not in the guide.</returns>
     public string? QuitByEscape()
     {
+        const int Presses = 6;
         Focus();
-        for (var tries = 0; tries < 8; tries++)
+        for (var presses = 1; presses <= Presses; presses++)
         {
             Do("key Escape");
-            Thread.Sleep(600);
-            if (Patches.QuitQuestion(Look()) is var (quit, _))
-                return $"Escape {tries + 1} times, then {Click((quit.X, quit.Y))}";
+
+            // A busy machine may take a while to show it, and another press would take it away again.
+            for (var looks = 0; looks < 10; looks++, Thread.Sleep(300))
+            {
+                if (Patches.QuitQuestion(Look()) is var (quit, _))
+                    return $"Escape {presses} times, then {Click((quit.X, quit.Y))}";
+            }
         }
 
         return null;
