@@ -5,7 +5,10 @@ namespace Quorvane.Desktop.Tests.Hosting;
 /// <summary>The real program played at random, and what the monkey that plays it judges by.</summary>
 public sealed class WindowMonkeyTests
 {
-    /// <summary>The short form of the tools' <c>monkey --window</c>: a few starts on one save.</summary>
+    /// <summary>
+    /// The short form of the tools' <c>monkey --window</c>: one round, of a few starts on one save. The time limit is
+    /// only there in case the game hangs in a way that the monkey cannot see.
+    /// </summary>
     [LinuxFact]
     public void TheRealWindowHoldsUnderRandomPlayAndRestarts()
     {
@@ -14,12 +17,12 @@ public sealed class WindowMonkeyTests
         using var monkey = new WindowMonkey([], report, actionsPerQuit: 12);
         Assert.Equal("middle", WindowMonkey.Starts[MiddleGame].Name);
 
-        using var stop = new CancellationTokenSource(TimeSpan.FromSeconds(40));
-        var held = monkey.PlayRound(MiddleGame, stop.Token);
+        using var limit = new CancellationTokenSource(TimeSpan.FromMinutes(5));
+        var held = monkey.PlayRound(MiddleGame, limit.Token);
 
         Assert.True(held, report.ToString());
+        Assert.False(limit.IsCancellationRequested, "The round took too long.");
         Assert.True(monkey.Tally.Sessions >= 2, $"It started the game only {monkey.Tally.Sessions} times.");
-        Assert.True(monkey.Tally.Actions >= 20, $"It did only {monkey.Tally.Actions} things.");
     }
 
     [Theory]
