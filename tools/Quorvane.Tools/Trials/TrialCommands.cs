@@ -20,7 +20,7 @@ public static class TrialCommands
             "--actions", 200_000, $"How many; each {ActionsPerRound} are a round with the next seed.", PlayAtRandom),
         Trial(
             "soak", "Lets a full zoo run, and sees that nobody strays, sticks or leaks.",
-            "--minutes", 60, "Of game time, for each of three runs.", Soak.Run),
+            "--minutes", 60, "Of game time, for each of three runs.", SoakAll),
         Trial(
             "kill-test", "Kills the real program around a save, under Xvfb, and loads what is left.",
             "--kills", 100, "How many.", Kill),
@@ -98,11 +98,20 @@ public static class TrialCommands
         }
     }
 
+    private static bool SoakAll(int seed, int minutes)
+    {
+        foreach (var run in SoakRun.All)
+            Soak.Run(run, seed, minutes, Console.Out);
+        return true;
+    }
+
     private static bool Kill(int seed, int kills)
     {
         using var trial = new KillTrial(seed);
+        Console.WriteLine($"The trial starts from {trial.LastSaved}.");
         var moments = Enumerable.Range(0, kills).Select(_ => trial.KillOnce()).ToList();
         Print(moments.Order().CountBy(moment => moment.ToString()));
+        Console.WriteLine($"The last save that it saw held {trial.LastSaved}.");
         if (moments.Contains(KillMoment.DuringTheWrite))
             return true;
 
