@@ -74,10 +74,12 @@ public sealed class KillTrial : IDisposable
         var saved = PlayAndSave(game);
         var files = folder.GetFiles().Length;
 
-        // Most kills are timed from the first sign of the write, 1 µs to 10 ms on; the others from the trigger.
-        var isEarly = random.Next(5) == 0;
-        var wait = isEarly ? lead * random.NextDouble() : TimeSpan.FromMinutes(1);
-        var delay = TimeSpan.FromMicroseconds(isEarly ? 0 : Math.Pow(10, 4 * random.NextDouble()));
+        // Most kills are timed from the first sign of the write, 1 µs to 10 ms on. One in five is timed from the
+        // trigger, and one in five comes so late, 0.1 to 1 s on, that the save has mostly completed.
+        var timing = random.Next(5);
+        var wait = timing == 0 ? lead * random.NextDouble() : TimeSpan.FromMinutes(1);
+        var powerOfTen = timing == 1 ? 5 + random.NextDouble() : 4 * random.NextDouble();
+        var delay = TimeSpan.FromMicroseconds(timing == 0 ? 0 : Math.Pow(10, powerOfTen));
         var trigger = AwaitWrite(random.Next(2) == 0 ? SwitchFocusAway : () => game.Signal("TERM"), wait);
         SpinUntil(() => false, delay);
         game.Kill();
