@@ -1,10 +1,14 @@
 namespace Quorvane.Autoplay;
 
-/// <summary>One way of letting a full zoo run in <see cref="Soak"/>.</summary>
+/// <summary>A way of letting a full zoo run in <see cref="Soak"/>: as it comes, with stalls, or overcrowded.</summary>
 public sealed record SoakRun(string Title, bool HasStalls, bool IsCrowded)
 {
     public static readonly SoakRun[] All =
-        [new("Smooth frames", false, false), new("With stalls", true, false), new("With stalls and a crowd", true, true)];
+    [
+        new("Smooth frames", HasStalls: false, IsCrowded: false),
+        new("With stalls", HasStalls: true, IsCrowded: false),
+        new("With stalls and a crowd", HasStalls: true, IsCrowded: true),
+    ];
 
     public override string ToString() => Title;
 }
@@ -17,7 +21,10 @@ public static class Soak
 {
     public const int MinutesPerLine = 10;
 
-    /// <summary>The growth of the heap from the first line to the last that a sound game stays under.</summary>
+    /// <summary>
+    /// The growth of the heap from the first line to the last that a sound game stays under. The pools fill up slowly,
+    /// which came to 0.7 MB in four hours of a crowd; a visitor that leaves 3 KB behind adds 2 MB in 20 minutes of one.
+    /// </summary>
     public const double MostHeapGrowthMB = 1;
 
     private const int CrowdCarIntervalMS = 700;

@@ -33,7 +33,7 @@ public sealed class ZooWatch(Play play, int seed = 1, bool hasStalls = true)
 
     private static ParkingCenter Parking => Play.Module<ParkingCenter>();
 
-    /// <summary>Forgets the journeys that are over, so that a long run keeps only those under way, and gives them.</summary>
+    /// <summary>Forgets and gives the journeys that are over, so that a long run keeps only those under way.</summary>
     public List<Journey> TakeFinished()
     {
         var finished = journeys.Where(pair => pair.Value.IsOver).ToList();

@@ -20,9 +20,9 @@ public static class TrialCommands
             "--actions", 200_000, $"How many; each {ActionsPerRound} are a round with the next seed.", PlayAtRandom),
         Trial(
             "soak", "Lets a full zoo run, and sees that nobody strays, sticks or leaks.",
-            "--minutes", 60, "Of game time, for each of three runs.", SoakAll),
+            "--minutes", 60, $"Of game time, for each of three runs; {2 * Soak.MinutesPerLine} or more.", SoakAll),
         Trial(
-            "kill-test", "Kills the real program around a save, under Xvfb, and loads what is left.",
+            "kill-test", "Plays the real program under Xvfb, kills it around a save, and loads what is left.",
             "--kills", 100, "How many.", Kill),
     ];
 
