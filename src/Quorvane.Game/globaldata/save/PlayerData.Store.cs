@@ -68,7 +68,7 @@ public sealed partial class PlayerData
         {
             var key = FreeDamagedKey();
             App.Store.Write(key, text);
-            Log.Error($"The saved game is damaged and was set aside as {key}; a new game starts. {damage.Message}");
+            Log.UserError($"The saved game is damaged and was set aside as {key}; a new game starts. {damage.Message}");
             return null;
         }
     }
