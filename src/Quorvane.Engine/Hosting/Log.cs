@@ -12,7 +12,7 @@ public readonly record struct LogEntry(LogLevel Level, string Message, Exception
 {
     public string StackTrace => Exception?.StackTrace ?? "";
 
-    /// <summary>Set by <see cref="Log.UserError"/>: the line is for the player as well, who may never read the log.</summary>
+    /// <summary>Set by <see cref="Log.UserError"/>: the line is for the player too, who may not read the log.</summary>
     public bool IsForUser { get; init; }
 }
 

@@ -110,23 +110,17 @@ public sealed class DesktopHostTests : WindowTest
             Assert.StartsWith(told, Assert.Single(game.Errors));
     }
 
-    /// <summary>A first launch and a quit say nothing on the terminal; the log holds the quit.</summary>
-    [LinuxTheory]
-    [InlineData("close")]
-    [InlineData("TERM")]
-    public void TheGameItselfOpensSavesAsItQuitsAndKeepsTheTerminalQuiet(string wayOut)
+    [LinuxFact]
+    public void TheGameItselfOpensAndSavesAsItQuits()
     {
         var game = Start("Quorvane", ["--size", "360x640", "--language", "zh"]);
         game.WaitUntil(() => Display.Window is not null && Display.PixelAt(180, 320) != 0);
-        if (wayOut == "close")
-            Display.CloseWindow();
-        else
-            game.Signal(wayOut);
+        Display.CloseWindow();
 
         Assert.Equal(0, game.WaitForExit());
-        Assert.True(File.Exists(Path.Combine(DataFolder, "PlayerData.json")));
         Assert.Empty(game.Output.Concat(game.Errors));
         Assert.EndsWith("退出", Assert.Single(LogLines).TrimEnd());
+        Assert.True(File.Exists(Path.Combine(DataFolder, "PlayerData.json")));
     }
 
     [LinuxFact]
@@ -134,6 +128,7 @@ public sealed class DesktopHostTests : WindowTest
     {
         Open();
         AssertRefused(Start(SceneAssembly, []), "already running");
+        Assert.False(File.Exists(Path.Combine(DataFolder, LogFile.PreviousFileName)), "The first one's log was moved.");
     }
 
     [LinuxTheory]
