@@ -136,9 +136,9 @@ public static class DesktopHost
         if (entry.Level == LogLevel.Info)
             return;
 
-        log.Write(entry);
         if (entry.IsForUser)
             Console.Error.WriteLine(entry.Message);
+        log.Write(entry);
     }
 
     private static void Tell(string line, LogFile? log)

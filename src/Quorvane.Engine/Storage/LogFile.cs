@@ -102,6 +102,7 @@ public sealed class LogFile : IDisposable
     private void Fail(Exception exception)
     {
         IsKept = false;
-        complain($"The log cannot be kept in {FilePath}: {exception.Message}");
+        // The message names the file.
+        complain($"The log cannot be kept: {exception.Message}");
     }
 }
