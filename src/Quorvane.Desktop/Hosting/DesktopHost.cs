@@ -84,7 +84,8 @@ public static class DesktopHost
         }
         finally
         {
-            Log.Written += entry => hasQuitCleanly &= entry.Level != LogLevel.Exception;
+            // A line for the user while quitting says that the game could not be saved.
+            Log.Written += entry => hasQuitCleanly &= entry.Level != LogLevel.Exception && !entry.IsForUser;
             runtime.Quit();
         }
 
@@ -113,7 +114,9 @@ public static class DesktopHost
 
     private static void Report(LogEntry entry)
     {
-        if (entry.Level != LogLevel.Info)
+        if (entry.IsForUser)
+            Console.Error.WriteLine(entry.Message);
+        else if (entry.Level != LogLevel.Info)
             Console.Error.WriteLine($"{entry.Level}: {entry.Exception?.ToString() ?? entry.Message}");
     }
 }

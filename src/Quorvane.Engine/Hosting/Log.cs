@@ -8,7 +8,9 @@ public enum LogLevel
     Exception,
 }
 
-public readonly record struct LogEntry(LogLevel Level, string Message, Exception? Exception = null)
+/// <param name="IsForUser">Marks a line that the user must read, such as why the game cannot save.</param>
+public readonly record struct LogEntry(
+    LogLevel Level, string Message, Exception? Exception = null, bool IsForUser = false)
 {
     public string StackTrace => Exception?.StackTrace ?? "";
 }
@@ -30,6 +32,10 @@ public static class Log
     public static void Warning(string message) => Listeners.Value?.Invoke(new LogEntry(LogLevel.Warning, message));
 
     public static void Error(string message) => Listeners.Value?.Invoke(new LogEntry(LogLevel.Error, message));
+
+    /// <summary>An error that the user must be told of, in one line: why the game cannot start or cannot save.</summary>
+    public static void ForUser(string message) =>
+        Listeners.Value?.Invoke(new LogEntry(LogLevel.Error, message, IsForUser: true));
 
     public static void Exception(Exception exception)
     {
