@@ -79,7 +79,7 @@ public sealed class FileStore : IKeyValueStore, IDisposable
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
         {
             if (Directory.Exists(draft))
-                throw new IOException($"{draft} is a folder, and stands where the game writes.", exception);
+                throw new IOException($"{draft} is a folder, where a file must be written.", exception);
             DeleteDraft(draft);
             throw;
         }
