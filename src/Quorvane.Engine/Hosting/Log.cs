@@ -33,7 +33,7 @@ public static class Log
 
     public static void Error(string message) => Listeners.Value?.Invoke(new LogEntry(LogLevel.Error, message));
 
-    /// <summary>An error that the user must be told of, in one line: why the game cannot start or cannot save.</summary>
+    /// <summary>An error that the user must be told of in one line, such as why the game cannot save.</summary>
     public static void ForUser(string message) =>
         Listeners.Value?.Invoke(new LogEntry(LogLevel.Error, message, IsForUser: true));
 

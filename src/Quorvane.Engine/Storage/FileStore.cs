@@ -122,7 +122,7 @@ public sealed class FileStore : IKeyValueStore, IDisposable
         _ = Posix.Close(descriptor);
     }
 
-    /// <summary>Whether a live process holds the claim. It refuses even a reader, which a stale claim would not.</summary>
+    /// <summary>Whether a live process holds the claim: it keeps out even a reader, and a stale one does not.</summary>
     private static bool IsClaimedElsewhere(string claimPath)
     {
         try

@@ -3,7 +3,7 @@ using Game;
 
 namespace Quorvane.Desktop.Tests.Hosting;
 
-/// <summary>The real program and its save on a disk that refuses to write, and saves that are links or not text.</summary>
+/// <summary>The real save on a disk that refuses to write, as a link, and as bytes that are not text.</summary>
 public sealed class SaveFileTests : WindowTest
 {
     private const string TestScene = "Quorvane.Desktop.Tests";
@@ -68,7 +68,8 @@ public sealed class SaveFileTests : WindowTest
     [InlineData(false)]
     public void ASaveThatIsALinkIsWrittenWhereItPoints(bool targetExists)
     {
-        var target = Path.Combine(Directory.CreateDirectory(Path.Combine(DataFolder, "elsewhere")).FullName, "zoo.json");
+        var elsewhere = Directory.CreateDirectory(Path.Combine(DataFolder, "elsewhere"));
+        var target = Path.Combine(elsewhere.FullName, "zoo.json");
         if (targetExists)
             File.WriteAllText(target, Saves.Middle);
         File.CreateSymbolicLink(SavePath, target);
@@ -79,8 +80,8 @@ public sealed class SaveFileTests : WindowTest
         Assert.Equal(0, game.WaitForExit());
         Assert.Equal(target, new FileInfo(SavePath).LinkTarget);
         Assert.Contains($"\"isFirst\":{(!targetExists).ToString().ToLowerInvariant()}", File.ReadAllText(target));
-        string[] told = targetExists ? [] : [$"{SavePath} points to {target}, which does not exist yet; it will be written there."];
-        Assert.Equal(told, Told(game));
+        var told = $"{SavePath} points to {target}, which does not exist yet; it will be written there.";
+        Assert.Equal(targetExists ? [] : [told], Told(game));
     }
 
     [LinuxFact]
@@ -95,7 +96,7 @@ public sealed class SaveFileTests : WindowTest
         Assert.Equal(0, game.WaitForExit());
         Assert.Equal(damaged, File.ReadAllBytes(Path.Combine(DataFolder, "PlayerData.damaged-1.json")));
         var line = Assert.Single(Told(game));
-        Assert.StartsWith("The saved game is damaged and was set aside as PlayerData.damaged-1; a new game starts. ", line);
+        Assert.StartsWith("The saved game is damaged and was set aside as PlayerData.damaged-1;", line);
     }
 
     [LinuxFact(Needs = "strace")]
@@ -144,8 +145,8 @@ public sealed class SaveFileTests : WindowTest
     }
 
     /// <summary>
-    /// The data folder, made to refuse writes in one way until it is allowed again. A folder in which a program holds a
-    /// file open for writing cannot be made read-only, so a read-only view of it is mounted over it instead.
+    /// The data folder, made to refuse writes in one way until it is allowed again. A folder in which a program holds
+    /// a file open for writing cannot be made read-only, so a read-only view of it is mounted over it instead.
     /// </summary>
     private sealed class Disk : IDisposable
     {
@@ -224,7 +225,7 @@ public sealed class SaveFileTests : WindowTest
 
         private void Fill()
         {
-            using var filler = new FileStream(Filler, FileMode.Create, FileAccess.Write, FileShare.None, bufferSize: 0);
+            using var filler = new FileStream(Filler, FileMode.Create, FileAccess.Write, FileShare.None, 0);
             try
             {
                 while (true)

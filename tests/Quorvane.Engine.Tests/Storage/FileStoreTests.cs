@@ -30,7 +30,8 @@ public sealed class FileStoreTests : IDisposable
         Directory.CreateDirectory(Path.Combine(folder, "key.json.new"));
         Directory.CreateDirectory(Path.Combine(folder, "unreadable.json"));
 
-        Assert.Contains("key.json.new is a folder", Assert.ThrowsAny<IOException>(() => store.Write("key", "new")).Message);
+        var failure = Assert.ThrowsAny<IOException>(() => store.Write("key", "new"));
+        Assert.Contains("key.json.new is a folder", failure.Message);
         Assert.ThrowsAny<IOException>(() => store.Read("unreadable"));
         Assert.Equal("old", store.Read("key"));
     }
@@ -53,8 +54,8 @@ public sealed class FileStoreTests : IDisposable
     [InlineData("middle.json", true)]
     public void AValueThatIsALinkIsWrittenWhereItPoints(string target, bool targetExists)
     {
-        var (link, elsewhere) = (Path.Combine(folder, "key.json"), Directory.CreateDirectory(Path.Combine(folder, "elsewhere")));
-        var final = Path.Combine(elsewhere.FullName, "saved.json");
+        var link = Path.Combine(folder, "key.json");
+        var final = Path.Combine(Directory.CreateDirectory(Path.Combine(folder, "elsewhere")).FullName, "saved.json");
         if (targetExists)
             File.WriteAllText(final, "old");
         if (target == "middle.json")
@@ -69,7 +70,7 @@ public sealed class FileStoreTests : IDisposable
         Assert.Equal("new", File.ReadAllText(final));
         Assert.Equal(target, new FileInfo(link).LinkTarget);
         Assert.Empty(Directory.GetFiles(folder, "*.new", SearchOption.AllDirectories));
-        var told = host.Problems.Select(problem => (problem.IsForUser, problem.Message));
-        Assert.Equal(targetExists ? [] : [(true, $"{link} points to {final}, which does not exist yet; it will be written there.")], told);
+        var told = (true, $"{link} points to {final}, which does not exist yet; it will be written there.");
+        Assert.Equal(targetExists ? [] : [told], host.Problems.Select(problem => (problem.IsForUser, problem.Message)));
     }
 }

@@ -37,8 +37,8 @@ public sealed partial class PlayerData
     }
 
     /// <summary>
-    /// Writes the document. Nothing is written for null, which means that no load succeeded. When the store refuses, the
-    /// stored document stays as it was and the player is told, once until a save succeeds again.
+    /// Writes the document. Nothing is written for null, which means that no load succeeded. When the store refuses,
+    /// the stored document stays as it was and the player is told, once until a save succeeds again.
     /// </summary>
     /// <returns>False when the store refused.</returns>
     public static bool Save(PlayerData? playerData) => Save(playerData, isLast: false);
@@ -94,7 +94,8 @@ public sealed partial class PlayerData
             }
             catch (IOException failure)
             {
-                App.Abort($"The saved game is damaged and cannot be set aside, so it was left as it is: {failure.Message}");
+                var reason = failure.Message;
+                App.Abort($"The saved game is damaged and cannot be set aside, so it was left as it is: {reason}");
             }
 
             SaveNotices.SetAside(key, damage);

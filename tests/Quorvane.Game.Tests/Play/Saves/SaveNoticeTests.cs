@@ -50,7 +50,9 @@ public sealed class SaveNoticeTests
         play.Host.Runtime.Quit();
 
         var line = Assert.Single(play.Host.Problems, problem => problem.IsForUser);
-        Assert.Equal($"The game cannot be saved: {Refusal}. What was played since the last save is lost.", line.Message);
+        Assert.Equal(
+            $"The game cannot be saved: {Refusal}. What was played since the last save is lost.",
+            line.Message);
         Assert.Equal(saved, play.StoredSave);
     }
 
