@@ -42,7 +42,7 @@ public sealed class FileStore : IKeyValueStore, IDisposable
         catch (FileNotFoundException)
         {
             if (new FileInfo(path).LinkTarget is not null)
-                Log.ForUser($"{path} points to {TargetOf(path)}, which does not exist yet; it will be written there.");
+                TellOfMissingTarget(path);
             return null;
         }
     }
@@ -100,6 +100,9 @@ public sealed class FileStore : IKeyValueStore, IDisposable
         }
     }
 
+    private static void TellOfMissingTarget(string link) =>
+        Log.UserError($"{link} points to {TargetOf(link)}, which does not exist yet; it will be written there.");
+
     /// <summary>The file at the end of any chain of links, whether or not it exists.</summary>
     private static string TargetOf(string path) => new FileInfo(path).LinkTarget is null
         ? path
@@ -115,11 +118,18 @@ public sealed class FileStore : IKeyValueStore, IDisposable
             return;
 
         const int ReadOnly = 0;
-        var descriptor = Posix.Open(folder, ReadOnly);
-        if (descriptor < 0)
-            return;
-        _ = Posix.Fsync(descriptor);
-        _ = Posix.Close(descriptor);
+        try
+        {
+            var descriptor = Posix.Open(folder, ReadOnly);
+            if (descriptor < 0)
+                return;
+            _ = Posix.Fsync(descriptor);
+            _ = Posix.Close(descriptor);
+        }
+        catch (Exception exception) when (exception is DllNotFoundException or EntryPointNotFoundException)
+        {
+            // A system without the usual C library.
+        }
     }
 
     /// <summary>Whether a live process holds the claim: it keeps out even a reader, and a stale one does not.</summary>

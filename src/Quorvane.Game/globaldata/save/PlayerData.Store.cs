@@ -40,14 +40,13 @@ public sealed partial class PlayerData
     /// Writes the document. Nothing is written for null, which means that no load succeeded. When the store refuses,
     /// the stored document stays as it was and the player is told, once until a save succeeds again.
     /// </summary>
-    /// <returns>False when the store refused.</returns>
-    public static bool Save(PlayerData? playerData) => Save(playerData, isLast: false);
+    public static void Save(PlayerData? playerData) => Save(playerData, isLast: false);
 
     /// <param name="isLast">True for the save as the game quits, which has no next save to try again.</param>
-    internal static bool Save(PlayerData? playerData, bool isLast)
+    internal static void Save(PlayerData? playerData, bool isLast)
     {
         if (playerData is null)
-            return true;
+            return;
 
         var text = TextOf(playerData);
         try
@@ -57,11 +56,10 @@ public sealed partial class PlayerData
         catch (IOException failure)
         {
             SaveNotices.WriteFailed(failure, isLast);
-            return false;
+            return;
         }
 
         SaveNotices.Written();
-        return true;
     }
 
     private static string TextOf(PlayerData playerData)

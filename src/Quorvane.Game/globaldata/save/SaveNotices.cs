@@ -13,13 +13,13 @@ internal static class SaveNotices
         var reason = failure.Message.TrimEnd('.');
         if (isLast)
         {
-            Log.ForUser($"The game cannot be saved: {reason}. What was played since the last save is lost.");
+            Log.UserError($"The game cannot be saved: {reason}. What was played since the last save is lost.");
             return;
         }
 
         var state = Current.Value;
         if (!state.IsFailing)
-            Log.ForUser($"The game cannot be saved: {reason}. It will try again at the next save.");
+            Log.UserError($"The game cannot be saved: {reason}. It will try again at the next save.");
         state.IsFailing = true;
 
         // Another toast may keep this one out; the next save that fails tries again.
@@ -31,7 +31,7 @@ internal static class SaveNotices
     /// <summary>Tells of it at once in the log, and in the window when the zoo has loaded.</summary>
     public static void SetAside(string key, FormatException damage)
     {
-        Log.ForUser($"The saved game is damaged and was set aside as {key}; a new game starts. {damage.Message}");
+        Log.UserError($"The saved game is damaged and was set aside as {key}; a new game starts. {damage.Message}");
         MessageManager.GetInstance().Regist(GameMessageDefine.LoadZooSceneFinished, ShowSetAside);
     }
 
