@@ -103,7 +103,8 @@ public static class DesktopHost
         }
         finally
         {
-            Log.Written += entry => hasQuitCleanly &= entry.Level != LogLevel.Exception;
+            // A line for the user while quitting says that the game could not be saved.
+            Log.Written += entry => hasQuitCleanly &= entry.Level != LogLevel.Exception && !entry.IsForUser;
             runtime.Quit();
         }
 

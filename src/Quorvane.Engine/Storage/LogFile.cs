@@ -1,12 +1,14 @@
 using System.Globalization;
 using System.Text;
+using Microsoft.Win32.SafeHandles;
 
 namespace Quorvane.Engine;
 
 /// <summary>
 /// The log of one session, as a UTF-8 text file in the data folder. Opening it moves the last session's file aside, so
 /// that two are kept, and neither grows past <see cref="SizeLimit"/>. Each entry is handed to the system as it comes,
-/// so that it stays even when the process is killed. A log that cannot be written says so once and costs nothing else.
+/// so that it stays even when the process is killed. A log that cannot be made says so once and costs nothing else;
+/// an entry that cannot be written, on a full disk say, is left out without a word, and the next one is tried.
 /// </summary>
 public sealed class LogFile : IDisposable
 {
@@ -20,14 +22,14 @@ public sealed class LogFile : IDisposable
         Encoding.UTF8.GetBytes($"The log is full; the rest of this session is left out.{Environment.NewLine}");
 
     private readonly Lock gate = new();
-    private readonly Action<string> complain;
-    private FileStream? file;
+    private SafeFileHandle? file;
+
+    /// <summary>The bytes that have reached the file, after which the next entry goes.</summary>
     private long size;
 
-    /// <param name="complain">Told, at most once, why the log cannot be kept.</param>
+    /// <param name="complain">Told why the log cannot be made, if it cannot.</param>
     public LogFile(string folder, Action<string> complain)
     {
-        this.complain = complain;
         folder = Path.GetFullPath(folder);
         FilePath = Path.Combine(folder, FileName);
         try
@@ -42,19 +44,20 @@ public sealed class LogFile : IDisposable
 
         try
         {
-            file = new FileStream(
-                FilePath, FileMode.Create, FileAccess.Write, FileShare.Read | FileShare.Delete, bufferSize: 0);
+            file = File.OpenHandle(FilePath, FileMode.Create, FileAccess.Write, FileShare.Read | FileShare.Delete);
+            IsKept = true;
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
         {
-            Fail(exception);
+            // The message names the file.
+            complain($"The log cannot be kept: {exception.Message}");
         }
     }
 
     public string FilePath { get; }
 
-    /// <summary>False once the file could not be made or written.</summary>
-    public bool IsKept { get; private set; } = true;
+    /// <summary>Whether the file was made and the last entry reached it.</summary>
+    public bool IsKept { get; private set; }
 
     public void Write(LogEntry entry)
     {
@@ -66,23 +69,22 @@ public sealed class LogFile : IDisposable
             if (file is null)
                 return;
 
+            var isFull = size + bytes.Length + FullNote.Length > SizeLimit;
             try
             {
-                if (size + bytes.Length + FullNote.Length > SizeLimit)
-                {
-                    file.Write(FullNote);
-                    Close();
-                    return;
-                }
-
-                file.Write(bytes);
-                size += bytes.Length;
+                // Written in place, so that what a failed write left is overwritten by the next.
+                RandomAccess.Write(file, isFull ? FullNote : bytes, size);
+                size += isFull ? FullNote.Length : bytes.Length;
+                IsKept = true;
             }
             catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
             {
-                Close();
-                Fail(exception);
+                // The game tells of a full or failing disk when it cannot save.
+                IsKept = false;
             }
+
+            if (isFull)
+                Close();
         }
     }
 
@@ -94,15 +96,18 @@ public sealed class LogFile : IDisposable
 
     private void Close()
     {
-        // Nothing is buffered, so closing cannot fail over unwritten bytes.
+        try
+        {
+            // Cuts off whatever a failed write left past the last entry.
+            if (file is not null && !IsKept)
+                RandomAccess.SetLength(file, size);
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        {
+            // Then the fragment stays.
+        }
+
         file?.Dispose();
         file = null;
-    }
-
-    private void Fail(Exception exception)
-    {
-        IsKept = false;
-        // The message names the file.
-        complain($"The log cannot be kept: {exception.Message}");
     }
 }
