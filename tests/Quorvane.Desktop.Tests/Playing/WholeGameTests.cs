@@ -156,12 +156,16 @@ public sealed class WholeGameTests : WindowTest
         AwaitGone(Click(Scenes.Require("GuideGroup/GuideText")));
     }
 
-    /// <summary>Closes the window, which must end the program cleanly, and reads what it has saved.</summary>
+    /// <summary>
+    /// Closes the window, which must end the program cleanly and without a word on the terminal, and reads what it has
+    /// saved.
+    /// </summary>
     private PlayerData Quit()
     {
         Display.CloseWindow();
         Assert.Equal(0, game.WaitForExit());
-        Assert.Matches(@"^Error: [\d-]+ [\d:]+ 退出 $", Assert.Single(game.Errors));
+        Assert.Empty(game.Output.Concat(game.Errors));
+        Assert.Matches(@"^[\d-]+ [\d:.]+ Error: [\d-]+ [\d:]+ 退出 $", Assert.Single(LogLines));
         return SaveReader.Read(File.ReadAllText(SavePath));
     }
 }
