@@ -28,8 +28,8 @@ public sealed class KillTrial : IDisposable
     private const int MostRounds = 5;
     private const int LevelUpsPerRound = 3;
 
-    private readonly VirtualDisplay display = new();
-    private readonly DirectoryInfo folder = Directory.CreateTempSubdirectory("quorvane-kill");
+    private readonly VirtualDisplay display;
+    private readonly DirectoryInfo folder;
     private readonly string savePath;
     private readonly Random random;
     private readonly (int X, int Y) levelUp;
@@ -43,18 +43,24 @@ public sealed class KillTrial : IDisposable
     public KillTrial(int seed)
     {
         random = new Random(seed);
-        savePath = Path.Combine(folder.FullName, $"{PlayerData.StoreKey}.json");
-        File.WriteAllText(savePath, Saves.Middle);
 
         // The window shows what a headless run of the same size shows, so the buttons are where they are there.
-        using var play = new Play(Saves.Middle, new HostServices { ScreenWidth = Width, ScreenHeight = Height });
-        LastSaved = Progress.Of(Play.Zoo);
-        var hud = PageMgr.GetPage<UINewIdleUIMainPage>()!;
-        (levelUp, tasks) = (WindowPixelOf(hud.LvUpButton.SceneObject), WindowPixelOf(hud.TaskButton.SceneObject));
-        play.Click(hud.TaskButton.SceneObject);
-        play.ClickOn<UIPenguinTask>("ReceiveButton");
-        claim = WindowPixelOf(Targets.On(Play.Page<UIPenguinTask>(), "ReceiveButton")!);
-        closeTasks = WindowPixelOf(Targets.On(Play.Page<UIPenguinTask>(), "CloseButton")!);
+        using (var play = new Play(Saves.Middle, new HostServices { ScreenWidth = Width, ScreenHeight = Height }))
+        {
+            LastSaved = Progress.Of(Play.Zoo);
+            var hud = PageMgr.GetPage<UINewIdleUIMainPage>()!;
+            (levelUp, tasks) = (WindowPixelOf(hud.LvUpButton.SceneObject), WindowPixelOf(hud.TaskButton.SceneObject));
+            play.Click(hud.TaskButton.SceneObject);
+            play.ClickOn<UIPenguinTask>("ReceiveButton");
+            claim = WindowPixelOf(Targets.On(Play.Page<UIPenguinTask>(), "ReceiveButton")!);
+            closeTasks = WindowPixelOf(Targets.On(Play.Page<UIPenguinTask>(), "CloseButton")!);
+        }
+
+        // Last, as nothing disposes of them if the constructor throws.
+        folder = Directory.CreateTempSubdirectory("quorvane-kill");
+        savePath = Path.Combine(folder.FullName, $"{PlayerData.StoreKey}.json");
+        File.WriteAllText(savePath, Saves.Middle);
+        display = new VirtualDisplay();
     }
 
     /// <summary>What the last save that the trial saw completed holds.</summary>
@@ -220,21 +226,4 @@ public sealed class KillTrial : IDisposable
         using var play = new Play(File.ReadAllText(savePath));
         return Progress.Of(Play.Zoo);
     }
-}
-
-/// <summary>What a save holds of the play that a player would miss if it were lost.</summary>
-public sealed record Progress(BigInteger Coins, int TaskID, IReadOnlyDictionary<int, int> Levels)
-{
-    public int TotalLevel => Levels.Values.Sum();
-
-    public static Progress Of(PlayerZoo zoo) => new(
-        zoo.Coins.coinBigInt,
-        zoo.penguinTaskModuleData.currTaskID,
-        zoo.penguinLittleZooModuleDatas.ToDictionary(enclosure => enclosure.littleZooID, enclosure => enclosure.level));
-
-    public bool IsAtLeast(Progress other) => Coins >= other.Coins && TaskID >= other.TaskID
-        && other.Levels.All(level => Levels.GetValueOrDefault(level.Key) >= level.Value);
-
-    public override string ToString() =>
-        $"{Coins} coins, task {TaskID}, levels {string.Join(' ', Levels.Values.Where(level => level > 0))}";
 }
