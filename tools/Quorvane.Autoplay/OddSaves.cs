@@ -83,8 +83,7 @@ public static class OddSaves
     {
         AddUnknownEnclosure(zoo);
         RepeatFirstEnclosure(zoo);
-        FirstEnclosure(zoo)["level"] = int.MaxValue;
-        Enclosures(zoo)[1]!["stage"] = 999;
+        (FirstEnclosure(zoo)["level"], FirstEnclosure(zoo)["stage"]) = (int.MaxValue, 999);
         SetCoins(zoo, Placeholder);
         SetAmount(zoo["playerHeart"]!, "-5");
     }
