@@ -77,7 +77,7 @@ public sealed class Monkey
     /// <summary>Only a save with impossible values is mended, and only when it is first loaded.</summary>
     private void CheckLoad(Start start)
     {
-        var repairs = Host.Problems.FindAll(problem => problem.Message.StartsWith(MendedSave, StringComparison.Ordinal));
+        var repairs = Host.Problems.FindAll(entry => entry.Message.StartsWith(MendedSave, StringComparison.Ordinal));
         if (start.IsOdd && repairs.Count == 0)
             throw new InvalidOperationException("The save was played without being mended.");
 

@@ -46,8 +46,8 @@ internal static class SaveRepair
             }
         }
 
-        zoo.diamond = AtLeast(zoo.diamond, 0, "the diamonds");
-        zoo.star = AtLeast(zoo.star, 0, "the stars");
+        zoo.diamond = AtLeast(zoo.diamond, 0, "the diamond count");
+        zoo.star = AtLeast(zoo.star, 0, "the star count");
         zoo.lastUnLockSceneID = AtLeast(zoo.lastUnLockSceneID, GameConst.First_SceneID, "the last unlocked scene");
         if (!zoo.IsExistPackingModuleDatas(zoo.currSceneID))
         {
@@ -56,7 +56,7 @@ internal static class SaveRepair
         }
     }
 
-    /// <summary>The amounts of the wallets and of the talents' rates, each with its name and its value after a repair.</summary>
+    /// <summary>The amounts of the wallets and the talents' rates, each with its name and its value after a repair.</summary>
     private static IEnumerable<(MultiCoin Amount, string What, int Fallback)> AmountsOf(PlayerZoo zoo)
     {
         foreach (var coin in zoo.playerCoin.multiCoinList)
@@ -66,11 +66,12 @@ internal static class SaveRepair
         foreach (var skill in zoo.playerGenius.skills)
         {
             var type = skill.playerGeniusType;
-            yield return (skill.rateBigData, FormattableString.Invariant($"the rate of talent {(int)type}"), PlayerGenius.StartingRate(type));
+            var name = FormattableString.Invariant($"the rate of talent {(int)type}");
+            yield return (skill.rateBigData, name, PlayerGenius.StartingRate(type));
         }
     }
 
-    /// <summary>Keeps the first record of each enclosure that the scene's groups hold, within the enclosure's limits.</summary>
+    /// <summary>Keeps the first record of each enclosure that a scene's groups hold, within the enclosure's limits.</summary>
     private static void MendEnclosures(PlayerZoo zoo)
     {
         var groups = GlobalDataManager.GetInstance().logicTableGroup;
@@ -89,6 +90,37 @@ internal static class SaveRepair
         }
 
         zoo.penguinLittleZooModuleDatas = kept;
+        FillGroups(zoo, ids);
+    }
+
+    /// <summary>
+    /// Gives each enclosure a record from the first group to the last that holds one, since tasks and visitors ask for
+    /// all of them. Play adds the records of a group together and the groups in order, and so does this.
+    /// </summary>
+    private static void FillGroups(PlayerZoo zoo, HashSet<int> present)
+    {
+        var groups = GlobalDataManager.GetInstance().logicTableGroup;
+        var records = zoo.penguinLittleZooModuleDatas;
+        var order = new Dictionary<int, int>();
+        var isFilled = false;
+        foreach (var sceneID in records.Select(record => record.sceneID).Distinct().ToList())
+        {
+            var walk = groups.GetSortedGroupIDs(sceneID).ConvertAll(id => groups.GetSortedLittleZooIDs(sceneID, id));
+            var held = walk.FindLastIndex(ids => ids.Exists(present.Contains)) + 1;
+            foreach (var id in walk.Take(held).SelectMany(ids => ids))
+            {
+                order[id] = order.Count;
+                if (present.Add(id))
+                {
+                    isFilled = true;
+                    Mended($"the record of enclosure {id} was missing, now that of a closed enclosure");
+                    records.Add(new PenguinLittleZooModuleData { sceneID = sceneID, littleZooID = id });
+                }
+            }
+        }
+
+        if (isFilled)
+            zoo.penguinLittleZooModuleDatas = [.. records.OrderBy(record => order[record.littleZooID])];
     }
 
     private static PenguinLittleZooModuleData WithinLimits(PenguinLittleZooModuleData record, int sceneID)
@@ -102,7 +134,7 @@ internal static class SaveRepair
 
         record.level = Clamped(record.level, GameConst.UnOpenLittleZooLevel, cell.lvmax, $"the level of {name}");
         record.stage = Clamped(record.stage, 0, cell.stagelvmax, $"the stage of {name}");
-        record.numNormalAnimal = Clamped(record.numNormalAnimal, 0, cell.maxanimal, $"the animals of {name}");
+        record.numNormalAnimal = Clamped(record.numNormalAnimal, 0, cell.maxanimal, $"the animal count of {name}");
         return record;
     }
 
@@ -146,7 +178,7 @@ internal static class SaveRepair
         var ladder = studyConfig.getInstace().AllData.Values;
         var lastStage = ladder.Max(row => row.studystage);
         genius.geniusStage = Clamped(genius.geniusStage, 1, lastStage, "the research stage");
-        genius.geniusPoint = AtLeast(genius.geniusPoint, 0, "the talent points");
+        genius.geniusPoint = AtLeast(genius.geniusPoint, 0, "the talent point count");
         foreach (var skill in genius.skills)
         {
             var type = (int)skill.playerGeniusType;

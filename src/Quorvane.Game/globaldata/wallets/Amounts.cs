@@ -26,6 +26,7 @@ public static class Amounts
         return !IsTooLong(text) && BigInteger.TryParse(text, Style, CultureInfo.InvariantCulture, out amount);
     }
 
-    /// <summary>Whether a text holds more characters than an amount of <see cref="MostDigits"/> digits and a sign.</summary>
-    public static bool IsTooLong(string text) => text.Length > MostDigits + 1;
+    /// <summary>Whether a text, less its sign, holds more than <see cref="MostDigits"/> characters.</summary>
+    public static bool IsTooLong(string text) => text.Length - (text.StartsWith('-') || text.StartsWith('+') ? 1 : 0)
+        > MostDigits;
 }

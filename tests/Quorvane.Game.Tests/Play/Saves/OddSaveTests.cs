@@ -52,11 +52,11 @@ public sealed class OddSaveTests
             repairs.Select(repair => $"The saved game was mended: {repair}.").Order(),
             play.Host.Problems.Select(problem => problem.Message).Order());
         var zoo = Play.Zoo;
-        Assert.Equal((keepsCoins ? Wealth : 0, keepsHearts ? Wealth : 0), (zoo.Coins.coinBigInt, zoo.Hearts.coinBigInt));
+        Assert.Equal((Kept(keepsCoins), Kept(keepsHearts)), (zoo.Coins.coinBigInt, zoo.Hearts.coinBigInt));
         Assert.Equal(
             [(Tigers, level, stage, 4), (1002, Level, Stage, 4), (1003, Level, Stage, 4), (1004, Level, Stage, 4),
             (1005, Level, Stage, 4), (1011, Level, Stage, 4), (1012, 0, 0, 0), (1013, 0, 0, 0)],
-            zoo.penguinLittleZooModuleDatas.Select(pen => (pen.littleZooID, pen.level, pen.stage, pen.numNormalAnimal)));
+            zoo.penguinLittleZooModuleDatas.Select(p => (p.littleZooID, p.level, p.stage, p.numNormalAnimal)));
         Assert.Equal(
             zoo.penguinLittleZooModuleDatas.Where(pen => pen.IsOpen).Select(pen => pen.littleZooID),
             GlobalDataManager.GetInstance().zooGameAnimalData.reserveAnimals.Keys.Order());
@@ -68,6 +68,8 @@ public sealed class OddSaveTests
         Soundness.CheckKept(progress);
         Assert.Empty(play.Host.Problems);
     }
+
+    private static BigInteger Kept(bool isKept) => isKept ? Wealth : 0;
 
     private static string CoinsOf(string amount) => $"the coin amount of money 0 was {amount}, now 0";
 }
