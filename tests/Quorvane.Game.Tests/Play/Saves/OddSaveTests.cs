@@ -1,3 +1,5 @@
+using Quorvane.Content;
+
 namespace Quorvane.Tests;
 
 /// <summary>Saves of today's layout that hold what play never writes, each started in the real zoo.</summary>
@@ -67,6 +69,32 @@ public sealed class OddSaveTests
         play.Restart();
         Soundness.CheckKept(progress);
         Assert.Empty(play.Host.Problems);
+    }
+
+    /// <summary>What still fails while the zoo loads ends the run, rather than leave the loading page up for good.</summary>
+    [Fact]
+    public void A_zoo_that_cannot_be_loaded_ends_the_run_with_a_message_and_keeps_the_save()
+    {
+        var save = Saves.Middle;
+        var ground = resourceConfig.Row(groupConfig.Row(2).zoopartresID).templatepath;
+        var assets = new AssetLibrary();
+        foreach (var path in GameContent.Assets.Paths)
+            assets.Add(path, path == ground ? () => throw new InvalidDataException("No ground.") : Load(path));
+        var services = new HostServices { Assets = assets };
+        services.Store.Write(PlayerData.StoreKey, save);
+        using var host = new HeadlessHost(services);
+
+        GameContent.Launch();
+        host.RunFor(FewSeconds);
+
+        Assert.Equal(
+            "The zoo cannot be loaded, and the saved game was left as it is: InvalidDataException: No ground.",
+            App.AbortMessage);
+        Assert.IsType<InvalidDataException>(Assert.Single(host.TakeExceptions()));
+        host.Runtime.Quit();
+        Assert.Equal(save, services.Store.Read(PlayerData.StoreKey));
+
+        static Func<object> Load(string path) => () => GameContent.Assets.Load<object>(path)!;
     }
 
     private static BigInteger Kept(bool isKept) => isKept ? Wealth : 0;
