@@ -212,18 +212,23 @@ public sealed class SaveTests : EconomyTest
     }
 
     [Theory]
-    [InlineData(true)]
-    [InlineData(false)]
-    public void AFailingStoreStopsTheStartAndKeepsTheSave(bool canRead)
+    [InlineData("{ cut", false, "The saved game cannot be loaded and was left as it is: disk on fire")]
+    [InlineData(
+        "{ cut", true,
+        "The saved game is damaged and cannot be set aside, so it was left as it is: disk on fire")]
+    [InlineData(null, true, "A new game cannot be started, as it cannot be saved: disk on fire")]
+    public void AFailingStoreStopsTheStartAndSaysWhatFailed(string? save, bool canRead, string told)
     {
-        Store.Write(PlayerData.StoreKey, "{ cut");
+        if (save is not null)
+            Store.Write(PlayerData.StoreKey, save);
         using var host = new HeadlessHost(new HostServices { Store = new FailingStore(Store, canRead) });
 
         Assert.Throws<RunAbortedException>(() => Data);
         PlayerData.Save(Data.playerData);
 
-        Assert.Contains("disk on fire", App.AbortMessage);
-        Assert.Equal("{ cut", Stored);
+        Assert.Equal(told, App.AbortMessage);
+        Assert.Equal(save, Store.Read(PlayerData.StoreKey));
+        Assert.False(Store.Contains("PlayerData.damaged-1"));
     }
 
     private IEnumerable<string> Messages() => Host.Problems.Select(problem => problem.Message);
@@ -245,6 +250,8 @@ public sealed class SaveTests : EconomyTest
         public string? Read(string key) => canRead ? inner.Read(key) : throw new IOException("disk on fire");
 
         public void Write(string key, string value) => throw new IOException("disk on fire");
+
+        public void Copy(string key, string copyKey) => throw new IOException("disk on fire");
 
         public void Delete(string key) => inner.Delete(key);
     }

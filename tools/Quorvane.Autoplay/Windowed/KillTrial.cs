@@ -58,8 +58,12 @@ public sealed class KillTrial : IDisposable
         game.Kill();
         trigger.Wait();
         var exitCode = game.WaitForExit();
-        if (exitCode is not (0 or KilledExitCode) || game.Errors.Any(line => line.StartsWith("Exception:")))
-            throw new InvalidOperationException($"The game has failed:\n{string.Join('\n', game.Errors)}");
+        if (exitCode is not (0 or KilledExitCode) || GameLog.Exceptions(folder.FullName).Length > 0)
+        {
+            throw new InvalidOperationException(
+                $"The game has failed:\n{string.Join('\n', game.Errors.Concat(GameLog.Lines(folder.FullName)))}");
+        }
+
         if (LoadAndCountEnclosures() != enclosures || folder.GetFiles("*.damaged-*").Length > 0)
             throw new InvalidOperationException($"The save of {new FileInfo(savePath).Length} bytes is lost.");
 

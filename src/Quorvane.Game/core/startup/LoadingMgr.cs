@@ -114,7 +114,7 @@ public sealed class LoadingMgr : Component
     private void OnBackgroundChanged(bool isInBackground)
     {
         if (isInBackground && isRunning)
-            LogOutAndSave();
+            LogOutAndSave(isLast: false);
         else
             MessageManager.GetInstance().Send(GameMessageDefine.CalcOffline);
     }
@@ -122,13 +122,13 @@ public sealed class LoadingMgr : Component
     private void OnQuitting()
     {
         Log.Error(FormattableString.Invariant($"{Clock.Now:yyyy-MM-dd HH:mm:ss} 退出 "));
-        LogOutAndSave();
+        LogOutAndSave(isLast: true);
     }
 
     /// <summary>The offline calculation runs on these same messages, provided that a zoo has loaded.</summary>
     private void OnAbsenceSettled(Message msg) => isAbsencePending &= GlobalDataManager.GetInstance().isLoadingScene;
 
-    private void LogOutAndSave()
+    private void LogOutAndSave(bool isLast)
     {
         BeginAbsence();
         var data = GlobalDataManager.GetInstance();
@@ -144,7 +144,7 @@ public sealed class LoadingMgr : Component
 
         try
         {
-            PlayerData.Save(data.playerData);
+            PlayerData.Save(data.playerData, isLast);
         }
         finally
         {

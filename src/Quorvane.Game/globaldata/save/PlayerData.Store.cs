@@ -25,17 +25,36 @@ public sealed partial class PlayerData
         }
     }
 
-    /// <summary>Writes the document. Nothing is written for null, which means that no load succeeded.</summary>
-    public static void Save(PlayerData? playerData)
+    /// <summary>
+    /// Writes the document. Nothing is written for null, which means that no load succeeded. When the store refuses,
+    /// the stored document stays as it was and the player is told, once until a save succeeds again.
+    /// </summary>
+    public static void Save(PlayerData? playerData) => Save(playerData, isLast: false);
+
+    /// <param name="isLast">True for the save as the game quits, which has no next save to try again.</param>
+    internal static void Save(PlayerData? playerData, bool isLast)
     {
         if (playerData is null)
             return;
 
-        var text = SaveWriter.Write(playerData);
-        if (text.Length == 0)
-            throw new InvalidOperationException("存本地数据PlayerData异常");
+        var text = TextOf(playerData);
+        try
+        {
+            App.Store.Write(StoreKey, text);
+        }
+        catch (IOException failure)
+        {
+            SaveNotices.WriteFailed(failure, isLast);
+            return;
+        }
 
-        App.Store.Write(StoreKey, text);
+        SaveNotices.Written();
+    }
+
+    private static string TextOf(PlayerData playerData)
+    {
+        var text = SaveWriter.Write(playerData);
+        return text.Length == 0 ? throw new InvalidOperationException("存本地数据PlayerData异常") : text;
     }
 
     private static PlayerData ReadOrStartNewGame()
@@ -59,8 +78,17 @@ public sealed partial class PlayerData
         catch (Exception damage) when (damage is not OutOfMemoryException)
         {
             var key = FreeDamagedKey();
-            App.Store.Write(key, text);
-            Log.Error($"The saved game is damaged and was set aside as {key}; a new game starts. {damage.Message}");
+            try
+            {
+                App.Store.Copy(StoreKey, key);
+            }
+            catch (IOException failure)
+            {
+                var reason = failure.Message;
+                App.Abort($"The saved game is damaged and cannot be set aside, so it was left as it is: {reason}");
+            }
+
+            SaveNotices.SetAside(key, damage);
             return null;
         }
     }
@@ -86,7 +114,14 @@ public sealed partial class PlayerData
     {
         var playerData = new PlayerData();
         playerData.playerZoo.SetDefault();
-        Save(playerData);
+        try
+        {
+            App.Store.Write(StoreKey, TextOf(playerData));
+        }
+        catch (IOException failure)
+        {
+            App.Abort($"A new game cannot be started, as it cannot be saved: {failure.Message}");
+        }
 
         var text = App.Store.Read(StoreKey);
         return string.IsNullOrEmpty(text) ? throw new InvalidOperationException("取本地数据PlayerData异常") : Parse(text);
