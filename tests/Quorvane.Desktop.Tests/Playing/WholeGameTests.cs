@@ -80,6 +80,25 @@ public sealed class WholeGameTests : WindowTest
         Assert.Equal((0, Config.globalConfig.getInstace().MaxStrength - 1), (saved.stageID, saved.strength));
     }
 
+    [LinuxFact]
+    public void AnImpossibleLevelIsMendedAtOnceAndKeptWhenTheProgramIsTerminated()
+    {
+        var save = OddSaves.Named("level int.MaxValue").Json();
+        File.WriteAllText(SavePath, save);
+        using var play = rehearsal = new Play(save, SameScreen);
+        Launch();
+        See(Scenes.Require(Level));
+
+        game.Signal("TERM");
+        Assert.Equal(0, game.WaitForExit());
+        Assert.Empty(game.Output.Concat(game.Errors));
+        Assert.EndsWith(
+            " Error: The saved game was mended: the level of enclosure 1001 was 2147483647, now 5000.",
+            LogLines.First());
+        var enclosure = SaveReader.Read(File.ReadAllText(SavePath)).playerZoo.penguinLittleZooModuleDatas[0];
+        Assert.Equal((GameConst.First_LittleZooID, 5000), (enclosure.littleZooID, enclosure.level));
+    }
+
     private void Launch(params string[] options)
     {
         game = Start("Quorvane", ["--size", $"{Width}x{Height}", "--language", "en", .. options]);

@@ -16,7 +16,7 @@ public static class TrialCommands
             "playthrough", "Plays a new game to its end, by pointer and without a window.",
             "--tasks", taskConfig.getInstace().RowNum, "Stop after this task.", PlayThrough),
         Trial(
-            "monkey", "Plays at random from new, middle and late saves.",
+            "monkey", "Plays at random from new, middle, late and impossible saves.",
             "--actions", 200_000, $"How many; each {ActionsPerRound} are a round with the next seed.", PlayAtRandom),
         Trial(
             "soak", "Lets a full zoo run, and sees that nobody strays, sticks or leaks.",

@@ -96,7 +96,14 @@ public sealed class LoadingMgr : Component
 
     private void OnLogCallback(LogEntry entry)
     {
-        if (entry.Level != LogLevel.Exception || !isShowException)
+        if (entry.Level != LogLevel.Exception)
+            return;
+
+        // A zoo that has failed to load would leave the loading page up for good. The run ends before any save.
+        if (PageMgr.GetPage<UILoading>()?.isActive() == true)
+            App.Abort($"The zoo cannot be loaded, and the saved game was left as it is: {entry.Message}");
+
+        if (!isShowException)
             return;
 
         PageMgr.ShowPage<UIShowException>($"{entry.Message}\n\n{entry.StackTrace}");

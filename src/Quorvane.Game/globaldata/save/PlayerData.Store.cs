@@ -5,19 +5,8 @@ public sealed partial class PlayerData
     /// <summary>The store entry that holds the document.</summary>
     public const string StoreKey = "PlayerData";
 
-    /// <summary>Loads the document on first use, and brings it up to the current layout.</summary>
-    public static PlayerData Load()
-    {
-        var manager = GlobalDataManager.GetInstance();
-        var playerData = manager.playerData ??= LoadFromStore();
-
-        SingleSceneDataToMultiSceneData(playerData);
-        MultiSceneDataToMultiStyleSceneData(playerData);
-        MultiStyleSceneDataToMultiCoinSceneData(playerData);
-        SetLastOpenScene(playerData);
-        NewAnimalDataToPlayerAnimal_MSS_15(playerData);
-        return playerData;
-    }
+    /// <summary>Loads the document on first use, brought up to the current layout and mended.</summary>
+    public static PlayerData Load() => GlobalDataManager.GetInstance().playerData ??= LoadFromStore();
 
     /// <summary>
     /// Reads the stored document, or starts a new game when there is none. A damaged document is set aside first. A
@@ -71,19 +60,22 @@ public sealed partial class PlayerData
     private static PlayerData ReadOrStartNewGame()
     {
         var text = App.Store.Read(StoreKey);
-        var playerData = (text is null ? null : ParseOrSetAside(text)) ?? StartNewGame();
+        var playerData = (text is null ? null : ReadOrSetAside(text)) ?? Prepare(StartNewGame());
         playerData.isFirst = string.IsNullOrEmpty(text);
-        playerData.playerZoo.Repair();
         return playerData;
     }
 
-    private static PlayerData? ParseOrSetAside(string text)
+    /// <summary>
+    /// Whatever goes wrong in reading, migrating or mending the document means that it cannot be played, and so it is
+    /// damaged. Nothing in these steps touches the store.
+    /// </summary>
+    private static PlayerData? ReadOrSetAside(string text)
     {
         try
         {
-            return Parse(text);
+            return Prepare(Parse(text));
         }
-        catch (FormatException damage)
+        catch (Exception damage) when (damage is not OutOfMemoryException)
         {
             var key = FreeDamagedKey();
             try
@@ -99,6 +91,19 @@ public sealed partial class PlayerData
             SaveNotices.SetAside(key, damage);
             return null;
         }
+    }
+
+    /// <summary>Adds what older layouts lack, migrates them, and mends what play could never have written.</summary>
+    private static PlayerData Prepare(PlayerData playerData)
+    {
+        playerData.playerZoo.Repair();
+        SingleSceneDataToMultiSceneData(playerData);
+        MultiSceneDataToMultiStyleSceneData(playerData);
+        MultiStyleSceneDataToMultiCoinSceneData(playerData);
+        SetLastOpenScene(playerData);
+        NewAnimalDataToPlayerAnimal_MSS_15(playerData);
+        SaveRepair.Mend(playerData);
+        return playerData;
     }
 
     private static string FreeDamagedKey() => Enumerable.Range(1, int.MaxValue)
@@ -125,6 +130,7 @@ public sealed partial class PlayerData
     private static PlayerData Parse(string text)
     {
         var playerData = SaveReader.Read(text);
+        SaveRepair.ForgetTooLongAmounts(playerData.playerZoo);
         playerData.playerZoo.playerCoin.StrToBigint();
         playerData.playerZoo.playerHeart.StrToBigint();
         playerData.playerZoo.playerGenius.StrToBigint();

@@ -29,7 +29,7 @@ internal static class SaveNotices
     public static void Written() => Current.Value = new State();
 
     /// <summary>Tells of it at once in the log, and in the window when the zoo has loaded.</summary>
-    public static void SetAside(string key, FormatException damage)
+    public static void SetAside(string key, Exception damage)
     {
         Log.UserError($"The saved game is damaged and was set aside as {key}; a new game starts. {damage.Message}");
         MessageManager.GetInstance().Regist(GameMessageDefine.LoadZooSceneFinished, ShowSetAside);
