@@ -2,8 +2,8 @@ using System.Text.Json.Nodes;
 
 namespace Quorvane.Autoplay;
 
-/// <summary>A stored document of today's layout that reads as JSON but holds values that play can never reach.</summary>
-/// <param name="Json">Makes the document. This takes a run of its own, so call it before the run that is to load it.</param>
+/// <summary>A stored document of today's layout that reads as JSON but holds values that play never writes.</summary>
+/// <param name="Json">Makes the document. This takes a run of its own: call it before the run that is to load it.</param>
 public sealed record OddSave(string Name, Func<string> Json)
 {
     public override string ToString() => Name;
@@ -83,8 +83,7 @@ public static class OddSaves
     {
         AddUnknownEnclosure(zoo);
         RepeatFirstEnclosure(zoo);
-        FirstEnclosure(zoo)["level"] = int.MaxValue;
-        Enclosures(zoo)[1]!["stage"] = 999;
+        (FirstEnclosure(zoo)["level"], FirstEnclosure(zoo)["stage"]) = (int.MaxValue, 999);
         SetCoins(zoo, Placeholder);
         SetAmount(zoo["playerHeart"]!, "-5");
     }

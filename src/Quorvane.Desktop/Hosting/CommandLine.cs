@@ -17,7 +17,7 @@ public static class CommandLine
     public static int Run(string[] args, Func<DesktopSettings, LaunchOptions, int> play)
     {
         var dataFolder = Describe(
-            "--data-dir", "DIR", $"Where the save is kept (default: {DesktopSettings.DefaultDataFolder}).",
+            "--data-dir", "DIR", $"Where the save and the log are kept (default: {DesktopSettings.DefaultDataFolder}).",
             "a folder", text => string.IsNullOrWhiteSpace(text) ? null : text);
         var language = Describe(
             "--language", "en|zh", "English or Chinese (default: the system's).", "en or zh", ParseLanguage);

@@ -21,21 +21,36 @@ public static class DesktopHost
     public static int Run(
         DesktopSettings settings, Func<AssetLibrary> loadAssets, Action launch, Action<Runtime, Renderer>? watch = null)
     {
+        var folder = settings.DataFolder ?? DesktopSettings.DefaultDataFolder;
+        FileStore? store = null;
+        LogFile? log = null;
         try
         {
-            var hasQuitCleanly = Play(settings, loadAssets, launch, watch);
+            store = OpenStore(folder);
+
+            // Only after the store, whose claim on the folder keeps a second instance from moving this log aside.
+            log = new LogFile(folder, Console.Error.WriteLine);
+            var hasQuitCleanly = Play(settings, store, log, loadAssets, launch, watch);
             if (App.AbortMessage is not { } message)
                 return hasQuitCleanly ? 0 : Failure;
 
-            Console.Error.WriteLine(message);
+            Tell(message, log);
         }
         catch (StartupException exception)
         {
-            Console.Error.WriteLine(exception.Message);
+            Tell(exception.Message, log);
         }
         catch (Exception exception)
         {
-            Console.Error.WriteLine($"Quorvane has failed: {exception}");
+            log?.Write(new LogEntry(LogLevel.Exception, exception.Message, exception));
+            Console.Error.WriteLine(log is { IsKept: true }
+                ? $"Quorvane has failed: {exception.Message} The log tells more: {log.FilePath}"
+                : $"Quorvane has failed: {exception}");
+        }
+        finally
+        {
+            log?.Dispose();
+            store?.Dispose();
         }
 
         return Failure;
@@ -43,10 +58,14 @@ public static class DesktopHost
 
     /// <returns>False when a quit callback failed, which may mean that the game was not saved.</returns>
     private static bool Play(
-        DesktopSettings settings, Func<AssetLibrary> loadAssets, Action launch, Action<Runtime, Renderer>? watch)
+        DesktopSettings settings,
+        FileStore store,
+        LogFile log,
+        Func<AssetLibrary> loadAssets,
+        Action launch,
+        Action<Runtime, Renderer>? watch)
     {
         using var signals = new QuitSignals();
-        using var store = OpenStore(settings.DataFolder ?? DesktopSettings.DefaultDataFolder);
         var language = settings.Language ?? Sdl.PreferredLanguage();
         var assets = Task.Run(loadAssets);
         var fonts = Task.Run(() => FindFonts(language));
@@ -63,7 +82,7 @@ public static class DesktopHost
             ScreenWidth = window.Size.Width,
             ScreenHeight = window.Size.Height,
         });
-        Log.Written += Report;
+        Log.Written += entry => Report(entry, log);
         App.FocusChanged += speaker.SetAudible;
         DisplayLoss.Handle(runtime.Quit);
         var hasQuitCleanly = true;
@@ -84,7 +103,8 @@ public static class DesktopHost
         }
         finally
         {
-            Log.Written += entry => hasQuitCleanly &= entry.Level != LogLevel.Exception;
+            // A line for the user while quitting says that the game could not be saved.
+            Log.Written += entry => hasQuitCleanly &= entry.Level != LogLevel.Exception && !entry.IsForUser;
             runtime.Quit();
         }
 
@@ -111,9 +131,20 @@ public static class DesktopHost
         return fonts;
     }
 
-    private static void Report(LogEntry entry)
+    /// <summary>The log goes to its file; the terminal shows only what is meant for the user.</summary>
+    private static void Report(LogEntry entry, LogFile log)
     {
-        if (entry.Level != LogLevel.Info)
-            Console.Error.WriteLine($"{entry.Level}: {entry.Exception?.ToString() ?? entry.Message}");
+        if (entry.Level == LogLevel.Info)
+            return;
+
+        if (entry.IsForUser)
+            Console.Error.WriteLine(entry.Message);
+        log.Write(entry);
+    }
+
+    private static void Tell(string line, LogFile? log)
+    {
+        Console.Error.WriteLine(line);
+        log?.Write(new LogEntry(LogLevel.Error, line) { IsForUser = true });
     }
 }

@@ -25,7 +25,7 @@ internal static unsafe class DisplayLoss
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
     private static int OnLost(nint display)
     {
-        Console.Error.WriteLine("The connection to the display was lost.");
+        Log.UserError("The connection to the display was lost.");
         lastWord?.Invoke();
         return 0;
     }

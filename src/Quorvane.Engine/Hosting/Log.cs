@@ -11,6 +11,9 @@ public enum LogLevel
 public readonly record struct LogEntry(LogLevel Level, string Message, Exception? Exception = null)
 {
     public string StackTrace => Exception?.StackTrace ?? "";
+
+    /// <summary>Set by <see cref="Log.UserError"/>: the line is for the player too, who may not read the log.</summary>
+    public bool IsForUser { get; init; }
 }
 
 /// <summary>The engine's log. Where it ends up is the business of whoever listens.</summary>
@@ -30,6 +33,12 @@ public static class Log
     public static void Warning(string message) => Listeners.Value?.Invoke(new LogEntry(LogLevel.Warning, message));
 
     public static void Error(string message) => Listeners.Value?.Invoke(new LogEntry(LogLevel.Error, message));
+
+    /// <summary>
+    /// An error that the player must be told of, in one line of its own: why the game cannot start, or cannot save.
+    /// </summary>
+    public static void UserError(string message) =>
+        Listeners.Value?.Invoke(new LogEntry(LogLevel.Error, message) { IsForUser = true });
 
     public static void Exception(Exception exception)
     {

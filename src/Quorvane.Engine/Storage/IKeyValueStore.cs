@@ -11,5 +11,8 @@ public interface IKeyValueStore
     /// <summary>Replaces the text whole or not at all.</summary>
     void Write(string key, string value);
 
+    /// <summary>Stores the value of one key under another exactly as it is, whether or not it reads as text.</summary>
+    void Copy(string key, string copyKey);
+
     void Delete(string key);
 }

@@ -11,5 +11,8 @@ public sealed class MemoryStore : IKeyValueStore
 
     public void Write(string key, string value) => values[key] = value;
 
+    public void Copy(string key, string copyKey) => values[copyKey] =
+        values.TryGetValue(key, out var value) ? value : throw new IOException($"There is no value for {key}.");
+
     public void Delete(string key) => values.Remove(key);
 }

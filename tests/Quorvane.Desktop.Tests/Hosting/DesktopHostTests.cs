@@ -55,13 +55,17 @@ public sealed class DesktopHostTests : WindowTest
         game.WaitUntil(() => game.Output.Contains("spread"));
 
         Display.Do("key Escape");
-        game.WaitUntil(() => game.Errors.Any(line => line.Contains("Escape was pressed.")));
+        game.WaitUntil(() => LogLines.Any(line => line.Contains("Escape was pressed.")));
+        Display.Do("key BackSpace");
+        game.WaitUntil(() => game.Errors.Contains("Backspace was pressed."));
 
         Display.Do("mousemove 0 0 windowfocus 0");
         game.WaitUntil(() => game.Output.Contains("unfocused"));
         Display.Do($"windowfocus {Display.Window}");
         game.WaitUntil(() => game.Output.Contains("focused"));
         Assert.Equal(["spread", "unfocused", "focused"], game.Output.Distinct());
+        Assert.Equal(["Backspace was pressed."], game.Errors);
+        Assert.Contains(LogLines, line => line.EndsWith("Error: Backspace was pressed."));
     }
 
     [LinuxFact]
@@ -76,24 +80,34 @@ public sealed class DesktopHostTests : WindowTest
     }
 
     [LinuxFact]
-    public void ASaveThatFailsAtTheQuitIsToldAndFailsTheProgram()
+    public void ASaveThatFailsAtTheQuitIsLoggedAndFailsTheProgram()
     {
         var game = Open();
         Directory.CreateDirectory(SavePath);
         game.Signal("TERM");
 
         Assert.Equal(1, game.WaitForExit());
-        Assert.Contains(game.Errors, line => line.Contains(nameof(IOException)));
+        Assert.Contains(GameLog.Exceptions(DataFolder), line => line.Contains(nameof(IOException)));
     }
 
-    [LinuxFact]
-    public void WithoutASoundDeviceItPlaysOn()
+    [LinuxTheory]
+    [InlineData("a sound device", null)]
+    [InlineData("a log", "The log cannot be kept")]
+    public void WithoutItPlaysOn(string lack, string? told)
     {
-        var game = Open(("ALSOFT_DRIVERS", "none"));
+        if (lack == "a log")
+            Directory.CreateDirectory(Path.Combine(DataFolder, LogFile.FileName));
+        var game = Open(("ALSOFT_DRIVERS", lack == "a sound device" ? "none" : "null"));
         Display.Click(20, 20);
         game.WaitUntil(() => Display.PixelAt(20, 20) == Green);
         game.Signal("TERM");
+
         Assert.Equal(0, game.WaitForExit());
+        Assert.Equal("1", File.ReadAllText(SavePath));
+        if (told is null)
+            Assert.Empty(game.Errors);
+        else
+            Assert.StartsWith(told, Assert.Single(game.Errors));
     }
 
     [LinuxFact]
@@ -104,7 +118,8 @@ public sealed class DesktopHostTests : WindowTest
         Display.CloseWindow();
 
         Assert.Equal(0, game.WaitForExit());
-        Assert.DoesNotContain(game.Errors, line => line.Contains("Exception"));
+        Assert.Empty(game.Output.Concat(game.Errors));
+        Assert.EndsWith("退出", Assert.Single(LogLines).TrimEnd());
         Assert.True(File.Exists(Path.Combine(DataFolder, "PlayerData.json")));
     }
 
@@ -113,6 +128,7 @@ public sealed class DesktopHostTests : WindowTest
     {
         Open();
         AssertRefused(Start(SceneAssembly, []), "already running");
+        Assert.False(File.Exists(Path.Combine(DataFolder, LogFile.PreviousFileName)), "The first one's log was moved.");
     }
 
     [LinuxTheory]

@@ -5,9 +5,12 @@ namespace Quorvane.Desktop.Tests.Hosting;
 /// <summary>The real program, ended without warning while it saves.</summary>
 public sealed class KillTests : WindowTest
 {
-    /// <summary>The short form of the tools' <c>kill-test</c> command. Each kill checks that the save loads.</summary>
+    /// <summary>
+    /// The short form of the tools' <c>kill-test</c> command. Before each kill the trial buys levels and claims a task,
+    /// and sees them saved; after it, what loads must hold them.
+    /// </summary>
     [LinuxFact]
-    public void KillsAroundASaveLeaveASaveThatLoads()
+    public void KillsAroundASaveLoseNothingThatWasSaved()
     {
         using var trial = new KillTrial(seed: 1);
         trial.KillOnce();

@@ -47,5 +47,7 @@ public sealed class TestScene : Component
             throw new InvalidOperationException("Escape was pressed.");
         if (Keyboard.WentDown(Key.Enter))
             App.Abort("Enter was pressed.");
+        if (Keyboard.WentDown(Key.Backspace))
+            Log.UserError("Backspace was pressed.");
     }
 }

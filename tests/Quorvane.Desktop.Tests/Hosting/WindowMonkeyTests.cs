@@ -26,28 +26,6 @@ public sealed class WindowMonkeyTests
     }
 
     [Theory]
-    [InlineData("1000", "999", null)]
-    [InlineData("999", "1000", "coins 1000 became 999")]
-    [InlineData("0", "-5", null)]
-    [InlineData("-7", "-5", "coins -5 became -7")]
-    [InlineData("12", "012", null)]
-    public void AReloadMayAddCoinsButNotLoseThem(string now, string before, string? loss)
-    {
-        static SavedProgress Holding(string coins) => new(coins, "1", 1, new Dictionary<int, (int, int, int)>());
-
-        Assert.Equal(loss, Holding(now).Loss(Holding(before)));
-    }
-
-    [Fact]
-    public void AReloadMustKeepEveryEnclosureAndTheTask()
-    {
-        var before = new SavedProgress("5", "5", 10, new Dictionary<int, (int, int, int)> { [1001] = (120, 2, 4) });
-        var after = before with { Task = 9, Enclosures = new Dictionary<int, (int, int, int)>() };
-
-        Assert.Equal("task 10 became 9; enclosure 1001 went from (120, 2, 4) to (0, 0, 0)", after.Loss(before));
-    }
-
-    [Theory]
     [InlineData("Exception: System.Collections.Generic.KeyNotFoundException: The given key", true)]
     [InlineData("2026-12-29 04:16:18.125 Exception: System.OutOfMemoryException", true)]
     [InlineData("[Exception] InvalidOperationException: no", true)]

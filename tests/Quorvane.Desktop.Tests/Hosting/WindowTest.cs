@@ -9,6 +9,8 @@ public abstract class WindowTest : IDisposable
     protected VirtualDisplay Display => display.Value;
     protected string DataFolder { get; } = Directory.CreateTempSubdirectory("quorvane-data").FullName;
 
+    protected string[] LogLines => GameLog.Lines(DataFolder);
+
     public void Dispose()
     {
         started.ForEach(program => program.Dispose());

@@ -80,6 +80,25 @@ public sealed class WholeGameTests : WindowTest
         Assert.Equal((0, Config.globalConfig.getInstace().MaxStrength - 1), (saved.stageID, saved.strength));
     }
 
+    [LinuxFact]
+    public void AnImpossibleLevelIsMendedAtOnceAndKeptWhenTheProgramIsTerminated()
+    {
+        var save = OddSaves.Named("level int.MaxValue").Json();
+        File.WriteAllText(SavePath, save);
+        using var play = rehearsal = new Play(save, SameScreen);
+        Launch();
+        See(Scenes.Require(Level));
+
+        game.Signal("TERM");
+        Assert.Equal(0, game.WaitForExit());
+        Assert.Empty(game.Output.Concat(game.Errors));
+        Assert.EndsWith(
+            " Error: The saved game was mended: the level of enclosure 1001 was 2147483647, now 5000.",
+            LogLines.First());
+        var enclosure = SaveReader.Read(File.ReadAllText(SavePath)).playerZoo.penguinLittleZooModuleDatas[0];
+        Assert.Equal((GameConst.First_LittleZooID, 5000), (enclosure.littleZooID, enclosure.level));
+    }
+
     private void Launch(params string[] options)
     {
         game = Start("Quorvane", ["--size", $"{Width}x{Height}", "--language", "en", .. options]);
@@ -156,12 +175,16 @@ public sealed class WholeGameTests : WindowTest
         AwaitGone(Click(Scenes.Require("GuideGroup/GuideText")));
     }
 
-    /// <summary>Closes the window, which must end the program cleanly, and reads what it has saved.</summary>
+    /// <summary>
+    /// Closes the window, which must end the program cleanly and without a word on the terminal, and reads what it has
+    /// saved.
+    /// </summary>
     private PlayerData Quit()
     {
         Display.CloseWindow();
         Assert.Equal(0, game.WaitForExit());
-        Assert.Matches(@"^Error: [\d-]+ [\d:]+ 退出 $", Assert.Single(game.Errors));
+        Assert.Empty(game.Output.Concat(game.Errors));
+        Assert.Matches(@"^[\d-]+ [\d:.]+ Error: [\d-]+ [\d:]+ 退出 $", Assert.Single(LogLines));
         return SaveReader.Read(File.ReadAllText(SavePath));
     }
 }

@@ -30,8 +30,47 @@ public sealed class FileStoreTests : IDisposable
         Directory.CreateDirectory(Path.Combine(folder, "key.json.new"));
         Directory.CreateDirectory(Path.Combine(folder, "unreadable.json"));
 
-        Assert.ThrowsAny<IOException>(() => store.Write("key", "new"));
+        var failure = Assert.ThrowsAny<IOException>(() => store.Write("key", "new"));
+        Assert.Contains("key.json.new is a folder", failure.Message);
         Assert.ThrowsAny<IOException>(() => store.Read("unreadable"));
         Assert.Equal("old", store.Read("key"));
+    }
+
+    [Fact]
+    public void ACopyKeepsTheBytesThatAreNotText()
+    {
+        byte[] bytes = [(byte)'{', 0xFF, 0xFE, 0xC3, 0x28, 0x80];
+        File.WriteAllBytes(Path.Combine(folder, "key.json"), bytes);
+        using var store = new FileStore(folder);
+
+        store.Copy("key", "copy");
+
+        Assert.Equal(bytes, File.ReadAllBytes(Path.Combine(folder, "copy.json")));
+    }
+
+    [Theory]
+    [InlineData("elsewhere/saved.json", true)]
+    [InlineData("elsewhere/saved.json", false)]
+    [InlineData("middle.json", true)]
+    public void AValueThatIsALinkIsWrittenWhereItPoints(string target, bool targetExists)
+    {
+        var link = Path.Combine(folder, "key.json");
+        var final = Path.Combine(Directory.CreateDirectory(Path.Combine(folder, "elsewhere")).FullName, "saved.json");
+        if (targetExists)
+            File.WriteAllText(final, "old");
+        if (target == "middle.json")
+            File.CreateSymbolicLink(Path.Combine(folder, target), final);
+        File.CreateSymbolicLink(link, target);
+        using var host = new HeadlessHost();
+        using var store = new FileStore(folder);
+
+        Assert.Equal(targetExists ? "old" : null, store.Read("key"));
+        store.Write("key", "new");
+
+        Assert.Equal("new", File.ReadAllText(final));
+        Assert.Equal(target, new FileInfo(link).LinkTarget);
+        Assert.Empty(Directory.GetFiles(folder, "*.new", SearchOption.AllDirectories));
+        var told = (true, $"{link} points to {final}, which does not exist yet; it will be written there.");
+        Assert.Equal(targetExists ? [] : [told], host.Problems.Select(problem => (problem.IsForUser, problem.Message)));
     }
 }

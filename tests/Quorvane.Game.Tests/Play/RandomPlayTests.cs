@@ -4,6 +4,7 @@ namespace Quorvane.Tests;
 public sealed class RandomPlayTests
 {
     private const int Actions = 400;
+    private const int OddActions = 200;
 
     [Theory]
     [InlineData(0)]
@@ -11,6 +12,14 @@ public sealed class RandomPlayTests
     [InlineData(2)]
     public void Random_play_does_no_harm_to_a_new_a_middle_and_a_late_game(int start) =>
         Monkey.Run(Monkey.Starts()[start], seed: start, Actions, new Dictionary<string, int>());
+
+    [Theory]
+    [InlineData("all of these")]
+    [InlineData("level int.MaxValue")]
+    [InlineData("coins of 50 million digits")]
+    public void Random_play_does_no_harm_to_a_mended_save(string kind) => Monkey.Run(
+        Monkey.Starts().Single(start => start.IsOdd && start.Name == kind), seed: kind.Length, OddActions,
+        new Dictionary<string, int>());
 
     [Fact]
     public void A_seed_always_plays_the_same()
@@ -21,7 +30,7 @@ public sealed class RandomPlayTests
 
         string Outcome()
         {
-            Monkey.Run(save, seed: 7, Actions, new Dictionary<string, int>());
+            Monkey.Run(new("the middle game", () => save), seed: 7, Actions, new Dictionary<string, int>());
             PlayerData.Save(GlobalDataManager.GetInstance().playerData);
             return $"{GameTime.Frame} {App.Store.Read(PlayerData.StoreKey)}";
         }

@@ -94,4 +94,11 @@ public sealed class ZooLifeTests
         var all = ZooPlan.Enclosures.Select(enclosure => enclosure.Id).Order();
         Assert.All(visitors, visitor => Assert.Equal(all, visitor.Visits.Order()));
     }
+
+    /// <summary>The short form of the tools' <c>soak</c> command, which throws if the heap goes on growing.</summary>
+    [Fact]
+    public void A_crowd_in_a_full_zoo_leaves_the_heap_as_it_was_once_the_pools_have_filled()
+    {
+        Soak.Run(SoakRun.All[^1], seed: 1, minutes: 3 * Soak.MinutesPerLine, TextWriter.Null);
+    }
 }

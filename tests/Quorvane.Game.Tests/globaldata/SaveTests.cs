@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Text.Json.Nodes;
 using static Quorvane.Tests.OlderSaves;
 
@@ -143,19 +144,94 @@ public sealed class SaveTests : EconomyTest
     }
 
     [Theory]
-    [InlineData(true)]
-    [InlineData(false)]
-    public void AFailingStoreStopsTheStartAndKeepsTheSave(bool canRead)
+    [InlineData(
+        """{"entryGateList_MS":[{"entryGateList":[{"entryID":0,"level":1},{"entryID":99},{"entryID":0,"level":3}]}]}""",
+        """entryGateList":[{"entryID":0,"level":1}]""",
+        "the record of entry gate 99 of scene 0, which does not exist, was dropped",
+        "a second record of entry gate 0 of scene 0 was dropped")]
+    [InlineData(
+        """
+        {"penguinLittleZooModuleDatas":[{"sceneID":3,"littleZooID":1001,"level":2},
+        {"littleZooID":1003,"level":1,"numNormalAnimal":-2}]}
+        """,
+        """
+        penguinLittleZooModuleDatas":[{"sceneID":0,"littleZooID":1001,"level":2,"stage":0,"numNormalAnimal":0},
+        {"sceneID":0,"littleZooID":1002,"level":0,"stage":0,"numNormalAnimal":0},
+        {"sceneID":0,"littleZooID":1003,"level":1,"stage":0,"numNormalAnimal":0}]
+        """,
+        "the scene of enclosure 1001 was 3, now 0", "the animal count of enclosure 1003 was -2, now 0",
+        "the record of enclosure 1002 was missing, now that of a closed enclosure")]
+    [InlineData(
+        """
+        {"lastLogoutTime":640421424000000000,"buffList":[{"buffID":10,"CD":{"org":45,"cd":40},"buffType":2},
+        {"buffID":10,"buffType":99}],"offlineBuffList":[{"buffID":-1,"buffType":1}]}
+        """,
+        """buffList":[{"isPause":false,"buffID":10,"CD":{"isPause":false,"org":45,"cd":40},"buffType":2,""",
+        "the boost 10 of type 99, which does not exist, was dropped",
+        "the offline boost -1 of type 1, which does not exist, was dropped")]
+    [InlineData(
+        """
+        {"playerGenius":{"geniusPoint":-3,"geniusStage":99,
+        "skills":[{"playerGeniusType":2,"level":2147483647,"rateBigData":{"coinStr":"-7"}}]}}
+        """,
+        """geniusPoint":0,"geniusStage":21,"skills":[{"playerGeniusType":1,""",
+        "the research stage was 99, now 21", "the talent point count was -3, now 0",
+        "the level of talent 2 was 2147483647, now 55", "the rate of talent 2 was -7, now 1")]
+    [InlineData(
+        """{"diamond":-1,"star":-2,"lastUnLockSceneID":-3,"parkingCenterDataList":[{"sceneID":7}]}""",
+        """diamond":0,"star":0,""",
+        "the diamond count was -1, now 0", "the star count was -2, now 0", "the last unlocked scene was -3, now 0",
+        "the parking lot of scene 0 was missing, now that of a new game")]
+    public void WhatPlayNeverWritesIsMendedWithALineForEachChange(string zoo, string stored, params string[] repairs)
     {
-        Store.Write(PlayerData.StoreKey, "{ cut");
+        Store.Write(PlayerData.StoreKey, $$"""{"playerZoo":{{zoo}} }""");
+
+        Start();
+
+        Assert.Equal(repairs.Select(repair => $"The saved game was mended: {repair}."), Messages());
+        PlayerData.Save(Data.playerData);
+        Assert.Contains(string.Concat(stored.Where(c => !char.IsWhiteSpace(c))), Stored);
+        Assert.False(Store.Contains("PlayerData.damaged-1"));
+    }
+
+    [Theory]
+    [InlineData(10_000, "+")]
+    [InlineData(10_001, "")]
+    [InlineData(50_000_000, "")]
+    public void AnAmountOfMoreThanTenThousandDigitsIsNotRead(int digits, string sign)
+    {
+        var amount = sign + new string('7', digits);
+        var wallet = $$"""{"multiCoinList":[{"coinStr":"{{amount}}"}]}""";
+        Store.Write(PlayerData.StoreKey, $$"""{"playerZoo":{"playerCoin":{{wallet}} } }""");
+
+        Start();
+
+        var isRead = digits <= Amounts.MostDigits;
+        Assert.Equal(isRead ? 0 : 1, Messages().Count(message => message.Contains($"{digits} characters long")));
+        Assert.Equal(isRead ? BigInteger.Parse(amount, CultureInfo.InvariantCulture) : 0, Coins);
+    }
+
+    [Theory]
+    [InlineData("{ cut", false, "The saved game cannot be loaded and was left as it is: disk on fire")]
+    [InlineData(
+        "{ cut", true,
+        "The saved game is damaged and cannot be set aside, so it was left as it is: disk on fire")]
+    [InlineData(null, true, "A new game cannot be started, as it cannot be saved: disk on fire")]
+    public void AFailingStoreStopsTheStartAndSaysWhatFailed(string? save, bool canRead, string told)
+    {
+        if (save is not null)
+            Store.Write(PlayerData.StoreKey, save);
         using var host = new HeadlessHost(new HostServices { Store = new FailingStore(Store, canRead) });
 
         Assert.Throws<RunAbortedException>(() => Data);
         PlayerData.Save(Data.playerData);
 
-        Assert.Contains("disk on fire", App.AbortMessage);
-        Assert.Equal("{ cut", Stored);
+        Assert.Equal(told, App.AbortMessage);
+        Assert.Equal(save, Store.Read(PlayerData.StoreKey));
+        Assert.False(Store.Contains("PlayerData.damaged-1"));
     }
+
+    private IEnumerable<string> Messages() => Host.Problems.Select(problem => problem.Message);
 
     private void AssertSurvivesARestart()
     {
@@ -174,6 +250,8 @@ public sealed class SaveTests : EconomyTest
         public string? Read(string key) => canRead ? inner.Read(key) : throw new IOException("disk on fire");
 
         public void Write(string key, string value) => throw new IOException("disk on fire");
+
+        public void Copy(string key, string copyKey) => throw new IOException("disk on fire");
 
         public void Delete(string key) => inner.Delete(key);
     }

@@ -33,6 +33,14 @@ public sealed class ZooWatch(Play play, int seed = 1, bool hasStalls = true)
 
     private static ParkingCenter Parking => Play.Module<ParkingCenter>();
 
+    /// <summary>Forgets and gives the journeys that are over, so that a long run keeps only those under way.</summary>
+    public List<Journey> TakeFinished()
+    {
+        var finished = journeys.Where(pair => pair.Value.IsOver).ToList();
+        finished.ForEach(pair => journeys.Remove(pair.Key));
+        return [.. finished.Select(pair => pair.Value)];
+    }
+
     public void Run(float seconds)
     {
         var end = GameTime.Elapsed + seconds;

@@ -5,6 +5,10 @@ public sealed class Monkey
 {
     private const int SmallestWindow = 180;
     private const int LargestWindow = 2000;
+    private const string MendedSave = "The saved game was mended: ";
+
+    /// <summary>What play logs as errors on purpose.</summary>
+    private static readonly string[] ExpectedErrors = ["Send CompletePenguinTask"];
 
     private readonly Play play;
     private readonly Random random;
@@ -36,26 +40,51 @@ public sealed class Monkey
 
     private HeadlessHost Host => play.Host;
 
-    /// <summary>A new game and saves from all along the way. Making them takes runs of its own.</summary>
-    public static string?[] Starts() =>
-        [null, Saves.MiddleWithPoints, Saves.NearTheEnd, null, Saves.Early, Saves.EarlyAndRich, Saves.Late];
+    /// <summary>
+    /// A new game, saves from all along the way, and saves that hold impossible values. Making them takes runs of their
+    /// own.
+    /// </summary>
+    public static Start[] Starts() =>
+    [
+        new("a new game", () => null), new("the middle game with points", () => Saves.MiddleWithPoints),
+        new("near the end", () => Saves.NearTheEnd), new("a new game", () => null), new("early", () => Saves.Early),
+        new("early and rich", () => Saves.EarlyAndRich), new("late", () => Saves.Late),
+        .. OddSaves.All.Select(odd => new Start(odd.Name, odd.Json, IsOdd: true)),
+    ];
 
-    /// <summary>Plays one round from a save, or from the guide for null. A seed always plays the same.</summary>
+    /// <summary>Plays one round from a start. A seed always plays the same.</summary>
     /// <param name="actions">How much it does; waits do not count.</param>
-    /// <param name="tally">Takes the number of each action, each check, each page shown and each warning.</param>
-    public static void Run(string? save, int seed, int actions, IDictionary<string, int> tally)
+    /// <param name="tally">Takes the number of each action, each check, each page shown and each line logged.</param>
+    public static void Run(Start start, int seed, int actions, IDictionary<string, int> tally)
     {
         var random = new Random(seed);
         var language = random.Next(3) == 0 ? SystemLanguage.Chinese : SystemLanguage.English;
+        var save = start.Save();
         using var play = new Play(save, new HostServices { Language = language }, seed: seed);
         var monkey = new Monkey(play, random, tally);
         try
         {
+            monkey.CheckLoad(start);
             monkey.Romp(actions);
         }
         catch (Exception harm)
         {
-            throw new InvalidOperationException($"Seed {seed}, after: {string.Join("; ", monkey.trail)}", harm);
+            throw new InvalidOperationException(
+                $"From {start.Name}, seed {seed}, after: {string.Join("; ", monkey.trail)}", harm);
+        }
+    }
+
+    /// <summary>Only a save with impossible values is mended, and only when it is first loaded.</summary>
+    private void CheckLoad(Start start)
+    {
+        var repairs = Host.Problems.FindAll(entry => entry.Message.StartsWith(MendedSave, StringComparison.Ordinal));
+        if (start.IsOdd && repairs.Count == 0)
+            throw new InvalidOperationException("The save was played without being mended.");
+
+        foreach (var repair in start.IsOdd ? repairs : [])
+        {
+            Count($"logged: {repair.Message}");
+            Host.Problems.Remove(repair);
         }
     }
 
@@ -88,7 +117,13 @@ public sealed class Monkey
         Count(act.Name);
         foreach (var page in Moves.Popups.Select(page => page.name).Except(before))
             Count($"shown: {page}");
-        Host.Problems.ForEach(problem => Count($"logged: {problem.Message}"));
+        foreach (var problem in Host.Problems)
+        {
+            Count($"logged: {problem.Message}");
+            if (!ExpectedErrors.Contains(problem.Message))
+                throw new InvalidOperationException($"Logged without cause: {problem.Level} {problem.Message}");
+        }
+
         Host.Problems.Clear();
 
         if (App.IsQuitRequested)
@@ -195,6 +230,11 @@ public sealed class Monkey
         if (trail.Count > Remembered)
             trail.Dequeue();
     }
+
+    /// <summary>Where a round begins.</summary>
+    /// <param name="Save">Makes the stored document, or gives null for a new player.</param>
+    /// <param name="IsOdd">The document holds impossible values, which loading must mend.</param>
+    public sealed record Start(string Name, Func<string?> Save, bool IsOdd = false);
 
     private sealed record Act(string Name, Action Do, bool IsInput = true);
 }

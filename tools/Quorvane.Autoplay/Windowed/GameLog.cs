@@ -2,22 +2,35 @@ using System.Text.RegularExpressions;
 
 namespace Quorvane.Autoplay;
 
-/// <summary>What a run of the real program has logged, wherever it put it.</summary>
+/// <summary>The log that the real program keeps in its data folder, read while the program may still be writing it.</summary>
 public static partial class GameLog
 {
-    /// <summary>
-    /// What it printed, and the lines of the log files in its data folder that it has written to since it started,
-    /// but for the one that an earlier session left.
-    /// </summary>
-    public static IEnumerable<string> Lines(ChildProcess game, string dataFolder)
+    /// <summary>No lines while there is no log.</summary>
+    public static string[] Lines(string folder)
     {
-        var startedAt = DateTime.UtcNow - game.Age;
-        var files = new DirectoryInfo(dataFolder).EnumerateFiles("*.log")
-            .Where(file => !file.Name.Contains("previous", StringComparison.OrdinalIgnoreCase)
-                && file.LastWriteTimeUtc >= startedAt)
-            .OrderBy(file => file.Name, StringComparer.Ordinal);
-        return [.. game.Errors, .. game.Output, .. files.SelectMany(ReadWhileWritten)];
+        try
+        {
+            using var file = new FileStream(
+                Path.Combine(folder, LogFile.FileName), FileMode.Open, FileAccess.Read,
+                FileShare.ReadWrite | FileShare.Delete);
+            return new StreamReader(file).ReadToEnd().Split(Environment.NewLine, StringSplitOptions.RemoveEmptyEntries);
+        }
+        catch (FileNotFoundException)
+        {
+            return [];
+        }
     }
+
+    /// <summary>
+    /// All that a run has said: on the terminal, where the runtime reports what it dies of, and in the log of its
+    /// data folder.
+    /// </summary>
+    public static IEnumerable<string> Lines(ChildProcess game, string folder) =>
+        [.. game.Errors, .. game.Output, .. Lines(folder)];
+
+    /// <summary>The first line of each exception in the log, which its stack trace follows.</summary>
+    public static string[] Exceptions(string folder) =>
+        [.. Lines(folder).Where(line => line.Split(' ', 4) is [_, _, "Exception:", _])];
 
     /// <summary>
     /// Whether a line tells of an exception: the level, after a time if there is one, or a line of a stack trace, or
@@ -27,20 +40,6 @@ public static partial class GameLog
 
     /// <summary>Whether a line is an entry of the error log, after a time if there is one.</summary>
     public static bool TellsOfError(string line) => ErrorLine().IsMatch(line);
-
-    private static string[] ReadWhileWritten(FileInfo file)
-    {
-        try
-        {
-            using var stream = file.Open(FileMode.Open, FileAccess.Read, FileShare.ReadWrite | FileShare.Delete);
-            using var reader = new StreamReader(stream);
-            return reader.ReadToEnd().Split('\n');
-        }
-        catch (IOException)
-        {
-            return [];
-        }
-    }
 
     [GeneratedRegex(
         @"^([\d:.\-T ]+\s)?(\[Exception\]|Exception:)|^\s+at \S+\(|^Unhandled exception\.|^Quorvane has failed")]

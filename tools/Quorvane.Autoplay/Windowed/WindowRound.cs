@@ -59,10 +59,10 @@ internal sealed partial class WindowRound : IDisposable
     private readonly int actionsPerQuit;
 
     /// <summary>What the last save that the game completed held, once it has written one.</summary>
-    private SavedProgress? lastSave;
+    private Progress? lastSave;
 
     /// <summary>What the last save that the monkey had the game write held.</summary>
-    private SavedProgress? lastSeen;
+    private Progress? lastSeen;
 
     private ChildProcess? game;
     private FrameWatch? frames;
@@ -157,7 +157,7 @@ internal sealed partial class WindowRound : IDisposable
     }
 
     /// <summary>Takes the focus away until the game saves, gives it back, and reads what was saved.</summary>
-    private SavedProgress AwaitSave()
+    private Progress AwaitSave()
     {
         var stamp = File.GetLastWriteTimeUtc(savePath);
         for (var clock = Stopwatch.StartNew(); File.GetLastWriteTimeUtc(savePath) == stamp;)
@@ -170,18 +170,18 @@ internal sealed partial class WindowRound : IDisposable
                 throw new Harm($"It wrote no save within {LongestWithoutSave.TotalSeconds:0} s of losing focus.");
         }
 
-        lastSeen = SavedProgress.Read(savePath);
+        lastSeen = Progress.Read(File.ReadAllText(savePath));
         tally.Count("check: a save was read");
         return lastSeen;
     }
 
     /// <summary>Sees that the first save of a start, before any input, holds what the last save held.</summary>
-    private void CheckReload(SavedProgress reloaded, SavedProgress earlier, int damaged)
+    private void CheckReload(Progress reloaded, Progress earlier, int damaged)
     {
         if (Damaged() > damaged)
             throw new Harm("It set aside its own last save as damaged.");
-        if (reloaded.Loss(earlier) is { } loss)
-            throw new Harm($"The reload lost what the last save held: {loss}. It held {earlier}; now {reloaded}.");
+        if (!reloaded.IsAtLeast(earlier))
+            throw new Harm($"The reload lost what the last save held: {earlier}. It holds {reloaded}.");
         tally.Count("check: the reload held the last save");
     }
 
@@ -190,7 +190,7 @@ internal sealed partial class WindowRound : IDisposable
     /// old state would not. A zoo that still loads earns nothing, and a small one earns hearts every 20 s or so, so it
     /// has a while.
     /// </summary>
-    private void CheckSaveIsCurrent(SavedProgress before)
+    private void CheckSaveIsCurrent(Progress before)
     {
         for (var tries = 1; ; tries++)
         {
@@ -198,8 +198,8 @@ internal sealed partial class WindowRound : IDisposable
                 CheckRunning(readFiles: false);
 
             var after = AwaitSave();
-            if (after.Loss(before) is { } loss)
-                throw new Harm($"A save lost what the one before it held: {loss}. It held {before}; now {after}.");
+            if (!after.IsAtLeast(before))
+                throw new Harm($"A save lost what the one before it held: {before}. It holds {after}.");
             if (after.IsInGuide || after.HasEarnedSince(before))
                 break;
             if (tries == EarningTries)
@@ -308,9 +308,12 @@ internal sealed partial class WindowRound : IDisposable
         if (!File.Exists(savePath))
             return;
 
-        lastSave = SavedProgress.Read(savePath);
-        if (lastSeen is { } seen && lastSave.Loss(seen, withCoins: false) is { } loss)
-            throw new Harm($"The save at the end lost what the one before it held: {loss}.");
+        lastSave = Progress.Read(File.ReadAllText(savePath));
+        if (lastSeen is { } seen && !lastSave.HoldsLevelsAndTaskOf(seen))
+        {
+            throw new Harm(
+                $"The save at the end lost the levels or the task of the one before: {seen}. It holds {lastSave}.");
+        }
         lastSeen = null;
     }
 

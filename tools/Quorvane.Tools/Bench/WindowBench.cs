@@ -34,7 +34,8 @@ internal sealed class WindowBench
             if (!script.MoveNext())
                 App.Quit();
         });
-        return exitCode == 0 ? bench.figures : throw new InvalidOperationException("The game did not run.");
+        return exitCode == 0 ? bench.figures : throw new InvalidOperationException(
+            $"The game did not run. Its log:\n{string.Join('\n', GameLog.Lines(folder.Path))}");
     }
 
     private IEnumerable<Wait> Script(Runtime runtime, Renderer renderer)

@@ -19,9 +19,9 @@ public static class TrialCommands
         MonkeyTrial(),
         Trial(
             "soak", "Lets a full zoo run, and sees that nobody strays, sticks or leaks.",
-            "--minutes", 60, "Of game time, for each of three runs.", Soak.Run),
+            "--minutes", 60, $"Of game time, for each of three runs; {2 * Soak.MinutesPerLine} or more.", SoakAll),
         Trial(
-            "kill-test", "Kills the real program around a save, under Xvfb, and loads what is left.",
+            "kill-test", "Plays the real program under Xvfb, kills it around a save, and loads what is left.",
             "--kills", 100, "How many.", Kill),
     ];
 
@@ -99,7 +99,7 @@ public static class TrialCommands
                 + "--env LD_PRELOAD= takes the preloaded one out.",
         };
         return Trial(
-            "monkey", "Plays at random from new, middle and late saves.",
+            "monkey", "Plays at random from new, middle, late and impossible saves.",
             "--actions", 200_000, $"How many; each {ActionsPerRound} are a round with the next seed.",
             (parsed, seed, actions) => parsed.GetValue(window)
                 ? PlayWindowAtRandom(seed, parsed.GetValue(minutes), parsed.GetValue(environment) ?? [])
@@ -159,11 +159,20 @@ public static class TrialCommands
         }
     }
 
+    private static bool SoakAll(int seed, int minutes)
+    {
+        foreach (var run in SoakRun.All)
+            Soak.Run(run, seed, minutes, Console.Out);
+        return true;
+    }
+
     private static bool Kill(int seed, int kills)
     {
         using var trial = new KillTrial(seed);
+        Console.WriteLine($"The trial starts from {trial.LastSaved}.");
         var moments = Enumerable.Range(0, kills).Select(_ => trial.KillOnce()).ToList();
         Print(moments.Order().CountBy(moment => moment.ToString()));
+        Console.WriteLine($"The last save that it saw held {trial.LastSaved}.");
         if (moments.Contains(KillMoment.DuringTheWrite))
             return true;
 

@@ -74,6 +74,8 @@ public static class LabelKeys
     public const string Quit = "Ui_Text_43";
     public const string Stay = "Ui_Text_45";
     public const string ErrorTitle = "Ui_Text_174";
+    public const string SaveFailed = "Ui_Text_84";
+    public const string SaveSetAside = "Ui_Text_102";
 
     // The world map and the animal tips.
     public const string WorldMap = "Ui_Text_120";

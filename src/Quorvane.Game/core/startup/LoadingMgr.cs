@@ -96,7 +96,14 @@ public sealed class LoadingMgr : Component
 
     private void OnLogCallback(LogEntry entry)
     {
-        if (entry.Level != LogLevel.Exception || !isShowException)
+        if (entry.Level != LogLevel.Exception)
+            return;
+
+        // A zoo that has failed to load would leave the loading page up for good. The run ends before any save.
+        if (PageMgr.GetPage<UILoading>()?.isActive() == true)
+            App.Abort($"The zoo cannot be loaded, and the saved game was left as it is: {entry.Message}");
+
+        if (!isShowException)
             return;
 
         PageMgr.ShowPage<UIShowException>($"{entry.Message}\n\n{entry.StackTrace}");
@@ -107,7 +114,7 @@ public sealed class LoadingMgr : Component
     private void OnBackgroundChanged(bool isInBackground)
     {
         if (isInBackground && isRunning)
-            LogOutAndSave();
+            LogOutAndSave(isLast: false);
         else
             MessageManager.GetInstance().Send(GameMessageDefine.CalcOffline);
     }
@@ -115,13 +122,13 @@ public sealed class LoadingMgr : Component
     private void OnQuitting()
     {
         Log.Error(FormattableString.Invariant($"{Clock.Now:yyyy-MM-dd HH:mm:ss} 退出 "));
-        LogOutAndSave();
+        LogOutAndSave(isLast: true);
     }
 
     /// <summary>The offline calculation runs on these same messages, provided that a zoo has loaded.</summary>
     private void OnAbsenceSettled(Message msg) => isAbsencePending &= GlobalDataManager.GetInstance().isLoadingScene;
 
-    private void LogOutAndSave()
+    private void LogOutAndSave(bool isLast)
     {
         BeginAbsence();
         var data = GlobalDataManager.GetInstance();
@@ -137,7 +144,7 @@ public sealed class LoadingMgr : Component
 
         try
         {
-            PlayerData.Save(data.playerData);
+            PlayerData.Save(data.playerData, isLast);
         }
         finally
         {

@@ -5,19 +5,8 @@ public sealed partial class PlayerData
     /// <summary>The store entry that holds the document.</summary>
     public const string StoreKey = "PlayerData";
 
-    /// <summary>Loads the document on first use, and brings it up to the current layout.</summary>
-    public static PlayerData Load()
-    {
-        var manager = GlobalDataManager.GetInstance();
-        var playerData = manager.playerData ??= LoadFromStore();
-
-        SingleSceneDataToMultiSceneData(playerData);
-        MultiSceneDataToMultiStyleSceneData(playerData);
-        MultiStyleSceneDataToMultiCoinSceneData(playerData);
-        SetLastOpenScene(playerData);
-        NewAnimalDataToPlayerAnimal_MSS_15(playerData);
-        return playerData;
-    }
+    /// <summary>Loads the document on first use, brought up to the current layout and mended.</summary>
+    public static PlayerData Load() => GlobalDataManager.GetInstance().playerData ??= LoadFromStore();
 
     /// <summary>
     /// Reads the stored document, or starts a new game when there is none. A damaged document is set aside first. A
@@ -36,41 +25,85 @@ public sealed partial class PlayerData
         }
     }
 
-    /// <summary>Writes the document. Nothing is written for null, which means that no load succeeded.</summary>
-    public static void Save(PlayerData? playerData)
+    /// <summary>
+    /// Writes the document. Nothing is written for null, which means that no load succeeded. When the store refuses,
+    /// the stored document stays as it was and the player is told, once until a save succeeds again.
+    /// </summary>
+    public static void Save(PlayerData? playerData) => Save(playerData, isLast: false);
+
+    /// <param name="isLast">True for the save as the game quits, which has no next save to try again.</param>
+    internal static void Save(PlayerData? playerData, bool isLast)
     {
         if (playerData is null)
             return;
 
-        var text = SaveWriter.Write(playerData);
-        if (text.Length == 0)
-            throw new InvalidOperationException("存本地数据PlayerData异常");
+        var text = TextOf(playerData);
+        try
+        {
+            App.Store.Write(StoreKey, text);
+        }
+        catch (IOException failure)
+        {
+            SaveNotices.WriteFailed(failure, isLast);
+            return;
+        }
 
-        App.Store.Write(StoreKey, text);
+        SaveNotices.Written();
+    }
+
+    private static string TextOf(PlayerData playerData)
+    {
+        var text = SaveWriter.Write(playerData);
+        return text.Length == 0 ? throw new InvalidOperationException("存本地数据PlayerData异常") : text;
     }
 
     private static PlayerData ReadOrStartNewGame()
     {
         var text = App.Store.Read(StoreKey);
-        var playerData = (text is null ? null : ParseOrSetAside(text)) ?? StartNewGame();
+        var playerData = (text is null ? null : ReadOrSetAside(text)) ?? Prepare(StartNewGame());
         playerData.isFirst = string.IsNullOrEmpty(text);
-        playerData.playerZoo.Repair();
         return playerData;
     }
 
-    private static PlayerData? ParseOrSetAside(string text)
+    /// <summary>
+    /// Whatever goes wrong in reading, migrating or mending the document means that it cannot be played, and so it is
+    /// damaged. Nothing in these steps touches the store.
+    /// </summary>
+    private static PlayerData? ReadOrSetAside(string text)
     {
         try
         {
-            return Parse(text);
+            return Prepare(Parse(text));
         }
-        catch (FormatException damage)
+        catch (Exception damage) when (damage is not OutOfMemoryException)
         {
             var key = FreeDamagedKey();
-            App.Store.Write(key, text);
-            Log.Error($"The saved game is damaged and was set aside as {key}; a new game starts. {damage.Message}");
+            try
+            {
+                App.Store.Copy(StoreKey, key);
+            }
+            catch (IOException failure)
+            {
+                var reason = failure.Message;
+                App.Abort($"The saved game is damaged and cannot be set aside, so it was left as it is: {reason}");
+            }
+
+            SaveNotices.SetAside(key, damage);
             return null;
         }
+    }
+
+    /// <summary>Adds what older layouts lack, migrates them, and mends what play could never have written.</summary>
+    private static PlayerData Prepare(PlayerData playerData)
+    {
+        playerData.playerZoo.Repair();
+        SingleSceneDataToMultiSceneData(playerData);
+        MultiSceneDataToMultiStyleSceneData(playerData);
+        MultiStyleSceneDataToMultiCoinSceneData(playerData);
+        SetLastOpenScene(playerData);
+        NewAnimalDataToPlayerAnimal_MSS_15(playerData);
+        SaveRepair.Mend(playerData);
+        return playerData;
     }
 
     private static string FreeDamagedKey() => Enumerable.Range(1, int.MaxValue)
@@ -81,7 +114,14 @@ public sealed partial class PlayerData
     {
         var playerData = new PlayerData();
         playerData.playerZoo.SetDefault();
-        Save(playerData);
+        try
+        {
+            App.Store.Write(StoreKey, TextOf(playerData));
+        }
+        catch (IOException failure)
+        {
+            App.Abort($"A new game cannot be started, as it cannot be saved: {failure.Message}");
+        }
 
         var text = App.Store.Read(StoreKey);
         return string.IsNullOrEmpty(text) ? throw new InvalidOperationException("取本地数据PlayerData异常") : Parse(text);
@@ -90,6 +130,7 @@ public sealed partial class PlayerData
     private static PlayerData Parse(string text)
     {
         var playerData = SaveReader.Read(text);
+        SaveRepair.ForgetTooLongAmounts(playerData.playerZoo);
         playerData.playerZoo.playerCoin.StrToBigint();
         playerData.playerZoo.playerHeart.StrToBigint();
         playerData.playerZoo.playerGenius.StrToBigint();

@@ -48,14 +48,17 @@ public sealed class PlayerGenius : ISavedRecord
             skills.Add(saved.Find(skill => skill.playerGeniusType == type) ?? NewSkill(type));
     }
 
+    /// <summary>The rate of a skill that has not been researched.</summary>
+    internal static int StartingRate(PlayerGeniusType type) => type switch
+    {
+        PlayerGeniusType.GeniusSkillIncreaseDoubleHeartP => 0,
+        PlayerGeniusType.GeniusSkillIncreaseAllLittleZooCoin => CoinRateUnit,
+        _ => 1,
+    };
+
     private static PlayerGeniusSkill NewSkill(PlayerGeniusType type)
     {
-        var rate = type switch
-        {
-            PlayerGeniusType.GeniusSkillIncreaseDoubleHeartP => 0,
-            PlayerGeniusType.GeniusSkillIncreaseAllLittleZooCoin => CoinRateUnit,
-            _ => 1,
-        };
+        var rate = StartingRate(type);
         var skill = new PlayerGeniusSkill
         {
             playerGeniusType = type,

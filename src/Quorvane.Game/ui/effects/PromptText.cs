@@ -15,16 +15,18 @@ public sealed class PromptText
     public static PromptText Instance() => instance.Value;
 
     /// <summary>Shows the localised text of a key.</summary>
-    public static void CreatePromptText(string key) => Instance().CreateText(UIPage.GetL10NString(key));
+    /// <returns>False when another toast kept it out.</returns>
+    public static bool CreatePromptText(string key) => Instance().CreateText(UIPage.GetL10NString(key));
 
     /// <summary>Shows a text as it stands.</summary>
     public static void CreatePromptText_TestUI(string? text) => Instance().CreateText(text);
 
     /// <summary>Shows a toast, unless one is on screen already.</summary>
-    public void CreateText(string? text)
+    /// <returns>False when another toast kept it out.</returns>
+    public bool CreateText(string? text)
     {
         if (isShow && !PlayerZoo.Current.isGuide)
-            return;
+            return false;
 
         var toast = ResourceManager.GetInstance().InstantiateTemplate(TemplatePath);
         toast.SetParent(UIRoot.Instance.promptRoot);
@@ -41,6 +43,7 @@ public sealed class PromptText
             toast.Destroy();
             isShow = false;
         });
+        return true;
     }
 
     private TweenSequence Float(SceneObject toast, Label label)

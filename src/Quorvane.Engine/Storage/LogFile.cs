@@ -1,0 +1,113 @@
+using System.Globalization;
+using System.Text;
+using Microsoft.Win32.SafeHandles;
+
+namespace Quorvane.Engine;
+
+/// <summary>
+/// The log of one session, as a UTF-8 text file in the data folder. Opening it moves the last session's file aside, so
+/// that two are kept, and neither grows past <see cref="SizeLimit"/>. Each entry is handed to the system as it comes,
+/// so that it stays even when the process is killed. A log that cannot be made says so once and costs nothing else;
+/// an entry that cannot be written, on a full disk say, is left out without a word, and the next one is tried.
+/// </summary>
+public sealed class LogFile : IDisposable
+{
+    public const string FileName = "Quorvane.log";
+    public const string PreviousFileName = "Quorvane.previous.log";
+
+    /// <summary>In bytes, for each of the two files.</summary>
+    public const int SizeLimit = 1 << 20;
+
+    private static readonly byte[] FullNote =
+        Encoding.UTF8.GetBytes($"The log is full; the rest of this session is left out.{Environment.NewLine}");
+
+    private readonly Lock gate = new();
+    private SafeFileHandle? file;
+
+    /// <summary>The bytes that have reached the file, after which the next entry goes.</summary>
+    private long size;
+
+    /// <param name="complain">Told why the log cannot be made, if it cannot.</param>
+    public LogFile(string folder, Action<string> complain)
+    {
+        folder = Path.GetFullPath(folder);
+        FilePath = Path.Combine(folder, FileName);
+        try
+        {
+            if (File.Exists(FilePath))
+                File.Move(FilePath, Path.Combine(folder, PreviousFileName), overwrite: true);
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        {
+            // The last session's log is lost then, which is no reason to keep none of this one.
+        }
+
+        try
+        {
+            file = File.OpenHandle(FilePath, FileMode.Create, FileAccess.Write, FileShare.Read | FileShare.Delete);
+            IsKept = true;
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        {
+            // The message names the file.
+            complain($"The log cannot be kept: {exception.Message}");
+        }
+    }
+
+    public string FilePath { get; }
+
+    /// <summary>Whether the file was made and the last entry reached it.</summary>
+    public bool IsKept { get; private set; }
+
+    public void Write(LogEntry entry)
+    {
+        var time = DateTime.Now.ToString("yyyy-MM-dd HH:mm:ss.fff", CultureInfo.InvariantCulture);
+        var text = $"{time} {entry.Level}: {entry.Exception?.ToString() ?? entry.Message}{Environment.NewLine}";
+        var bytes = Encoding.UTF8.GetBytes(text);
+        lock (gate)
+        {
+            if (file is null)
+                return;
+
+            var isFull = size + bytes.Length + FullNote.Length > SizeLimit;
+            try
+            {
+                // Written in place, so that what a failed write left is overwritten by the next.
+                RandomAccess.Write(file, isFull ? FullNote : bytes, size);
+                size += isFull ? FullNote.Length : bytes.Length;
+                IsKept = true;
+            }
+            catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+            {
+                // The game tells of a full or failing disk when it cannot save.
+                IsKept = false;
+            }
+
+            if (isFull)
+                Close();
+        }
+    }
+
+    public void Dispose()
+    {
+        lock (gate)
+            Close();
+    }
+
+    private void Close()
+    {
+        try
+        {
+            // Cuts off whatever a failed write left past the last entry.
+            if (file is not null && !IsKept)
+                RandomAccess.SetLength(file, size);
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        {
+            // Then the fragment stays.
+        }
+
+        file?.Dispose();
+        file = null;
+    }
+}

@@ -1,0 +1,241 @@
+using System.Diagnostics;
+using Game;
+
+namespace Quorvane.Desktop.Tests.Hosting;
+
+/// <summary>The real save on a disk that refuses to write, as a link, and as bytes that are not text.</summary>
+public sealed class SaveFileTests : WindowTest
+{
+    private const string TestScene = "Quorvane.Desktop.Tests";
+
+    private string SavePath => Path.Combine(DataFolder, $"{PlayerData.StoreKey}.json");
+
+    private string[] Drafts => Directory.GetFiles(DataFolder, "*.new");
+
+    [LinuxTheory(Needs = "root")]
+    [InlineData(Refusal.Full)]
+    [InlineData(Refusal.ReadOnly)]
+    [InlineData(Refusal.FolderInTheWay)]
+    public void ASaveThatFailsIsToldOnceLeavesTheOldSaveAndNoDraftAndIsTriedAgain(Refusal refusal)
+    {
+        using var disk = new Disk(DataFolder, refusal);
+        File.WriteAllText(SavePath, Saves.Middle);
+        var game = StartGame();
+
+        disk.Refuse();
+        FocusOutAndIn();
+        game.WaitUntil(() => Told(game).Length > 0);
+        FocusOutAndIn();
+        Thread.Sleep(TimeSpan.FromSeconds(1));
+        Assert.Equal(Saves.Middle, File.ReadAllText(SavePath));
+        Assert.Empty(Drafts);
+
+        disk.Allow();
+        FocusOutAndIn();
+        game.WaitUntil(() => File.ReadAllText(SavePath) != Saves.Middle);
+        Display.CloseWindow();
+
+        Assert.Equal(0, game.WaitForExit());
+        var line = Assert.Single(Told(game));
+        Assert.StartsWith("The game cannot be saved: ", line);
+        Assert.Contains($"{SavePath}.new", line);
+        Assert.EndsWith(". It will try again at the next save.", line);
+        Assert.Empty(Drafts);
+        Assert.EndsWith("退出", GameLog.Lines(DataFolder)[^1].TrimEnd());
+    }
+
+    [LinuxTheory(Needs = "root")]
+    [InlineData(Refusal.ReadOnly, TestScene, "The data folder cannot be used: Read-only file system : '{0}/.lock'")]
+    [InlineData(
+        Refusal.Full,
+        "Quorvane",
+        "A new game cannot be started, as it cannot be saved: No space left on device : '{0}/PlayerData.json.new'")]
+    public void AStartThatCannotWriteSaysWhatFailed(Refusal refusal, string program, string expected)
+    {
+        // A run that was killed leaves its claim on the folder behind.
+        File.WriteAllText(Path.Combine(DataFolder, ".lock"), "");
+        using var disk = new Disk(DataFolder, refusal);
+        disk.Refuse();
+
+        var game = Start(program, ["--size", "180x320"]);
+
+        Assert.Equal(1, game.WaitForExit());
+        Assert.Equal([string.Format(null, expected, DataFolder)], Told(game));
+        Assert.Empty(Drafts);
+    }
+
+    [LinuxTheory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void ASaveThatIsALinkIsWrittenWhereItPoints(bool targetExists)
+    {
+        var elsewhere = Directory.CreateDirectory(Path.Combine(DataFolder, "elsewhere"));
+        var target = Path.Combine(elsewhere.FullName, "zoo.json");
+        if (targetExists)
+            File.WriteAllText(target, Saves.Middle);
+        File.CreateSymbolicLink(SavePath, target);
+
+        var game = StartGame();
+        Display.CloseWindow();
+
+        Assert.Equal(0, game.WaitForExit());
+        Assert.Equal(target, new FileInfo(SavePath).LinkTarget);
+        Assert.Contains($"\"isFirst\":{(!targetExists).ToString().ToLowerInvariant()}", File.ReadAllText(target));
+        var told = $"{SavePath} points to {target}, which does not exist yet; it will be written there.";
+        Assert.Equal(targetExists ? [] : [told], Told(game));
+    }
+
+    [LinuxFact]
+    public void ADamagedSaveIsSetAsideByteForByteAndTold()
+    {
+        byte[] damaged = [.. "{\"playerZoo\":{\"diamond\":"u8, 0xFF, 0xC3, 0x28, 0x80];
+        File.WriteAllBytes(SavePath, damaged);
+
+        var game = StartGame();
+        Display.CloseWindow();
+
+        Assert.Equal(0, game.WaitForExit());
+        Assert.Equal(damaged, File.ReadAllBytes(Path.Combine(DataFolder, "PlayerData.damaged-1.json")));
+        var line = Assert.Single(Told(game));
+        Assert.StartsWith("The saved game is damaged and was set aside as PlayerData.damaged-1;", line);
+    }
+
+    [LinuxFact(Needs = "strace")]
+    public void TheFolderIsFlushedOnceTheDraftHasReplacedTheSave()
+    {
+        var trace = Path.Combine(DataFolder, "calls");
+        using (var game = new ChildProcess(
+            "strace",
+            [
+                "-f", "-qq", "-y", "-o", trace, "-e", "trace=rename,renameat,renameat2,fsync",
+                "dotnet", Path.Combine(AppContext.BaseDirectory, $"{TestScene}.dll"), "--data-dir", DataFolder,
+            ],
+            ("DISPLAY", Display.Name), ("WAYLAND_DISPLAY", null), ("ALSOFT_DRIVERS", "null")))
+        {
+            game.WaitUntil(() => Display.Window is not null && Display.PixelAt(20, 20) != 0);
+            Display.CloseWindow();
+            Assert.Equal(0, game.WaitForExit());
+        }
+
+        var afterRename = File.ReadAllLines(trace).SkipWhile(call => !call.Contains("Clicks.json.new")).ToArray();
+        Assert.NotEmpty(afterRename);
+        Assert.Contains(afterRename, call => call.Contains(" fsync(") && call.Contains($"<{DataFolder}>)"));
+    }
+
+    private ChildProcess StartGame()
+    {
+        var game = Start("Quorvane", ["--size", "180x320"], ("MESA_SHADER_CACHE_DISABLE", "true"));
+        game.WaitUntil(() => Display.Window is not null && Display.PixelAt(90, 160) != 0);
+        return game;
+    }
+
+    private void FocusOutAndIn()
+    {
+        Display.Do("mousemove 0 0 windowfocus 0");
+        Display.Do($"windowfocus {Display.Window}");
+    }
+
+    /// <summary>What the program said on the terminal, but for the line that every quit writes.</summary>
+    private static string[] Told(ChildProcess game) => [.. game.Errors.Where(line => !line.Contains("退出"))];
+
+    public enum Refusal
+    {
+        Full,
+        ReadOnly,
+        FolderInTheWay,
+    }
+
+    /// <summary>
+    /// The data folder, made to refuse writes in one way until it is allowed again. A folder in which a program holds
+    /// a file open for writing cannot be made read-only, so a read-only view of it is mounted over it instead.
+    /// </summary>
+    private sealed class Disk : IDisposable
+    {
+        private readonly string folder;
+        private readonly Refusal refusal;
+        private int mounts;
+
+        public Disk(string folder, Refusal refusal)
+        {
+            (this.folder, this.refusal) = (folder, refusal);
+            if (refusal == Refusal.Full)
+                Mount("-t", "tmpfs", "-o", "size=1m", "tmpfs", folder);
+        }
+
+        private string Filler => Path.Combine(folder, "filler");
+
+        private string Draft => Path.Combine(folder, $"{PlayerData.StoreKey}.json.new");
+
+        public void Refuse()
+        {
+            switch (refusal)
+            {
+                case Refusal.Full:
+                    Fill();
+                    break;
+                case Refusal.ReadOnly:
+                    Mount("--bind", "-o", "ro", folder, folder);
+                    break;
+                default:
+                    Directory.CreateDirectory(Draft);
+                    break;
+            }
+        }
+
+        public void Allow()
+        {
+            switch (refusal)
+            {
+                case Refusal.Full:
+                    File.Delete(Filler);
+                    break;
+                case Refusal.ReadOnly:
+                    Unmount();
+                    break;
+                default:
+                    Directory.Delete(Draft);
+                    break;
+            }
+        }
+
+        public void Dispose()
+        {
+            while (mounts > 0)
+                Unmount();
+        }
+
+        private void Mount(params string[] arguments)
+        {
+            Run("mount", arguments);
+            mounts++;
+        }
+
+        // Lazily, since the program may still hold files in it.
+        private void Unmount()
+        {
+            Run("umount", "--lazy", folder);
+            mounts--;
+        }
+
+        private static void Run(string program, params string[] arguments)
+        {
+            using var run = Process.Start(program, arguments);
+            run.WaitForExit();
+            Assert.Equal(0, run.ExitCode);
+        }
+
+        private void Fill()
+        {
+            using var filler = new FileStream(Filler, FileMode.Create, FileAccess.Write, FileShare.None, 0);
+            try
+            {
+                while (true)
+                    filler.Write(new byte[4096]);
+            }
+            catch (IOException)
+            {
+                // Full.
+            }
+        }
+    }
+}

@@ -1,0 +1,79 @@
+namespace Quorvane.Engine.Tests;
+
+public sealed class LogFileTests : IDisposable
+{
+    private readonly string folder = Directory.CreateTempSubdirectory("quorvane-log").FullName;
+    private readonly List<string> complaints = [];
+
+    private string Current => Path.Combine(folder, LogFile.FileName);
+    private string Previous => Path.Combine(folder, LogFile.PreviousFileName);
+
+    public void Dispose() => Directory.Delete(folder, recursive: true);
+
+    [Fact]
+    public void EachSessionMovesTheLastOneAsideAndTheOneBeforeGoes()
+    {
+        foreach (var session in new[] { "老虎", "second", "third" })
+        {
+            using var log = Open();
+            log.Write(new LogEntry(LogLevel.Error, session));
+        }
+
+        Assert.EndsWith(" Error: third" + Environment.NewLine, File.ReadAllText(Current));
+        Assert.EndsWith(" Error: second" + Environment.NewLine, File.ReadAllText(Previous));
+        Assert.Equal(2, Directory.GetFiles(folder).Length);
+        Assert.Empty(complaints);
+    }
+
+    [Fact]
+    public void AnExceptionComesWithItsTraceAndEachLineReachesTheFileAtOnce()
+    {
+        using var log = Open();
+        log.Write(new LogEntry(LogLevel.Exception, "IOException: full", Thrown()));
+
+        var text = File.ReadAllText(Current);
+        Assert.Contains(" Exception: System.IO.IOException: full" + Environment.NewLine + "   at ", text);
+        Assert.Contains(nameof(Thrown), text);
+    }
+
+    [Fact]
+    public void TheFileStopsShortOfItsLimitWithANote()
+    {
+        using var log = Open();
+        var entry = new LogEntry(LogLevel.Error, new string('动', 1000));
+        for (var i = 0; i < 2 * LogFile.SizeLimit / 3000; i++)
+            log.Write(entry);
+
+        var size = new FileInfo(Current).Length;
+        Assert.InRange(size, LogFile.SizeLimit - 3100, LogFile.SizeLimit);
+        Assert.StartsWith("The log is full", File.ReadLines(Current).Last());
+        Assert.True(log.IsKept);
+        Assert.Empty(complaints);
+    }
+
+    [Fact]
+    public void ALogThatCannotBeMadeIsToldOnceAndCostsNothingElse()
+    {
+        Directory.CreateDirectory(Current);
+        using var log = Open();
+        log.Write(new LogEntry(LogLevel.Error, "lost"));
+        log.Write(new LogEntry(LogLevel.Error, "lost"));
+
+        Assert.False(log.IsKept);
+        Assert.StartsWith("The log cannot be kept", Assert.Single(complaints));
+    }
+
+    private static IOException Thrown()
+    {
+        try
+        {
+            throw new IOException("full");
+        }
+        catch (IOException exception)
+        {
+            return exception;
+        }
+    }
+
+    private LogFile Open() => new(folder, complaints.Add);
+}
