@@ -11,6 +11,9 @@ public sealed class FileStore : IKeyValueStore, IDisposable
 {
     private const string DraftEnding = ".new";
 
+    /// <summary>The longest file that is read, far above any value that play writes.</summary>
+    public const long LongestFile = 256L << 20;
+
     private readonly string folder;
     private readonly FileStream claim;
 
@@ -37,7 +40,11 @@ public sealed class FileStore : IKeyValueStore, IDisposable
         var path = PathOf(key);
         try
         {
-            return AsIOFailure(() => File.ReadAllText(path));
+            return AsIOFailure(() =>
+            {
+                ThrowIfNotReadable(path);
+                return File.ReadAllText(path);
+            });
         }
         catch (FileNotFoundException)
         {
@@ -49,8 +56,11 @@ public sealed class FileStore : IKeyValueStore, IDisposable
 
     public void Write(string key, string value) => WriteBytes(PathOf(key), Encoding.UTF8.GetBytes(value));
 
-    public void Copy(string key, string copyKey) =>
-        WriteBytes(PathOf(copyKey), AsIOFailure(() => File.ReadAllBytes(PathOf(key))));
+    public void Copy(string key, string copyKey) => WriteBytes(PathOf(copyKey), AsIOFailure(() =>
+    {
+        ThrowIfNotReadable(PathOf(key));
+        return File.ReadAllBytes(PathOf(key));
+    }));
 
     public void Delete(string key) => AsIOFailure(() =>
     {
@@ -100,8 +110,60 @@ public sealed class FileStore : IKeyValueStore, IDisposable
         }
     }
 
-    private static void TellOfMissingTarget(string link) =>
-        Log.UserError($"{link} points to {TargetOf(link)}, which does not exist yet; it will be written there.");
+    /// <summary>
+    /// Refuses what is there but is no regular file, or one too long to hold in memory, before it is opened: opening a
+    /// pipe waits for a writer, and a device may never end. Nothing there is left to the read itself.
+    /// </summary>
+    private static void ThrowIfNotReadable(string path)
+    {
+        var target = TargetOf(path);
+        var kind = Directory.Exists(target) ? "a folder" : KindOf(target);
+        var what = target == path ? path : $"{path} points to {target}, which";
+        if (kind is not null)
+            throw new IOException($"{what} is {kind}, where a file must be read.");
+
+        var length = File.Exists(target) ? new FileInfo(target).Length : 0;
+        if (length > LongestFile)
+            throw new IOException($"{what} is {length} bytes long, more than the {LongestFile >> 20} MiB that is read.");
+    }
+
+    /// <summary>What a path that is neither a regular file nor a folder is, or null; only Linux tells it here.</summary>
+    private static string? KindOf(string target)
+    {
+        if (!OperatingSystem.IsLinux())
+            return null;
+
+        const int CurrentFolder = -100;
+        const uint TypeOnly = 1;
+        const int ModeOffset = 28;
+        var status = new byte[256];
+        try
+        {
+            if (Posix.Statx(CurrentFolder, target, 0, TypeOnly, status) != 0)
+                return null;
+        }
+        catch (Exception exception) when (exception is DllNotFoundException or EntryPointNotFoundException)
+        {
+            return null;
+        }
+
+        return (BitConverter.ToUInt16(status, ModeOffset) & 0xF000) switch
+        {
+            0x8000 or 0x4000 => null,
+            0x1000 => "a named pipe",
+            0x2000 or 0x6000 => "a device",
+            0xC000 => "a socket",
+            _ => "not a regular file",
+        };
+    }
+
+    // A link into a folder that does not exist leaves the write to fail, and that failure tells of it.
+    private static void TellOfMissingTarget(string link)
+    {
+        var target = TargetOf(link);
+        if (Directory.Exists(Path.GetDirectoryName(target)))
+            Log.UserError($"{link} points to {target}, which does not exist yet; it will be written there.");
+    }
 
     /// <summary>The file at the end of any chain of links, whether or not it exists.</summary>
     private static string TargetOf(string path) => new FileInfo(path).LinkTarget is null
@@ -171,6 +233,15 @@ public sealed class FileStore : IKeyValueStore, IDisposable
 
         [DllImport("libc", EntryPoint = "fsync")]
         public static extern int Fsync(int descriptor);
+
+        /// <summary>The status of a path, links followed, in a layout that is the same on every Linux machine.</summary>
+        [DllImport("libc", EntryPoint = "statx")]
+        public static extern int Statx(
+            int folder,
+            [MarshalAs(UnmanagedType.LPUTF8Str)] string path,
+            int flags,
+            uint mask,
+            byte[] status);
 
         [DllImport("libc", EntryPoint = "close")]
         public static extern int Close(int descriptor);

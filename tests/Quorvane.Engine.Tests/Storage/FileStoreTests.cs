@@ -36,6 +36,54 @@ public sealed class FileStoreTests : IDisposable
         Assert.Equal("old", store.Read("key"));
     }
 
+    [Theory]
+    [InlineData("folder", "key.json is a folder, where a file must be read.")]
+    [InlineData("long", "key.json is 268435457 bytes long, more than the 256 MiB that is read.")]
+    [InlineData("pipe", "key.json is a named pipe, where a file must be read.")]
+    [InlineData("device", "key.json points to {0}/zero, which is a device, where a file must be read.")]
+    public void WhatIsNoRegularFileIsRefusedWithoutBeingOpened(string kind, string reason)
+    {
+        var path = Path.Combine(folder, "key.json");
+        switch (kind)
+        {
+            case "folder":
+                Directory.CreateDirectory(path);
+                break;
+            case "long":
+                using (var file = File.Create(path))
+                    file.SetLength(FileStore.LongestFile + 1);
+                break;
+            case "pipe" when OperatingSystem.IsLinux():
+                Run("mkfifo", path);
+                break;
+            case "device" when OperatingSystem.IsLinux() && Environment.IsPrivilegedProcess:
+                Run("mknod", Path.Combine(folder, "zero"), "c", "1", "5");
+                File.CreateSymbolicLink(path, Path.Combine(folder, "zero"));
+                break;
+            default:
+                return;
+        }
+
+        using var store = new FileStore(folder);
+
+        var expected = $"{folder}/{string.Format(reason, folder)}";
+        Assert.Equal(expected, Assert.Throws<IOException>(() => store.Read("key")).Message);
+        Assert.Equal(expected, Assert.Throws<IOException>(() => store.Copy("key", "copy")).Message);
+        Assert.False(store.Contains("copy"));
+    }
+
+    [Fact]
+    public void ALinkIntoAMissingFolderIsLeftToTheWriteToTellOf()
+    {
+        File.CreateSymbolicLink(Path.Combine(folder, "key.json"), "missing/saved.json");
+        using var host = new HeadlessHost();
+        using var store = new FileStore(folder);
+
+        Assert.Null(store.Read("key"));
+        Assert.Contains("missing/saved.json", Assert.ThrowsAny<IOException>(() => store.Write("key", "new")).Message);
+        Assert.Empty(host.Problems);
+    }
+
     [Fact]
     public void ACopyKeepsTheBytesThatAreNotText()
     {
@@ -72,5 +120,12 @@ public sealed class FileStoreTests : IDisposable
         Assert.Empty(Directory.GetFiles(folder, "*.new", SearchOption.AllDirectories));
         var told = (true, $"{link} points to {final}, which does not exist yet; it will be written there.");
         Assert.Equal(targetExists ? [] : [told], host.Problems.Select(problem => (problem.IsForUser, problem.Message)));
+    }
+
+    private static void Run(string program, params string[] arguments)
+    {
+        using var process = System.Diagnostics.Process.Start(program, arguments);
+        process.WaitForExit();
+        Assert.Equal(0, process.ExitCode);
     }
 }
