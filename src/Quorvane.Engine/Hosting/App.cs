@@ -45,6 +45,9 @@ public static class App
 
     public static bool IsQuitRequested => Current.Value.IsQuitRequested;
 
+    /// <summary>Whether the window has the focus; without it, and unless it runs in the background, play stands.</summary>
+    public static bool HasFocus => Current.Value.HasFocus;
+
     /// <summary>Why the run was aborted, for the host to tell the user; null while all is well.</summary>
     public static string? AbortMessage => Current.Value.AbortMessage;
 
@@ -60,7 +63,11 @@ public static class App
         throw new RunAbortedException(message);
     }
 
-    internal static void RaiseFocusChanged(bool hasFocus) => Guard.Raise(Current.Value.FocusChanged, hasFocus);
+    internal static void RaiseFocusChanged(bool hasFocus)
+    {
+        Current.Value.HasFocus = hasFocus;
+        Guard.Raise(Current.Value.FocusChanged, hasFocus);
+    }
 
     internal static void RaisePauseChanged(bool isPaused) => Guard.Raise(Current.Value.PauseChanged, isPaused);
 
@@ -78,6 +85,7 @@ public static class App
         public bool KeepScreenAwake;
         public bool RunInBackground;
         public bool IsQuitRequested;
+        public bool HasFocus = true;
         public string? AbortMessage;
     }
 }

@@ -22,11 +22,30 @@ internal static class SaveNotices
             Log.UserError($"The game cannot be saved: {reason}. It will try again at the next save.");
         state.IsFailing = true;
 
-        // Another toast may keep this one out; the next save that fails tries again.
-        state.IsToastShown = state.IsToastShown || PromptText.CreatePromptText(LabelKeys.SaveFailed);
+        // A window without the focus stands still and would show an empty toast until it comes back.
+        if (App.HasFocus)
+            ShowFailed();
+        else
+            App.FocusChanged += ShowFailedOnReturn;
     }
 
     public static void Written() => Current.Value = new State();
+
+    // Another toast may keep this one out; the next save that fails tries again.
+    private static void ShowFailed()
+    {
+        var state = Current.Value;
+        if (state.IsFailing && !state.IsToastShown)
+            state.IsToastShown = PromptText.CreatePromptText(LabelKeys.SaveFailed);
+    }
+
+    private static void ShowFailedOnReturn(bool hasFocus)
+    {
+        if (!hasFocus)
+            return;
+        App.FocusChanged -= ShowFailedOnReturn;
+        ShowFailed();
+    }
 
     /// <summary>Tells of it at once in the log, and in the window when the zoo has loaded.</summary>
     public static void SetAside(string key, Exception damage)

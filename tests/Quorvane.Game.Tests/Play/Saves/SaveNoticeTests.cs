@@ -40,6 +40,28 @@ public sealed class SaveNoticeTests
     }
 
     [Fact]
+    public void ASaveThatFailsWithoutTheFocusIsToldInTheWindowWhenItReturns()
+    {
+        var store = new RefusingStore();
+        using var play = new Play(Saves.Early, new HostServices { Store = store });
+
+        store.IsRefusing = true;
+        play.Host.Runtime.SetFocus(false);
+        play.Wait(0.5f);
+        Assert.Null(Toast);
+        Assert.StartsWith("The game cannot be saved: ", Assert.Single(play.Host.Problems).Message);
+
+        play.Host.Runtime.SetFocus(true);
+        play.Wait(0.5f);
+        Assert.Equal(UIPage.GetL10NString(LabelKeys.SaveFailed), Toast);
+
+        play.Wait(5);
+        LeaveAndReturn(play, "focus");
+        Assert.Null(Toast);
+        Assert.Single(play.Host.Problems);
+    }
+
+    [Fact]
     public void ASaveThatFailsAtTheQuitSaysThatTheProgressIsLost()
     {
         var store = new RefusingStore();
