@@ -11,6 +11,7 @@ internal sealed class DeveloperShortcut : Component
             return;
 
         Destroy();
+        Options.Loaded?.Invoke();
         if (Options.Page is { } page)
             PageShortcuts.Show(page);
         if (Options.MiniGameStage is { } stage)
