@@ -12,6 +12,6 @@ public sealed record LaunchOptions
 
     public int? MiniGameStage { get; init; }
 
-    /// <summary>Called once, in the frame in which the HUD first shows.</summary>
+    /// <summary>Called once, in the frame after the one in which the HUD first showed.</summary>
     public Action? Loaded { get; init; }
 }
