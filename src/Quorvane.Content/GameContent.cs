@@ -21,10 +21,12 @@ public static class GameContent
     /// <summary>Starts the game in the current run.</summary>
     public static void Launch(LaunchOptions? options = null) => Scenes.Open(BootScene.Build(options ?? new()));
 
-    /// <summary>The assets with the zoo's scene built, for a host that has time for it before the run starts.</summary>
+    /// <summary>
+    /// The assets, with the zoo's scene being built on another thread, for a host that starts the run meanwhile.
+    /// </summary>
     public static AssetLibrary Preload()
     {
-        Assets.Load<SceneAsset>(ZooAssets.SceneName);
+        Assets.Prepare(ZooAssets.SceneName);
         return Assets;
     }
 

@@ -2,7 +2,7 @@ using Quorvane.Content.Boot;
 
 namespace Quorvane.Content;
 
-/// <summary>Where a developer wants to be taken once the zoo has loaded.</summary>
+/// <summary>What happens once the zoo has loaded: where a developer wants to be taken, and what the host does.</summary>
 public sealed record LaunchOptions
 {
     public static IEnumerable<string> PageNames => PageShortcuts.Names;
@@ -11,4 +11,7 @@ public sealed record LaunchOptions
     public string? Page { get; init; }
 
     public int? MiniGameStage { get; init; }
+
+    /// <summary>Called once, in the frame after the one in which the HUD first showed.</summary>
+    public Action? Loaded { get; init; }
 }

@@ -1,16 +1,25 @@
 namespace Quorvane.Content.Boot;
 
-/// <summary>Carries out the launch options as soon as the HUD is up.</summary>
+/// <summary>Carries out the launch options as soon as the HUD is up, and tells the host a frame later.</summary>
 internal sealed class DeveloperShortcut : Component
 {
+    private bool isHudUp;
+
     public LaunchOptions Options { get; set; } = new();
 
     protected override void OnFrame()
     {
+        if (isHudUp)
+        {
+            Destroy();
+            Options.Loaded?.Invoke();
+            return;
+        }
+
         if (PageMgr.GetPage<UINewIdleUIMainPage>()?.isActive() != true)
             return;
 
-        Destroy();
+        isHudUp = true;
         if (Options.Page is { } page)
             PageShortcuts.Show(page);
         if (Options.MiniGameStage is { } stage)

@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using System.Globalization;
 using System.Text.RegularExpressions;
 
@@ -6,7 +7,8 @@ namespace Quorvane.Content.Sprites;
 /// <summary>The SVG files below this folder, by file name without the extension.</summary>
 public static partial class Icons
 {
-    private static readonly Dictionary<string, SvgSprite> Loaded = [];
+    // Pages are built while the zoo's scene is built on another thread.
+    private static readonly ConcurrentDictionary<string, SvgSprite> Loaded = [];
 
     public static IEnumerable<string> Names => typeof(Icons).Assembly.GetManifestResourceNames()
         .Where(file => file.EndsWith(".svg"))
@@ -25,7 +27,7 @@ public static partial class Icons
         var size = new Vector2(
             float.Parse(box[1].Value, CultureInfo.InvariantCulture),
             float.Parse(box[2].Value, CultureInfo.InvariantCulture));
-        return Loaded[name] = new SvgSprite(name, size, svg);
+        return Loaded.GetOrAdd(name, new SvgSprite(name, size, svg));
     }
 
     /// <summary>An icon with a smaller one in its lower right corner.</summary>

@@ -34,13 +34,15 @@ public sealed class OffscreenRenderer : IDisposable
 
     public FontSet Fonts { get; }
 
+    public GraphicsDevice Device => hiddenWindow.GraphicsDevice;
+
     public FrameStatistics Statistics => renderer.Statistics;
 
     /// <summary>Draws a frame and keeps it to itself.</summary>
     /// <param name="paintingBudget">As for <see cref="Renderer.Draw"/>.</param>
     public void Draw(TimeSpan? paintingBudget = null)
     {
-        var device = hiddenWindow.GraphicsDevice;
+        var device = Device;
         if (target?.Width != Screen.Width || target.Height != Screen.Height)
         {
             target?.Dispose();

@@ -94,7 +94,7 @@ internal sealed class Speaker : IAudioOutput, IDisposable
 
     private static byte[] Record(AudioClip clip)
     {
-        var samples = clip.Samples;
+        var samples = clip.Record();
         var bytes = new byte[samples.Length * sizeof(short)];
         var levels = MemoryMarshal.Cast<byte, short>(bytes.AsSpan());
         for (var i = 0; i < samples.Length; i++)
@@ -116,14 +116,19 @@ internal sealed class Speaker : IAudioOutput, IDisposable
 
     private bool TryStart(Voice voice)
     {
-        var recording = recordings[voice.Clip];
-        if (recording.Exception is { } failure)
-            Log.Exception(failure.GetBaseException());
-        if (recording is not { IsCompletedSuccessfully: true, Result: { Length: > 0 } bytes })
-            return false;
-
         if (!sounds.TryGetValue(voice.Clip, out var sound))
+        {
+            var recording = recordings[voice.Clip];
+            if (recording.Exception is { } failure)
+                Log.Exception(failure.GetBaseException());
+            if (recording is not { IsCompletedSuccessfully: true, Result: { Length: > 0 } bytes })
+                return false;
+
+            // The device keeps a copy, and the music takes megabytes.
             sounds[voice.Clip] = sound = new SoundEffect(bytes, voice.Clip.SampleRate, AudioChannels.Mono);
+            recordings[voice.Clip] = Task.FromResult<byte[]?>(null);
+        }
+
         voice.Playing = sound.CreateInstance();
         (voice.Playing.IsLooped, voice.Playing.Volume) = (voice.Loops, voice.Volume);
         voice.Playing.Play();

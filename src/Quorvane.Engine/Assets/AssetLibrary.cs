@@ -1,3 +1,5 @@
+using System.Collections.Concurrent;
+
 namespace Quorvane.Engine;
 
 /// <summary>
@@ -7,6 +9,7 @@ namespace Quorvane.Engine;
 public sealed class AssetLibrary
 {
     private readonly Dictionary<string, Lazy<object>> assets = new(StringComparer.OrdinalIgnoreCase);
+    private readonly ConcurrentDictionary<string, Task> preparing = new(StringComparer.OrdinalIgnoreCase);
 
     public IEnumerable<string> Paths => assets.Keys;
 
@@ -24,6 +27,16 @@ public sealed class AssetLibrary
     /// <summary>The asset at the path, or null when there is none of that type.</summary>
     public T? Load<T>(string path)
         where T : class => assets.GetValueOrDefault(path)?.Value as T;
+
+    /// <summary>Starts making the asset at the path on another thread. Whoever asks for it meanwhile waits.</summary>
+    public void Prepare(string path)
+    {
+        var asset = assets[path];
+        preparing.TryAdd(path, Task.Run(() => asset.Value));
+    }
+
+    /// <summary>Whether asking for the asset now would not wait for <see cref="Prepare"/> to make it.</summary>
+    public bool IsReady(string path) => !preparing.TryGetValue(path, out var making) || making.IsCompleted;
 
     /// <summary>Starts a load whose result is there from the next frame on.</summary>
     public AssetLoad LoadLater(string path) => new(this, path);

@@ -7,4 +7,9 @@ public sealed class AudioClip(int sampleRate, Func<float[]> synthesize)
 
     public int SampleRate => sampleRate;
     public float[] Samples => samples.Value;
+
+    /// <summary>
+    /// The samples for a player that keeps a copy of its own: made afresh unless they are at hand, and not kept.
+    /// </summary>
+    public float[] Record() => samples.IsValueCreated ? samples.Value : synthesize();
 }

@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using System.Reflection;
 
 namespace Quorvane.Engine;
@@ -14,7 +15,8 @@ internal enum FramePhases
 /// <summary>Calls the per-frame callbacks of the live components that override them.</summary>
 internal static class FrameLoop
 {
-    private static readonly Dictionary<Type, FramePhases> PhasesByType = [];
+    // Shared by the runs of all threads.
+    private static readonly ConcurrentDictionary<Type, FramePhases> PhasesByType = [];
     private static readonly RunLocal<List<Component>> FirstFrames = new(() => []);
     private static readonly RunLocal<List<Component>> Frames = new(() => []);
     private static readonly RunLocal<List<Component>> LateFrames = new(() => []);

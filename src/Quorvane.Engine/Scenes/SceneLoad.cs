@@ -5,11 +5,13 @@ public sealed class SceneLoad
 {
     private const int FramesToLoad = 4;
 
-    private readonly SceneAsset scene;
+    private readonly Func<SceneAsset?> find;
+    private SceneAsset? scene;
     private SceneObject? draft;
     private int frames;
 
-    internal SceneLoad(SceneAsset scene) => this.scene = scene;
+    /// <param name="find">Gives the scene, or null while it is not ready.</param>
+    internal SceneLoad(Func<SceneAsset?> find) => this.find = find;
 
     /// <summary>From 0 to 1.</summary>
     public float Progress => frames / (float)FramesToLoad;
@@ -18,8 +20,11 @@ public sealed class SceneLoad
 
     internal void Step()
     {
+        if ((scene ??= find()) is not { } ready)
+            return;
+
         if (frames == 1)
-            draft = scene.Build();
+            draft = ready.Build();
         if (frames == FramesToLoad - 1)
             Scenes.Open(draft!);
         frames++;

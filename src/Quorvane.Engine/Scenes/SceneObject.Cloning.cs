@@ -1,10 +1,12 @@
+using System.Collections.Concurrent;
 using System.Reflection;
 
 namespace Quorvane.Engine;
 
 public sealed partial class SceneObject
 {
-    private static readonly Dictionary<Type, FieldInfo[]> CopiedFields = [];
+    // Templates are built on several threads.
+    private static readonly ConcurrentDictionary<Type, FieldInfo[]> CopiedFields = [];
 
     /// <summary>
     /// Copies this branch, with its local placement, below the parent or else to the root of the world.

@@ -28,11 +28,18 @@ public static class Scenes
         where T : class =>
         Roots.Where(root => root.IsActive).SelectMany(root => root.GetAllBelow<T>()).FirstOrDefault();
 
-    /// <summary>Starts loading the scene registered under that name, in place of any load under way.</summary>
+    /// <summary>
+    /// Starts loading the scene registered under that name, in place of any load under way. A scene that is still
+    /// being prepared on another thread is waited for without holding up the frames.
+    /// </summary>
     public static SceneLoad Load(string name)
     {
-        var scene = App.Assets.Load<SceneAsset>(name) ?? throw new ArgumentException($"There is no scene {name}.");
-        return Loading.Value = new SceneLoad(scene);
+        var assets = App.Assets;
+        if (!assets.IsReady(name))
+            return Loading.Value = new SceneLoad(() => assets.IsReady(name) ? Find(assets, name) : null);
+
+        var scene = Find(assets, name);
+        return Loading.Value = new SceneLoad(() => scene);
     }
 
     /// <summary>Replaces the current scene at once: the children of the draft become the roots of the world.</summary>
@@ -48,6 +55,9 @@ public static class Scenes
         foreach (var root in roots)
             root.NotifyComponents();
     }
+
+    private static SceneAsset Find(AssetLibrary assets, string name) =>
+        assets.Load<SceneAsset>(name) ?? throw new ArgumentException($"There is no scene {name}.");
 
     internal static void StepLoad()
     {

@@ -89,6 +89,29 @@ public class SceneTests : EngineTest
     }
 
     [Fact]
+    public void AScenePreparedOnAnotherThreadIsAwaitedWhileFramesGoOn()
+    {
+        using var building = new ManualResetEventSlim();
+        App.Assets.AddScene("Slow", scene =>
+        {
+            building.Wait();
+            scene.AddChild("built");
+        });
+        App.Assets.Prepare("slow");
+        var load = Scenes.Load("slow");
+
+        Host.StepFrames(10);
+        Assert.Equal(0, load.Progress);
+        Assert.False(App.Assets.IsReady("slow"));
+
+        building.Set();
+        Assert.True(SpinWait.SpinUntil(() => App.Assets.IsReady("slow"), TimeSpan.FromSeconds(10)));
+        Host.RunUntil(() => load.IsDone);
+        Assert.Equal(["built"], Scenes.Roots.Select(root => root.Name));
+        Assert.Throws<ArgumentException>(() => Scenes.Load("nowhere"));
+    }
+
+    [Fact]
     public void SpaceIsLeftHandedAndReparentingKeepsEitherPlacement()
     {
         var parent = SceneObject.Create("parent");

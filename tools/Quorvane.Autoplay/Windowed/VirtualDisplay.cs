@@ -41,10 +41,13 @@ public sealed class VirtualDisplay : IDisposable
     }
 
     /// <summary>Starts the build of the game that lies beside this program, without a real sound device.</summary>
-    public ChildProcess StartGame(string[] options, params (string Name, string? Value)[] environment) => new(
-        "dotnet",
-        [Path.Combine(AppContext.BaseDirectory, "Quorvane.dll"), .. options],
-        [("DISPLAY", Name), ("WAYLAND_DISPLAY", null), ("ALSOFT_DRIVERS", "null"), .. environment]);
+    public ChildProcess StartGame(string[] options, params (string Name, string? Value)[] environment) =>
+        Start(Path.Combine(AppContext.BaseDirectory, "Quorvane.dll"), options, environment);
+
+    /// <summary>Starts a .NET program on this display, as the game is started.</summary>
+    public ChildProcess Start(string assembly, string[] options, params (string Name, string? Value)[] environment) =>
+        new("dotnet", [assembly, .. options],
+            [("DISPLAY", Name), ("WAYLAND_DISPLAY", null), ("ALSOFT_DRIVERS", "null"), .. environment]);
 
     /// <summary>Runs xdotool and gives the lines that it printed.</summary>
     public string[] Do(string commands)

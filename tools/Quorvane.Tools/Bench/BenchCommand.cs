@@ -66,7 +66,10 @@ public static class BenchCommand
         return misses;
     }
 
-    /// <summary>Has run.sh build the game, and gives a folder with a copy of that and of these tools.</summary>
+    /// <summary>
+    /// Has run.sh build the game, and gives a folder with a copy of that and of these tools, and the bare window built
+    /// as run.sh builds the game.
+    /// </summary>
     private static string PublishWithGame()
     {
         var root = new DirectoryInfo(AppContext.BaseDirectory);
@@ -79,6 +82,15 @@ public static class BenchCommand
         string[] tools = [typeof(BenchCommand).Assembly.Location, typeof(Play).Assembly.Location];
         foreach (var file in Directory.GetFiles(Path.Combine(root.FullName, "artifacts/game")).Concat(tools))
             File.Copy(file, Path.Combine(folder, Path.GetFileName(file)), overwrite: true);
+
+        string[] publish =
+        [
+            "publish", Path.Combine(root.FullName, "tools/Quorvane.BareWindow"),
+            "--output", Path.Combine(folder, ProgramBench.BareFolder),
+            "--nologo", "--verbosity", "quiet", "-p:PublishReadyToRun=true",
+        ];
+        if (!Succeeds(new ProcessStartInfo("dotnet", publish)))
+            throw new InvalidOperationException("The bare window could not be built.");
         return folder;
     }
 

@@ -5,9 +5,14 @@ using Quorvane.Desktop.Rendering;
 
 namespace Quorvane.Tools.Bench;
 
-/// <summary>The longest drawn frame of each thing that a player does for the first time in a run.</summary>
+/// <summary>
+/// The longest drawn frame of each thing that a player does for the first time in a run, against the frame of a bare
+/// loop that draws as many triangles.
+/// </summary>
 internal static class HitchBench
 {
+    private const int BareFrames = 30;
+
     public static IEnumerable<Figure> LongestFrames()
     {
         var save = Saves.Make(Saves.AllEnclosures - 1, level: 300, stage: 1, animals: 11, BigInteger.Pow(10, 700));
@@ -16,13 +21,22 @@ internal static class HitchBench
         using var play = new Play(save, new HostServices { ScreenWidth = width, ScreenHeight = height });
         var timer = SceneObject.Create("Timer").Add(new FrameTimer(renderer));
         play.Wait(3);
+        var load = new MachineLoad();
         foreach (var (name, act) in Actions(play))
         {
             timer.Restart();
             act();
             play.Wait(1);
+            using var bareLoop = new BareLoop(renderer.Device, timer.TrianglesOfLongest);
+            var bare = bareLoop.Time(BareFrames);
             yield return new($"longest frame: {name}", Math.Round(timer.Longest.TotalMilliseconds), "ms");
+            yield return new("  in frames of a bare loop", timer.Longest.TotalMilliseconds / bare, "frames")
+            {
+                AtMost = 2,
+            };
         }
+
+        yield return new("other processes meanwhile", Math.Round(load.OtherCores, 1), "cores");
     }
 
     private static (string, Action)[] Actions(Play play) =>
@@ -76,6 +90,8 @@ internal static class HitchBench
 
         public TimeSpan Longest { get; private set; }
 
+        public int TrianglesOfLongest { get; private set; }
+
         public void Restart()
         {
             Longest = TimeSpan.Zero;
@@ -86,7 +102,7 @@ internal static class HitchBench
         {
             renderer.Draw(DesktopHost.PaintingBudget);
             if (clock.Elapsed > Longest)
-                Longest = clock.Elapsed;
+                (Longest, TrianglesOfLongest) = (clock.Elapsed, renderer.Statistics.TrianglesDrawn);
             clock.Restart();
         }
     }

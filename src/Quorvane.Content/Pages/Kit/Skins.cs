@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using static System.FormattableString;
 
 namespace Quorvane.Content.Pages;
@@ -9,7 +10,8 @@ public static class Skins
 
     private static readonly string Ink = Theme.Outline.ToHex();
     private static readonly string Edge = Theme.Well.Darker(0.1f).ToHex();
-    private static readonly Dictionary<string, Sprite> Made = [];
+    // Pages are built while the zoo's scene is built on another thread.
+    private static readonly ConcurrentDictionary<string, Sprite> Made = [];
 
     /// <summary>Sky and a green hill, for an animal to stand on.</summary>
     public static Sprite Habitat => Sprite(new Vector2(100), default, $"""
@@ -119,9 +121,10 @@ public static class Skins
     {
         var svg = Invariant(
             $"""<svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 {size.X} {size.Y}">{body}</svg>""");
-        if (!Made.TryGetValue(svg, out var sprite))
-            Made[svg] = sprite = new SvgSprite("skin", size, svg) { Border = border };
-        return sprite;
+        return Made.GetOrAdd(
+            svg,
+            static (svg, shape) => new SvgSprite("skin", shape.Size, svg) { Border = shape.Border },
+            (Size: size, Border: border));
     }
 
     private static string Box(float x, float y, float w, float h, float radius, string fill, float alpha = 1) =>
