@@ -46,13 +46,10 @@ public sealed class WorldRenderingTests : RenderingTest
         Assert.InRange(ColorsAt((0, 0))[0] & 0xFF, 0x70, 0x90);
     }
 
-    // Large meshes are stored on the graphics device, small ones for the batch.
-    [LinuxTheory]
-    [InlineData(400)]
-    [InlineData(4)]
-    public void SceneryLooksTheSameOnceStoredAndStillFollowsChanges(int strips)
+    [LinuxFact]
+    public void SceneryLooksTheSameOnceStoredAndStillFollowsChanges()
     {
-        var scenery = Show(Wall(Middle, Red, MeshKind.Solid, strips));
+        var scenery = Show(Wall(Middle, Red, MeshKind.Solid, strips: 400));
         var lit = ColorsAt((0, 0))[0];
         Assert.InRange(lit, 0x800000, 0xF00000);
         for (var frame = 0; frame < 5; frame++)

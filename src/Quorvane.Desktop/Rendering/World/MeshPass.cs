@@ -78,10 +78,8 @@ internal sealed class MeshPass(GraphicsDevice device) : IDisposable
         foreach (var seen in meshes)
         {
             TrianglesInView += seen.Mesh.Triangles.Length;
-            if (!stillMeshes.TryDraw(seen, viewDirection, batch))
-                batch.Add(seen.Mesh, seen.Renderer.SceneObject.WorldMatrix, viewDirection);
-            if (batch.VertexCount >= BatchSize)
-                Flush();
+            if (!stillMeshes.TryDraw(seen, viewDirection))
+                Batch(seen, viewDirection);
             if (device.Metrics.PrimitiveCount - handedOver < TrianglesPerHandover)
                 continue;
 

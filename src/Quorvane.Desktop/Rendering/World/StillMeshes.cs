@@ -3,12 +3,12 @@ using Microsoft.Xna.Framework.Graphics;
 namespace Quorvane.Desktop.Rendering.World;
 
 /// <summary>
-/// Keeps the meshes that stand still placed, lit, and for an orthographic camera without the faces that it cannot see:
-/// the large ones on the graphics device, the small ones at hand for the batch.
+/// Keeps the large meshes that stand still on the graphics device: placed, lit, and for an orthographic camera
+/// without the faces that it cannot see.
 /// </summary>
 internal sealed class StillMeshes(GraphicsDevice device) : IDisposable
 {
-    /// <summary>A smaller mesh is cheaper to copy into the batch in each frame than to give a draw of its own.</summary>
+    /// <summary>A smaller mesh is cheaper to place anew in each frame than to give a draw of its own.</summary>
     private const int FewestTriangles = 400;
 
     private const int FramesToSettle = 3;
@@ -34,12 +34,12 @@ internal sealed class StillMeshes(GraphicsDevice device) : IDisposable
         }
     }
 
-    /// <summary>
-    /// Draws the mesh if it is one of the large ones kept here, or adds it to the batch if it is a small one, and says
-    /// whether it did either. What it adds is just what the batch would have placed.
-    /// </summary>
-    public bool TryDraw(in SeenMesh seen, Vector3 viewDirection, TriangleList batch)
+    /// <summary>Draws the mesh if it is one of those kept here, and says whether it was.</summary>
+    public bool TryDraw(in SeenMesh seen, Vector3 viewDirection)
     {
+        if (seen.Mesh.Triangles.Length < FewestTriangles)
+            return false;
+
         if (!entries.TryGetValue(seen.Renderer, out var entry))
             entries[seen.Renderer] = entry = new Entry();
 
@@ -50,12 +50,9 @@ internal sealed class StillMeshes(GraphicsDevice device) : IDisposable
         if (frame - entry.MovedAt < FramesToSettle)
             return false;
 
-        var isSmall = seen.Mesh.Triangles.Length < FewestTriangles;
         if (!entry.IsStored)
-            Store(entry, isSmall);
-        if (isSmall)
-            batch.Add(entry.Placed.AsSpan(0, entry.VertexCount));
-        else if (entry.VertexCount > 0)
+            Store(entry);
+        if (entry.VertexCount > 0)
         {
             device.SetVertexBuffer(entry.Buffer);
             device.DrawPrimitives(PrimitiveType.TriangleList, 0, entry.VertexCount / 3);
@@ -70,19 +67,11 @@ internal sealed class StillMeshes(GraphicsDevice device) : IDisposable
             entry.Buffer?.Dispose();
     }
 
-    private void Store(Entry entry, bool isSmall)
+    private void Store(Entry entry)
     {
         scratch.Clear();
         scratch.Add(entry.Pose.Mesh, entry.Pose.World, entry.Pose.ViewDirection);
         (entry.VertexCount, entry.IsStored) = (scratch.VertexCount, true);
-        if (isSmall)
-        {
-            if (entry.Placed.Length < entry.VertexCount)
-                entry.Placed = new WorldVertex[entry.VertexCount];
-            scratch.Vertices.AsSpan(0, entry.VertexCount).CopyTo(entry.Placed);
-            return;
-        }
-
         if (entry.VertexCount == 0)
             return;
 
@@ -104,7 +93,6 @@ internal sealed class StillMeshes(GraphicsDevice device) : IDisposable
         public long SeenAt;
         public bool IsStored;
         public VertexBuffer? Buffer;
-        public WorldVertex[] Placed = [];
         public int VertexCount;
     }
 }

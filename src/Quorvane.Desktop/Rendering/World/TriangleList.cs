@@ -51,13 +51,6 @@ internal sealed class TriangleList
         VertexCount += count;
     }
 
-    /// <summary>Adds triangles that were placed before.</summary>
-    public void Add(ReadOnlySpan<WorldVertex> placed)
-    {
-        placed.CopyTo(Reserve(placed.Length));
-        VertexCount += placed.Length;
-    }
-
     /// <summary>Adds the line as a ribbon that faces the viewer.</summary>
     public void Add(LineRenderer line, Vector3 viewDirection)
     {
