@@ -10,6 +10,8 @@ public sealed class Renderer : IDisposable
 {
     public const int Samples = 4;
 
+    private const ClearOptions DepthAndStencil = ClearOptions.DepthBuffer | ClearOptions.Stencil;
+
     private readonly GraphicsDevice device;
     private readonly MeshPass meshes;
     private readonly Atlas atlas;
@@ -99,12 +101,13 @@ public sealed class Renderer : IDisposable
         device.SetRenderTarget(scenery);
         foreach (var camera in cameras)
         {
-            var clears = ClearOptions.DepthBuffer | ClearOptions.Stencil;
-            if (camera == cameras[0])
-                clears |= ClearOptions.Target;
-            device.Clear(clears, (camera.Background ?? Color.Black).ToXna(), 1, 0);
-
+            // Sprites and canvases ignore depth, so a camera that sees only those, like the UI's, need not clear it.
             sight.Gather(camera);
+            if (camera == cameras[0])
+                device.Clear(ClearOptions.Target | DepthAndStencil, (camera.Background ?? Color.Black).ToXna(), 1, 0);
+            else if (sight.HasDepth)
+                device.Clear(DepthAndStencil, Xna.Color.Black, 1, 0);
+
             meshes.Draw(sight);
             if (camera == cameras[^1])
             {

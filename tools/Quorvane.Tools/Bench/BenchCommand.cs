@@ -14,7 +14,8 @@ public static class BenchCommand
     {
         ["frame"] = HeadlessBench.QuietFrames,
         ["level-up"] = HeadlessBench.HeldLevelUps,
-        ["window"] = WindowBench.FrameRates,
+        ["window"] = WindowBench.Tall,
+        ["wide-window"] = WindowBench.Wide,
         ["launch"] = ProgramBench.Launch,
         ["memory"] = ProgramBench.Memory,
         ["hitches"] = HitchBench.LongestFrames,

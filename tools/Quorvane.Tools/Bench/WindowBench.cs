@@ -7,10 +7,17 @@ using Tessel.OrthographicCamera;
 
 namespace Quorvane.Tools.Bench;
 
-/// <summary>How fast the real window can go when its frames are not held to their rate.</summary>
-internal sealed class WindowBench
+/// <summary>
+/// How fast the real window can go when its frames are not held to their rate, beside a bare loop that draws as many
+/// triangles in the same window.
+/// </summary>
+internal sealed class WindowBench(string shape)
 {
     public static readonly WindowSize Size = new(540, 960);
+    public static readonly WindowSize WideSize = new(960, 540);
+
+    /// <summary>What a drawn frame may cost beyond the bare loop's.</summary>
+    private const double MostAgainstBare = 1.15;
 
     private const int Unpaced = 1000;
     private const int CentralEnclosure = 1008;
@@ -22,11 +29,15 @@ internal sealed class WindowBench
 
     private readonly List<Figure> figures = [];
 
-    public static IEnumerable<Figure> FrameRates()
+    public static IEnumerable<Figure> Tall() => FrameRates("tall", Size);
+
+    public static IEnumerable<Figure> Wide() => FrameRates("wide", WideSize);
+
+    private static IEnumerable<Figure> FrameRates(string shape, WindowSize size)
     {
-        var bench = new WindowBench();
+        var bench = new WindowBench(shape);
         using var folder = new SaveFolder(Saves.Full);
-        var settings = new DesktopSettings { DataFolder = folder.Path, Size = Size };
+        var settings = new DesktopSettings { DataFolder = folder.Path, Size = size };
         IEnumerator<Wait>? script = null;
         var exitCode = DesktopHost.Run(settings, GameContent.Preload, () => GameContent.Launch(), (runtime, renderer) =>
         {
@@ -86,10 +97,11 @@ internal sealed class WindowBench
         }
 
         figures.AddRange(
-            new Figure(view, Math.Round(1000 / game.Average(), 1), "fps") { AtLeast = targetRate },
+            new Figure($"{shape}, {view}", Math.Round(1000 / game.Average(), 1), "fps") { AtLeast = targetRate },
+            new Figure("  mean frame", game.Average(), "ms"),
             new Figure("  99th percentile", game.Percentile(99), "ms"),
             new Figure($"  a bare loop of as many triangles ({triangles})", bare.Average(), "ms"),
-            new Figure("  the game against that", game.Average() / bare.Average(), "times") { AtMost = 1.5 },
+            new Figure("  drawn against bare", game.Average() / bare.Average(), "times") { AtMost = MostAgainstBare },
             new Figure("  other processes meanwhile", Math.Round(load.OtherCores, 1), "cores"));
     }
 }

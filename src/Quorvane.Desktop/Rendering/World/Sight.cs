@@ -17,6 +17,9 @@ internal sealed class Sight
     public List<SeenMesh> Translucents { get; } = [];
     public List<LineRenderer> Lines { get; } = [];
 
+    /// <summary>Whether it sees anything that is drawn against the depth buffer.</summary>
+    public bool HasDepth => Solids.Count + Shadows.Count + Translucents.Count + Lines.Count > 0;
+
     /// <summary>Sprite renderers and particle emitters, in the order of the scene tree.</summary>
     public List<Component> Billboards { get; } = [];
 
