@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Globalization;
 
 namespace Quorvane.Autoplay;
@@ -11,6 +12,8 @@ internal sealed class WindowHands
     private const int TinySide = 180;
     private const int HugeSide = 4000;
 
+    private static readonly TimeSpan QuittingTime = TimeSpan.FromSeconds(10);
+
     private static readonly string[] OtherKeys =
         ["space", "Tab", "BackSpace", "Up", "Down", "ctrl+q", "ctrl+w", "F11", "Super_L", "a", "z", "KP_Enter"];
 
@@ -20,6 +23,7 @@ internal sealed class WindowHands
     private readonly int totalWeight;
     private (int X, int Y, int Width, int Height) geometry;
     private string? aimedAt;
+    private long? lastPressAt;
     private bool hasFocus;
 
     public WindowHands(VirtualDisplay display, Random random, string window)
@@ -51,8 +55,11 @@ internal sealed class WindowHands
 
     public string Window { get; }
 
-    /// <summary>Whether the last act pressed a button or a key of the game's, which can end it.</summary>
-    public bool MayHaveQuit { get; private set; }
+    /// <summary>
+    /// Whether an act of the last few seconds pressed a button or a key of the game's, which can end it. A game
+    /// that has been asked takes a moment to save and close.
+    /// </summary>
+    public bool MayHaveQuit => lastPressAt is { } at && Stopwatch.GetElapsedTime(at) < QuittingTime;
 
     public bool HasFocus => hasFocus;
 
@@ -101,9 +108,11 @@ internal sealed class WindowHands
         return null;
     }
 
+    private void Pressed() => lastPressAt = Stopwatch.GetTimestamp();
+
     private string Perform(Act act)
     {
-        (MayHaveQuit, aimedAt) = (false, null);
+        aimedAt = null;
         var done = act.Do();
         return aimedAt is null ? $"{act.Name}: {done}" : $"{act.Name} at {aimedAt}: {done}";
     }
@@ -113,7 +122,7 @@ internal sealed class WindowHands
         // As a window manager would, a click gives the window the keyboard.
         if (!hasFocus)
             Focus();
-        MayHaveQuit = true;
+        Pressed();
         return Do($"{MoveTo(at)} click {button}");
     }
 
@@ -127,7 +136,7 @@ internal sealed class WindowHands
     private string Hold()
     {
         var at = random.Next(4) == 0 ? Anywhere() : Aim();
-        MayHaveQuit = true;
+        Pressed();
         return Do($"{MoveTo(at)} mousedown 1 sleep {Seconds(random.Next(200, 3000))} mouseup 1");
     }
 
@@ -135,7 +144,7 @@ internal sealed class WindowHands
     private string Drag(int steps, int pause)
     {
         var (from, to) = (random.Next(4) == 0 ? Aim() : Anywhere(), Beyond());
-        MayHaveQuit = true;
+        Pressed();
         var moves = Enumerable.Range(1, steps).Select(step =>
             $"{MoveTo((from.X + (to.X - from.X) * step / steps, from.Y + (to.Y - from.Y) * step / steps))} "
             + $"sleep {Seconds(pause)}");
@@ -150,7 +159,7 @@ internal sealed class WindowHands
 
     private string Key(string name)
     {
-        MayHaveQuit = true;
+        Pressed();
         return Do($"key {name}");
     }
 
@@ -163,7 +172,7 @@ internal sealed class WindowHands
             1 => $"{MoveTo(Anywhere())} click 1",
             _ => $"{MoveTo(Aim())} mousedown 1 mouseup 1",
         });
-        MayHaveQuit = true;
+        Pressed();
         return Do(string.Join(' ', parts));
     }
 
