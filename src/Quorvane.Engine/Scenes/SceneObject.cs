@@ -28,8 +28,8 @@ public sealed partial class SceneObject
     public string Tag { get; set; } = "";
     public Layer Layer { get; set; }
 
-    /// <summary>Unique among all objects of the process.</summary>
-    public int Id { get; } = ++lastId;
+    /// <summary>Unique among all objects of the process, which templates and scenes also make on other threads.</summary>
+    public int Id { get; } = Interlocked.Increment(ref lastId);
 
     public SceneObject? Parent { get; private set; }
     public IReadOnlyList<SceneObject> Children => children;

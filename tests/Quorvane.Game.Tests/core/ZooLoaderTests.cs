@@ -1,3 +1,5 @@
+using System.Collections.Concurrent;
+
 namespace Quorvane.Tests;
 
 /// <summary>
@@ -6,6 +8,7 @@ namespace Quorvane.Tests;
 public sealed class ZooLoaderTests : IDisposable
 {
     private readonly HeadlessHost host;
+    private readonly ConcurrentQueue<string> made = [];
     private readonly LoadingMgr settings;
     private int loadsFinished;
 
@@ -13,7 +16,7 @@ public sealed class ZooLoaderTests : IDisposable
     {
         var assets = new AssetLibrary();
         foreach (var path in resourceConfig.getInstace().AllData.Values.Select(row => row.templatepath).Distinct())
-            assets.AddTemplate(path, _ => { });
+            assets.AddTemplate(path, _ => made.Enqueue(path));
         assets.AddTemplate("uitemplate/TitleText", toast => toast.Add<Label>());
         assets.AddTemplate("uitemplate/UILoading", BuildLoadingPage);
         assets.AddScene(sceneConfig.Row(GameConst.First_SceneID).resourceid, BuildScene);
@@ -47,6 +50,17 @@ public sealed class ZooLoaderTests : IDisposable
         Assert.Equal([gates[0]], gates.Where(gate => gate.Child("jinzhitongxing").IsActive));
         Assert.False(GlobalDataManager.GetInstance().isLoadingScene);
         Assert.Equal("100%", Scenes.Require("ValueText").Require<Label>().Text);
+    }
+
+    [Fact]
+    public void The_templates_made_ahead_on_other_threads_are_those_that_the_load_places()
+    {
+        var ahead = ZooGameLoader.TemplatesToPlace(GameConst.First_SceneID);
+
+        LoadZoo();
+
+        Assert.Equal(ahead.Order(), made.Order());
+        Assert.Equal(ahead.Count, ahead.Distinct().Count());
     }
 
     [Fact]

@@ -45,6 +45,7 @@ public sealed class ZooGameLoader : Singleton<ZooGameLoader>, ISingleton
 
     public void OpenLoadingPage(int sceneID)
     {
+        PrepareTemplates(sceneID);
         PageMgr.ShowPage<UILoading>();
         fsmLoad.sceneID = sceneID;
     }
@@ -130,6 +131,70 @@ public sealed class ZooGameLoader : Singleton<ZooGameLoader>, ISingleton
         var ground = ResourceManager.GetInstance().InstantiateTemplate(template);
         ground.Name = $"Group_{group.zoopartresID}";
         return ground;
+    }
+
+    /// <summary>
+    /// Has the templates that the loading states will place for the save made on other threads while the loading page
+    /// plays, in the order in which they will be asked for. Whatever the save or the tables lack is left to the states.
+    /// </summary>
+    private static void PrepareTemplates(int sceneID)
+    {
+        var assets = App.Assets;
+        foreach (var path in TemplatesToPlace(sceneID).Distinct())
+        {
+            if (assets.Contains(path))
+                assets.Prepare(path);
+        }
+    }
+
+    /// <summary>The paths of the enclosures, ground, exit gate, parking lot and animals of the scene in the save.</summary>
+    public static List<string> TemplatesToPlace(int sceneID)
+    {
+        var data = GlobalDataManager.GetInstance();
+        var enclosures = data.playerData.playerZoo.penguinLittleZooModuleDatas.Where(record => record.sceneID == sceneID)
+            .Select(record => (Record: record, Row: buildupConfig.getInstace().getCell(record.littleZooID)))
+            .Where(enclosure => enclosure.Row is not null)
+            .ToList();
+        List<int?> models = [];
+        List<int?> animals = [];
+        var groups = new SortedSet<int>();
+        foreach (var (record, row) in enclosures)
+        {
+            groups.Add(data.logicTableGroup.FindGroupID(record.littleZooID));
+            if (record.level == GameConst.UnOpenLittleZooLevel)
+            {
+                models.Add(row!.lowresource);
+                continue;
+            }
+
+            var look = LittleZooModule.FindLevelRangIndex(row!.lvmodel, record.stage);
+            models.Add(look >= 0 && look < row.loadresource.Length ? row.loadresource[look] : null);
+        }
+
+        foreach (var (record, row) in enclosures.Where(enclosure => enclosure.Record.level > GameConst.UnOpenLittleZooLevel))
+        {
+            animals.Add(animalupConfig.getInstace().getCell(row!.ReserveAnimal)?.resourceload);
+            if (record.numNormalAnimal > 0)
+                animals.Add(animalupConfig.getInstace().getCell(row.NormalAnimal)?.resourceload);
+        }
+
+        var ground = groups.Skip(globalConfig.getInstace().DefaultOpenGroup)
+            .Select(group => groupConfig.getInstace().getCell(group)?.zoopartresID)
+            .Where(id => id >= 1);
+        var exit = buildupConfig.getInstace()
+            .getCell(data.logicTableGroup.GetSingleBuildingID(sceneID, BuildingType.LastBuilding))?.loadresource[0];
+        var parking = data.logicTableParkingData.GetParkingCell(sceneID)?.openggroup is [.., var largest]
+            ? resourceConfig.getInstace().getCell(largest)?.templatepath
+            : null;
+        return
+        [
+            .. models.Concat(ground).Append(exit).Select(PathOf).OfType<string>(),
+            .. parking is null ? [] : new[] { parking },
+            .. animals.Select(PathOf).OfType<string>(),
+        ];
+
+        static string? PathOf(int? resourceID) =>
+            resourceID is { } id ? resourceConfig.getInstace().getCell(id)?.templatepath : null;
     }
 
     private static List<groupCell> GroupsOf(int sceneID) =>
