@@ -88,7 +88,8 @@ public static class BenchCommand
         [
             "publish", Path.Combine(root.FullName, "tools/Quorvane.BareWindow"),
             "--output", Path.Combine(folder, ProgramBench.BareFolder),
-            "--nologo", "--verbosity", "quiet", "-p:PublishReadyToRun=true",
+            "--nologo", "--verbosity", "quiet", "-p:PublishReadyToRun=true", "-p:SelfContained=true",
+            "-p:PublishReadyToRunComposite=true",
         ];
         if (!Succeeds(new ProcessStartInfo("dotnet", publish)))
             throw new InvalidOperationException("The bare window could not be built.");
