@@ -165,4 +165,16 @@ public class SceneTests : EngineTest
 
         AssertCalls("car car");
     }
+
+    [Fact]
+    public void ObjectsMadeOnSeveralThreadsAtOnceHaveIdsOfTheirOwn()
+    {
+        const int Threads = 4;
+        const int Each = 50_000;
+        var ids = new int[Threads][];
+        Parallel.For(0, Threads, new ParallelOptions { MaxDegreeOfParallelism = Threads }, thread =>
+            ids[thread] = [.. Enumerable.Range(0, Each).Select(_ => SceneObject.Draft("draft").Id)]);
+
+        Assert.Equal(Threads * Each, ids.SelectMany(own => own).Distinct().Count());
+    }
 }
