@@ -81,6 +81,7 @@ public static class DesktopHost
         var assets = Task.Run(loadAssets);
         var fonts = Task.Run(() => FindFonts(language));
 
+        DisplayLoss.Watch();
         using var window = MainWindow.Open(settings.Size);
         using var renderer = new Renderer(window.GraphicsDevice, fonts.GetAwaiter().GetResult());
         using var speaker = new Speaker();
@@ -106,6 +107,8 @@ public static class DesktopHost
                 watch?.Invoke(runtime, renderer);
                 if (signals.WasReceived)
                     App.Quit();
+                if (DisplayLoss.Error is { } error && !App.IsQuitRequested)
+                    hasQuitCleanly &= QuitOver(error);
             });
         }
         catch (RunAbortedException)
@@ -120,6 +123,21 @@ public static class DesktopHost
         }
 
         return hasQuitCleanly;
+    }
+
+    /// <summary>
+    /// Quits, and saves, after the X server refused a request. A window destroyed from outside, as a window manager
+    /// or the end of a desktop session may do, is a way to quit; any other refusal is told as a failure.
+    /// </summary>
+    /// <returns>Whether it was the window's loss.</returns>
+    private static bool QuitOver(XError error)
+    {
+        if (error.IsWindowGone)
+            Log.Error($"The window was closed from outside: {error}.");
+        else
+            Log.UserError($"Quorvane quits, as the display refused to draw: {error}.");
+        App.Quit();
+        return error.IsWindowGone;
     }
 
     private static FileStore OpenStore(string folder)

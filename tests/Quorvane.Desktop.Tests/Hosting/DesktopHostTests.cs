@@ -14,6 +14,7 @@ public sealed class DesktopHostTests : WindowTest
     [InlineData("TERM", 0)]
     [InlineData("INT", 0)]
     [InlineData("close", 0)]
+    [InlineData("destroyed", 0)]
     [InlineData("display lost", 1)]
     public void AClickIsSeenAndEveryWayOutSaves(string wayOut, int exitCode)
     {
@@ -23,6 +24,8 @@ public sealed class DesktopHostTests : WindowTest
 
         if (wayOut == "close")
             Display.CloseWindow();
+        else if (wayOut == "destroyed")
+            Display.DestroyWindow();
         else if (wayOut == "display lost")
             Display.ShutDown();
         else
@@ -30,6 +33,11 @@ public sealed class DesktopHostTests : WindowTest
 
         Assert.Equal(exitCode, game.WaitForExit());
         Assert.Equal("1", File.ReadAllText(SavePath));
+        if (wayOut == "destroyed")
+        {
+            Assert.Empty(game.Errors);
+            Assert.Contains(LogLines, line => line.Contains("Error: The window was closed from outside: Bad"));
+        }
     }
 
     [LinuxFact]

@@ -16,6 +16,8 @@ public sealed class FrameWatch : IDisposable
 {
     private const int PollsPerWaitReading = 20;
 
+    private static readonly TimeSpan LongestStep = TimeSpan.FromSeconds(Runtime.LongestFrame);
+
     private readonly Thread thread;
     private readonly long startedAt = Stopwatch.GetTimestamp();
     private readonly string displayName;
@@ -26,6 +28,7 @@ public sealed class FrameWatch : IDisposable
     private long lastFrameAt = Stopwatch.GetTimestamp();
     private long longestGap;
     private long longestStall;
+    private long zooTime;
     private int frames;
 
     /// <param name="window">The id that xdotool gives.</param>
@@ -45,6 +48,12 @@ public sealed class FrameWatch : IDisposable
     }
 
     public int Frames => Volatile.Read(ref frames);
+
+    /// <summary>
+    /// How far the frames so far have moved the game on: a frame moves it by the time since the one before, but by no
+    /// more than <see cref="Runtime.LongestFrame"/>. A game that stands still, as without focus, has moved less.
+    /// </summary>
+    public TimeSpan ZooTime => TimeSpan.FromTicks(Interlocked.Read(ref zooTime));
 
     public TimeSpan Age => Stopwatch.GetElapsedTime(startedAt);
 
@@ -108,6 +117,8 @@ public sealed class FrameWatch : IDisposable
                     continue;
 
                 var now = Stopwatch.GetTimestamp();
+                Interlocked.Add(ref zooTime, Math.Min(
+                    Stopwatch.GetElapsedTime(lastFrameAt, now).Ticks, LongestStep.Ticks));
                 Interlocked.Increment(ref frames);
                 Interlocked.Exchange(ref longestGap, Math.Max(longestGap, now - lastFrameAt));
                 Interlocked.Exchange(ref longestStall, Math.Max(longestStall, Stall(now).Ticks));

@@ -119,6 +119,9 @@ public sealed class VirtualDisplay : IDisposable
         XCloseDisplay(display);
     }
 
+    /// <summary>Destroys the window from outside, as a window manager may, or the end of a desktop session.</summary>
+    public void DestroyWindow() => Do($"windowclose {Window}");
+
     public void ShutDown() => server.Signal("TERM");
 
     public void Dispose()

@@ -13,12 +13,14 @@ internal sealed class WindowHands
     private const int HugeSide = 4000;
 
     private static readonly TimeSpan QuittingTime = TimeSpan.FromSeconds(10);
+    private static readonly TimeSpan LongestAnswer = TimeSpan.FromSeconds(30);
 
     private static readonly string[] OtherKeys =
         ["space", "Tab", "BackSpace", "Up", "Down", "ctrl+q", "ctrl+w", "F11", "Super_L", "a", "z", "KP_Enter"];
 
     private readonly VirtualDisplay display;
     private readonly Random random;
+    private readonly Func<int> frames;
     private readonly (int Weight, Act Act)[] odds;
     private readonly int totalWeight;
     private (int X, int Y, int Width, int Height) geometry;
@@ -26,9 +28,10 @@ internal sealed class WindowHands
     private long? lastPressAt;
     private bool hasFocus;
 
-    public WindowHands(VirtualDisplay display, Random random, string window)
+    /// <param name="frames">How many frames the window has shown.</param>
+    public WindowHands(VirtualDisplay display, Random random, string window, Func<int> frames)
     {
-        (this.display, this.random, Window) = (display, random, window);
+        (this.display, this.random, Window, this.frames) = (display, random, window, frames);
         odds =
         [
             (300, new("aimed click", () => Click(Aim()))),
@@ -97,7 +100,12 @@ internal sealed class WindowHands
         {
             Do("key Escape");
 
-            // A busy machine may take a while to show it, and another press would take it away again.
+            // A busy machine may take a while to show it, and another press would take it away again. What shows
+            // until the next frame but one is from before the press, and a question seen there may be the one that
+            // the press has just closed.
+            var pressedAt = frames();
+            for (var clock = Stopwatch.StartNew(); frames() < pressedAt + 2 && clock.Elapsed < LongestAnswer;)
+                Thread.Sleep(50);
             for (var looks = 0; looks < 10; looks++, Thread.Sleep(300))
             {
                 if (Patches.QuitQuestion(Look()) is var (quit, _))

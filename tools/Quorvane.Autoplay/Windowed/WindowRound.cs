@@ -11,6 +11,9 @@ internal enum QuitWay
 {
     EscapeAndQuit,
     CloseButton,
+
+    /// <summary>The window destroyed, as a window manager may do, which the game takes as a quit.</summary>
+    DestroyedFromOutside,
     Terminate,
     Interrupt,
     HangUp,
@@ -126,7 +129,7 @@ internal sealed partial class WindowRound : IDisposable
         tally.Sessions++;
         var window = AwaitWindow();
         frames = new FrameWatch(display, window, Game.Id);
-        hands = new WindowHands(display, random, window);
+        hands = new WindowHands(display, random, window, () => Frames.Frames);
 
         // Now and then it is asked to quit while it still loads.
         if (random.Next(8) == 0)
@@ -188,16 +191,25 @@ internal sealed partial class WindowRound : IDisposable
     /// <summary>
     /// Lets the zoo earn for a moment with no input, and sees that the next save holds more: a save that wrote an
     /// old state would not. A zoo that still loads earns nothing, and a small one earns hearts every 20 s or so, so it
-    /// has a while.
+    /// has a while. The while is the zoo's own time: a frame moves the zoo on by a third of a second at most, so a
+    /// window that draws a frame every few seconds, as a huge one does on a busy machine, has it earn slowly.
     /// </summary>
     private void CheckSaveIsCurrent(Progress before)
     {
+        var (clock, firstFrame, earned) = (Stopwatch.StartNew(), Frames.Frames, TimeSpan.Zero);
         for (var tries = 1; ; tries++)
         {
-            for (var clock = Stopwatch.StartNew(); clock.Elapsed < EarningTime; Thread.Sleep(100))
+            var from = Frames.ZooTime;
+            for (var wait = Stopwatch.StartNew();
+                wait.Elapsed < EarningTime || Frames.ZooTime - from < EarningTime;
+                Thread.Sleep(100))
+            {
                 CheckRunning(readFiles: false);
+            }
 
+            earned += Frames.ZooTime - from;
             var after = AwaitSave();
+            Note($"check: try {tries} read {after} and {after.Hearts} hearts, after {Frames.Frames - firstFrame} frames");
             if (!after.IsAtLeast(before))
                 throw new Harm($"A save lost what the one before it held: {before}. It holds {after}.");
             if (after.IsInGuide || after.HasEarnedSince(before))
@@ -205,7 +217,8 @@ internal sealed partial class WindowRound : IDisposable
             if (tries == EarningTries)
             {
                 throw new Harm(
-                    $"No save in {tries * EarningTime.TotalSeconds:0} s held more coins or hearts than the one before, "
+                    $"No save in {clock.Elapsed.TotalSeconds:0} s, in which {Frames.Frames - firstFrame} frames had "
+                    + $"the zoo run for {earned.TotalSeconds:0} s, held more coins or hearts than the one before, "
                     + $"though the zoo was earning: do they write an old state? All held {after}.");
             }
         }
@@ -277,6 +290,7 @@ internal sealed partial class WindowRound : IDisposable
         {
             QuitWay.EscapeAndQuit => Hands.QuitByEscape(),
             QuitWay.CloseButton => Close(),
+            QuitWay.DestroyedFromOutside => Destroy(),
             QuitWay.Kill => Kill(),
             QuitWay.ByItsOwnQuestion => "already done",
             _ => Signal(Signals[SignalOf(way)!.Value]),
@@ -299,6 +313,12 @@ internal sealed partial class WindowRound : IDisposable
         }
 
         CheckLog();
+        if (way == QuitWay.DestroyedFromOutside
+            && !GameLog.Lines(Game, folder.FullName).Any(line => line.Contains("The window was closed from outside")))
+        {
+            throw new Harm("It did not log that its window was closed from outside.");
+        }
+
         foreach (var line in GameLog.Lines(Game, folder.FullName).Where(GameLog.TellsOfError))
             tally.Count($"logged: {Numbers().Replace(line, "#")}");
         tally.Count($"quit: {way}");
@@ -321,6 +341,12 @@ internal sealed partial class WindowRound : IDisposable
     {
         display.CloseWindow();
         return "the window's close button";
+    }
+
+    private string Destroy()
+    {
+        display.DestroyWindow();
+        return "the window destroyed from outside";
     }
 
     private string Signal(string name)
