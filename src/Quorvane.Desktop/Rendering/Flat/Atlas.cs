@@ -101,6 +101,17 @@ internal sealed class Atlas(GraphicsDevice device) : IDisposable
 
     public void Clear() => pages.ForEach(Evict);
 
+    /// <summary>Hands back the pages that the last frame did not draw from, with all their pictures.</summary>
+    public void ReleaseUnused()
+    {
+        foreach (var page in pages.Where(page => page.UsedAt != frame).ToArray())
+        {
+            Evict(page);
+            page.Texture.Dispose();
+            pages.Remove(page);
+        }
+    }
+
     public void Dispose() => pages.ForEach(page => page.Texture.Dispose());
 
     private (AtlasPage, Xna.Rectangle) Allocate(int width, int height)
