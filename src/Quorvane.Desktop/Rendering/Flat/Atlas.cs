@@ -123,6 +123,12 @@ internal sealed class Atlas(GraphicsDevice device) : IDisposable
                 return (page, slot);
         }
 
+        foreach (var page in pages)
+        {
+            if (page.Allocate(width, height, isLarge, isLoose: true) is { } slot)
+                return (page, slot);
+        }
+
         var emptied = pages.Sum(page => page.Height) < HeightBudget
             ? null
             : pages.Where(page => page.Height >= height).MinBy(page => page.UsedAt);
