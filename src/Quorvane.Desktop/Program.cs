@@ -2,4 +2,4 @@ using Quorvane.Content;
 using Quorvane.Desktop.Hosting;
 
 return CommandLine.Run(args, (settings, options) => DesktopHost.Run(
-    settings, GameContent.Preload, () => GameContent.Launch(options with { Loaded = DesktopHost.CompactMemory })));
+    settings, GameContent.Preload, loaded => GameContent.Launch(options with { Loaded = loaded })));

@@ -19,18 +19,24 @@ public static class DesktopHost
     /// Hands back to the system the memory that a load has left behind, which the collector would otherwise keep for
     /// later. It takes a few frames' time, so it is meant for the end of a load.
     /// </summary>
-    public static void CompactMemory()
+    private static void CompactMemory()
     {
         GCSettings.LargeObjectHeapCompactionMode = GCLargeObjectHeapCompactionMode.CompactOnce;
         GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
     }
 
     /// <param name="loadAssets">Called on another thread while the window opens.</param>
-    /// <param name="launch">Opens the first scene, once the run has begun.</param>
+    /// <param name="launch">
+    /// Opens the first scene, once the run has begun. It is given what to call once that has loaded, which hands back
+    /// what the load alone needed.
+    /// </param>
     /// <param name="watch">Called after each step of the run, before that is drawn.</param>
     /// <returns>The exit code.</returns>
     public static int Run(
-        DesktopSettings settings, Func<AssetLibrary> loadAssets, Action launch, Action<Runtime, Renderer>? watch = null)
+        DesktopSettings settings,
+        Func<AssetLibrary> loadAssets,
+        Action<Action> launch,
+        Action<Runtime, Renderer>? watch = null)
     {
         var folder = settings.DataFolder ?? DesktopSettings.DefaultDataFolder;
         FileStore? store = null;
@@ -73,7 +79,7 @@ public static class DesktopHost
         FileStore store,
         LogFile log,
         Func<AssetLibrary> loadAssets,
-        Action launch,
+        Action<Action> launch,
         Action<Runtime, Renderer>? watch)
     {
         using var signals = new QuitSignals();
@@ -100,7 +106,12 @@ public static class DesktopHost
         var hasQuitCleanly = true;
         try
         {
-            launch();
+            launch(() =>
+            {
+                // The loading page's pictures are on pages of the atlas that nothing draws from any more.
+                renderer.ForgetUnseenPictures();
+                CompactMemory();
+            });
             window.Play(runtime, renderer, afterFrame: () =>
             {
                 speaker.Update();

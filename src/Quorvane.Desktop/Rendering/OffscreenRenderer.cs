@@ -53,6 +53,9 @@ public sealed class OffscreenRenderer : IDisposable
         device.SetRenderTarget(null);
     }
 
+    /// <inheritdoc cref="Renderer.ForgetUnseenPictures"/>
+    public void ForgetUnseenPictures() => renderer.ForgetUnseenPictures();
+
     /// <summary>Draws a frame and hands it over, as large as the run's screen.</summary>
     public SKBitmap Capture()
     {

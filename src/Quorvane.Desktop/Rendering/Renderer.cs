@@ -63,6 +63,12 @@ public sealed class Renderer : IDisposable
             meshes.TrianglesInView, (int)spent.PrimitiveCount, (int)spent.DrawCount, atlas.Additions - rasterised);
     }
 
+    /// <summary>
+    /// Hands back the pictures that the last frame did not show, such as those of a page that has closed for good.
+    /// Any that show again are painted anew.
+    /// </summary>
+    public void ForgetUnseenPictures() => atlas.ReleaseUnused();
+
     public void Dispose()
     {
         scenery?.Dispose();

@@ -15,7 +15,7 @@ public sealed class TestScene : Component
     private int clicks;
 
     public static int Main(string[] args) => CommandLine.Run(args, (settings, _) =>
-        DesktopHost.Run(settings, () => new AssetLibrary(), () => SceneObject.Create("Scene").Add<TestScene>()));
+        DesktopHost.Run(settings, () => new AssetLibrary(), _ => SceneObject.Create("Scene").Add<TestScene>()));
 
     protected override void OnWake()
     {

@@ -129,6 +129,29 @@ public sealed class CanvasRenderingTests : RenderingTest
     }
 
     [LinuxFact]
+    public void PicturesThatTheLastFrameDidNotShowAreHandedBackAndPaintedAgainWhenShown()
+    {
+        // A large picture takes a page of its own, so the two do not share one.
+        var shown = Put(Page, Wide, new Image { Sprite = Framed(Red, Blue) });
+        var hidden = Put(Page, new Rect(-750, -750, 1500, 900), new Image { Sprite = Framed(Green, Green) });
+        Assert.Equal([Green], ColorsAt((0, 0)));
+        hidden.Enabled = false;
+        Assert.Equal([Red, Blue], ColorsAt((-80, 0), (0, 0)));
+
+        GraphicsThread.Run(renderer =>
+        {
+            renderer.ForgetUnseenPictures();
+            return 0;
+        });
+        Assert.Equal([Red, Blue], ColorsAt((-80, 0), (0, 0)));
+        Assert.Equal(0, GraphicsThread.Run(renderer => renderer.Statistics.Rasterised));
+
+        (shown.Enabled, hidden.Enabled) = (false, true);
+        Assert.Equal([Green], ColorsAt((0, 0)));
+        Assert.Equal(1, GraphicsThread.Run(renderer => renderer.Statistics.Rasterised));
+    }
+
+    [LinuxFact]
     public void ABusyFrameNeitherAllocatesNorRasterises()
     {
         var sprite = Framed(Red, Blue);

@@ -39,7 +39,7 @@ internal sealed class WindowBench(string shape)
         using var folder = new SaveFolder(Saves.Full);
         var settings = new DesktopSettings { DataFolder = folder.Path, Size = size };
         IEnumerator<Wait>? script = null;
-        var exitCode = DesktopHost.Run(settings, GameContent.Preload, () => GameContent.Launch(), (runtime, renderer) =>
+        var exitCode = DesktopHost.Run(settings, GameContent.Preload, _ => GameContent.Launch(), (runtime, renderer) =>
         {
             script ??= bench.Script(runtime, renderer).GetEnumerator();
             if (!script.MoveNext())

@@ -29,10 +29,13 @@ internal sealed class Atlas(GraphicsDevice device) : IDisposable
     // Large pictures keep to pages of their own, or they would scatter the letters of a line over several.
     private const int LargestSmallTile = 256;
 
+    // A larger picture goes up in bands of rows, so that no copy of a whole one is kept for the next.
+    private const int BandBytes = 4 * LargestSmallTile * LargestSmallTile;
+
     // One of each kind from the start, when making them does not hold up a frame.
     private readonly List<AtlasPage> pages = [new(device, UsualPageHeight), new(device, UsualPageHeight)];
     private readonly Stopwatch painting = new();
-    private byte[] pixels = [];
+    private readonly byte[] band = new byte[BandBytes];
     private Tile white;
     private long frame;
     private TimeSpan? paintingBudget;
@@ -89,10 +92,7 @@ internal sealed class Atlas(GraphicsDevice device) : IDisposable
         paint(canvas, subject);
         painting.Stop();
 
-        if (pixels.Length < bitmap.ByteCount)
-            pixels = new byte[2 * bitmap.ByteCount];
-        Marshal.Copy(bitmap.GetPixels(), pixels, 0, bitmap.ByteCount);
-        page.Texture.SetData(0, slot, pixels, 0, bitmap.ByteCount);
+        Upload(bitmap, page, slot);
 
         var bottomLeft = new Vector2(slot.Left + Margin, slot.Bottom - Margin);
         var pageSize = new Vector2(AtlasPage.Width, page.Height);
@@ -100,6 +100,17 @@ internal sealed class Atlas(GraphicsDevice device) : IDisposable
     }
 
     public void Clear() => pages.ForEach(Evict);
+
+    /// <summary>Hands back the pages that the last frame did not draw from, with all their pictures.</summary>
+    public void ReleaseUnused()
+    {
+        foreach (var page in pages.Where(page => page.UsedAt != frame).ToArray())
+        {
+            Evict(page);
+            page.Texture.Dispose();
+            pages.Remove(page);
+        }
+    }
 
     public void Dispose() => pages.ForEach(page => page.Texture.Dispose());
 
@@ -112,6 +123,12 @@ internal sealed class Atlas(GraphicsDevice device) : IDisposable
                 return (page, slot);
         }
 
+        foreach (var page in pages)
+        {
+            if (page.Allocate(width, height, isLarge, isLoose: true) is { } slot)
+                return (page, slot);
+        }
+
         var emptied = pages.Sum(page => page.Height) < HeightBudget
             ? null
             : pages.Where(page => page.Height >= height).MinBy(page => page.UsedAt);
@@ -120,6 +137,19 @@ internal sealed class Atlas(GraphicsDevice device) : IDisposable
         else
             Evict(emptied);
         return (emptied, emptied.Allocate(width, height, isLarge)!.Value);
+    }
+
+    private void Upload(SKBitmap bitmap, AtlasPage page, Xna.Rectangle slot)
+    {
+        var rowBytes = bitmap.RowBytes;
+        var bandRows = BandBytes / rowBytes;
+        for (var top = 0; top < slot.Height; top += bandRows)
+        {
+            var rows = Math.Min(bandRows, slot.Height - top);
+            var rowsArea = new Xna.Rectangle(slot.X, slot.Y + top, slot.Width, rows);
+            Marshal.Copy(bitmap.GetPixels() + top * rowBytes, band, 0, rows * rowBytes);
+            page.Texture.SetData(0, rowsArea, band, 0, rows * rowBytes);
+        }
     }
 
     private void Evict(AtlasPage page)
