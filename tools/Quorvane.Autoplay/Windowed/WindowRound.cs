@@ -67,6 +67,9 @@ internal sealed partial class WindowRound : IDisposable
     /// <summary>What the last save that the monkey had the game write held.</summary>
     private Progress? lastSeen;
 
+    /// <summary>The save that the round started from, until the game has written one of its own.</summary>
+    private string? placedSave;
+
     private ChildProcess? game;
     private FrameWatch? frames;
     private WindowHands? hands;
@@ -93,7 +96,10 @@ internal sealed partial class WindowRound : IDisposable
         try
         {
             if (start.Make() is { } save)
+            {
                 File.WriteAllText(savePath, save);
+                placedSave = save;
+            }
 
             var sessions = random.Next(2, 7);
             for (var session = 1; session <= sessions && !stop.IsCancellationRequested; session++)
@@ -324,11 +330,16 @@ internal sealed partial class WindowRound : IDisposable
         tally.Count($"quit: {way}");
         EndSession();
 
-        // After a kill too, what is on the disk is the last save that was completed.
+        // After a kill too, what is on the disk is the last save that was completed. One that the game never wrote
+        // is still the round's own, which the game may rightly mend as it loads it.
         if (!File.Exists(savePath))
             return;
+        var text = File.ReadAllText(savePath);
+        if (text == placedSave)
+            return;
 
-        lastSave = Progress.Read(File.ReadAllText(savePath));
+        placedSave = null;
+        lastSave = Progress.Read(text);
         if (lastSeen is { } seen && !lastSave.HoldsLevelsAndTaskOf(seen))
         {
             throw new Harm(
