@@ -250,11 +250,19 @@ internal sealed partial class WindowRound : IDisposable
                 throw new Harm($"It ended by itself, with {Describe(Game.WaitForExit(TimeSpan.Zero)!.Value, null)}.");
             }
 
-            CheckRunning(readFiles: ++actions % ActionsPerLogRead == 0);
-            if (random.Next(ActionsPerSaveCheck) == 0)
+            // A press just before may end it while it is checked, as its quit save can come before the check looks.
+            try
             {
-                Note("check: a save holds what the zoo earns");
-                CheckSaveIsCurrent(AwaitSave());
+                CheckRunning(readFiles: ++actions % ActionsPerLogRead == 0);
+                if (random.Next(ActionsPerSaveCheck) == 0)
+                {
+                    Note("check: a save holds what the zoo earns");
+                    CheckSaveIsCurrent(AwaitSave());
+                }
+            }
+            catch (Ended) when (Hands.MayHaveQuit)
+            {
+                return QuitWay.ByItsOwnQuestion;
             }
 
             Thread.Sleep(random.Next(250));
@@ -374,6 +382,8 @@ internal sealed partial class WindowRound : IDisposable
 
     private void CheckRunning(bool readFiles)
     {
+        if (Game.WaitForExit(TimeSpan.Zero) is { } code)
+            throw new Ended($"It ended by itself, with {Describe(code, null)}.");
         if (Frames.StalledFor > LongestWithoutFrame && !Game.HasExited)
         {
             throw Failure(
@@ -440,5 +450,8 @@ internal sealed partial class WindowRound : IDisposable
     [GeneratedRegex(@"\d[\d:.\- ]*\d|\d")]
     private static partial Regex Numbers();
 
-    private sealed class Harm(string message) : Exception(message);
+    private class Harm(string message) : Exception(message);
+
+    /// <summary>The game ended while the monkey waited on it.</summary>
+    private sealed class Ended(string message) : Harm(message);
 }
