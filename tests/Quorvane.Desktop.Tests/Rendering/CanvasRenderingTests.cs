@@ -1,3 +1,5 @@
+using Quorvane.Desktop.Rendering;
+
 namespace Quorvane.Desktop.Tests.Rendering;
 
 public sealed class CanvasRenderingTests : RenderingTest
@@ -165,11 +167,14 @@ public sealed class CanvasRenderingTests : RenderingTest
         Show(Wall(Wide, Green)).Add(new ParticleEmitter { Style = sparks });
 
         // Zooming, growing and counting pass through other sizes each time, which the first round's pictures serve.
-        Assert.InRange(Round(offset: 0).Rasterised, 10, 150);
-        Assert.InRange(Round(offset: 0.5f).Rasterised, 0, 3);
-        Assert.Equal((0, 0), Round(offset: 0.5f));
+        // The renderer is shared, so the rounds run as one job: a test drawing in between could push pictures out.
+        var rounds = GraphicsThread.Run(renderer =>
+            new[] { Round(renderer, offset: 0), Round(renderer, offset: 0.5f), Round(renderer, offset: 0.5f) });
+        Assert.InRange(rounds[0].Rasterised, 10, 150);
+        Assert.InRange(rounds[1].Rasterised, 0, 3);
+        Assert.Equal((0, 0), rounds[2]);
 
-        (long Allocated, int Rasterised) Round(float offset) => GraphicsThread.Run(renderer =>
+        (long Allocated, int Rasterised) Round(OffscreenRenderer renderer, float offset)
         {
             var (before, rasterised) = (GC.GetAllocatedBytesForCurrentThread(), 0);
             for (var frame = 0; frame < 200; frame++)
@@ -184,6 +189,6 @@ public sealed class CanvasRenderingTests : RenderingTest
             }
 
             return (GC.GetAllocatedBytesForCurrentThread() - before, rasterised);
-        });
+        }
     }
 }
