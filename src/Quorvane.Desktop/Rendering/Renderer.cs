@@ -19,6 +19,9 @@ public sealed class Renderer : IDisposable
     private readonly FlatPass flat;
     private readonly Sight sight = new();
     private readonly List<Camera> cameras = [];
+    private Vector2 fittedSize;
+
+    // Made when a camera first draws at this size, and not while a loading page hides them all.
     private RenderTarget2D? scenery;
 
     public Renderer(GraphicsDevice device, FontSet fonts)
@@ -47,7 +50,8 @@ public sealed class Renderer : IDisposable
         atlas.BeginFrame(paintingBudget);
         meshes.BeginFrame();
         FindCameras();
-        if (cameras.Count > 0)
+        // Under a page that covers the screen, as the loading page does, nothing that the cameras see would show.
+        if (cameras.Count > 0 && !flat.IsScreenCovered())
         {
             DrawCameras(target);
         }
@@ -80,13 +84,12 @@ public sealed class Renderer : IDisposable
 
     private void FitToScreen()
     {
-        if (scenery?.Width == Screen.Width && scenery.Height == Screen.Height)
+        if (fittedSize == Screen.Size)
             return;
 
+        fittedSize = Screen.Size;
         scenery?.Dispose();
-        scenery = new RenderTarget2D(
-            device, Screen.Width, Screen.Height, mipMap: false, SurfaceFormat.Color, DepthFormat.Depth24Stencil8,
-            Samples, RenderTargetUsage.PreserveContents);
+        scenery = null;
         flat.ForgetSizes();
     }
 
@@ -104,6 +107,9 @@ public sealed class Renderer : IDisposable
     // Sprites and text bring their own smooth edges, so all that lies over the last meshes is spared multisampling.
     private void DrawCameras(RenderTarget2D? target)
     {
+        scenery ??= new RenderTarget2D(
+            device, Screen.Width, Screen.Height, mipMap: false, SurfaceFormat.Color, DepthFormat.Depth24Stencil8,
+            Samples, RenderTargetUsage.PreserveContents);
         device.SetRenderTarget(scenery);
         foreach (var camera in cameras)
         {
