@@ -1,6 +1,7 @@
 using Microsoft.Xna.Framework.Graphics;
 using Quorvane.Desktop.Rendering.Flat;
 using Quorvane.Desktop.Rendering.World;
+using Quorvane.Desktop.Sprites;
 using Quorvane.Desktop.Text;
 
 namespace Quorvane.Desktop.Rendering;
@@ -24,13 +25,14 @@ public sealed class Renderer : IDisposable
     // Made when a camera first draws at this size, and not while a loading page hides them all.
     private RenderTarget2D? scenery;
 
-    public Renderer(GraphicsDevice device, FontSet fonts)
+    /// <param name="rasterizer">Paints the sprites, and is disposed of with this; a new one if null.</param>
+    public Renderer(GraphicsDevice device, FontSet fonts, SpriteRasterizer? rasterizer = null)
     {
         this.device = device;
         meshes = new MeshPass(device);
         atlas = new Atlas(device);
         quads = new QuadBatch(device);
-        flat = new FlatPass(quads, atlas, fonts);
+        flat = new FlatPass(quads, atlas, fonts, rasterizer ?? new SpriteRasterizer());
     }
 
     public GraphicsDevice Device => device;

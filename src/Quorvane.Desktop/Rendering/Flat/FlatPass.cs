@@ -1,4 +1,5 @@
 using Quorvane.Desktop.Rendering.World;
+using Quorvane.Desktop.Sprites;
 using Quorvane.Desktop.Text;
 
 namespace Quorvane.Desktop.Rendering.Flat;
@@ -23,10 +24,10 @@ internal sealed class FlatPass : IDisposable
     private Matrix4x4? viewProjection;
     private float canvasScale;
 
-    public FlatPass(QuadBatch quads, Atlas atlas, FontSet fonts)
+    public FlatPass(QuadBatch quads, Atlas atlas, FontSet fonts, SpriteRasterizer rasterizer)
     {
         (this.quads, this.atlas) = (quads, atlas);
-        sprites = new SpriteTiles(atlas);
+        sprites = new SpriteTiles(atlas, rasterizer);
         images = new ImagePainter(quads, atlas, sprites);
         labels = new LabelPainter(quads, atlas, fonts);
         billboards = new BillboardPainter(quads, sprites);
