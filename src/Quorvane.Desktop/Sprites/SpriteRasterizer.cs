@@ -30,11 +30,13 @@ public sealed class SpriteRasterizer : IDisposable
     /// them later takes only the painting. A sprite wanted before its batch is complete is read here as usual.
     /// </summary>
     /// <param name="sprites">Called on that thread.</param>
-    public void ReadAhead(Func<IEnumerable<Sprite>> sprites) => readingAhead.Add(Task.Run(() => sprites()
-        .OfType<SvgSprite>()
-        .Distinct()
-        .Select(Read)
-        .ToList()));
+    /// <returns>Done once they have been read.</returns>
+    public Task ReadAhead(Func<IEnumerable<Sprite>> sprites)
+    {
+        var batch = Task.Run(() => sprites().OfType<SvgSprite>().Distinct().Select(Read).ToList());
+        readingAhead.Add(batch);
+        return batch;
+    }
 
     public void Dispose()
     {
