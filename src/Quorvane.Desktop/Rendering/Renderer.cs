@@ -52,7 +52,6 @@ public sealed class Renderer : IDisposable
         atlas.BeginFrame(paintingBudget);
         meshes.BeginFrame();
         FindCameras();
-        // Under a page that covers the screen, as the loading page does, nothing that the cameras see would show.
         if (cameras.Count > 0 && !flat.IsScreenCovered())
         {
             DrawCameras(target);
@@ -61,6 +60,7 @@ public sealed class Renderer : IDisposable
         {
             device.SetRenderTarget(target);
             device.Clear(Xna.Color.Black);
+            DrawUnderCover();
         }
 
         flat.DrawScreenCanvases();
@@ -104,6 +104,20 @@ public sealed class Renderer : IDisposable
             cameras.Add(live[i]);
         cameras.Sort(static (a, b) => (a.Depth, a.SceneObject.Id).CompareTo((b.Depth, b.SceneObject.Id)));
         cameras.RemoveRange(0, Math.Max(0, cameras.FindLastIndex(static camera => camera.Background is not null)));
+    }
+
+    /// <summary>
+    /// Under a page that covers the screen, as the loading page does, nothing that the cameras see would show. Only
+    /// the meshes are left out: the rest is posed, counted and painted as ever, so that nothing differs once it goes.
+    /// </summary>
+    private void DrawUnderCover()
+    {
+        foreach (var camera in cameras)
+        {
+            sight.Gather(camera);
+            meshes.Count(sight);
+            flat.DrawInWorld(sight);
+        }
     }
 
     // Sprites and text bring their own smooth edges, so all that lies over the last meshes is spared multisampling.

@@ -127,7 +127,12 @@ public sealed class WorldRenderingTests : RenderingTest
         Put(parent, new Rect(-100 + gap, -100, 200 - gap, 200), new Image { Color = Color.Hex(Blue).WithAlpha(alpha) });
 
         var (middle, edge) = (ColorsAt((0, 0))[0], ColorsAt((-100, 0))[0]);
-        Assert.Equal(isSpared ? 0 : 2, GraphicsThread.Run(renderer => renderer.Statistics.TrianglesInView));
+        var (seen, drawn) = GraphicsThread.Run(renderer => renderer.Statistics is var statistics
+            ? (statistics.TrianglesInView, statistics.TrianglesDrawn)
+            : default);
+
+        // The wall is seen either way; drawn, and the scenery laid on the screen, unless spared.
+        Assert.Equal((2, isSpared ? 2 : 6), (seen, drawn));
         Assert.Equal(alpha < 1, middle != Blue);
         Assert.Equal(gap > 0, edge != middle);
     }
