@@ -59,11 +59,19 @@ internal sealed class MainWindow : Xna.Game
         return window;
     }
 
+    /// <summary>Puts the window on the screen, with its icon, unless it was destroyed or the user asked to quit.</summary>
+    /// <returns>How it went, and an error that the display reported while the window was made.</returns>
+    public (WindowMapping.Outcome Outcome, XError? Before) Show(Func<bool> isQuitAsked)
+    {
+        icon.ShowOn(Window.Handle);
+        return WindowMapping.Map(Window.Handle, isQuitAsked);
+    }
+
+    /// <summary>Steps and draws the run until it quits, once the window shows.</summary>
     public void Play(Runtime runtime, Renderer renderer, Action afterFrame)
     {
         using var events = new WindowEvents();
         play = new Playing(runtime, renderer, events, afterFrame);
-        icon.ShowOn(Window.Handle);
         Run();
     }
 
