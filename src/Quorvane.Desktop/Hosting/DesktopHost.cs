@@ -103,7 +103,6 @@ public static class DesktopHost
         });
         Log.Written += entry => Report(entry, log);
         App.FocusChanged += speaker.SetAudible;
-        DisplayLoss.Handle(runtime.Quit);
         var hasQuitCleanly = true;
         var hasShown = true;
         try
@@ -121,6 +120,7 @@ public static class DesktopHost
             if (before is not null)
                 Log.Warning($"The display refused a request while the window opened: {before}.");
 
+            DisplayLoss.Handle(runtime.Quit);
             window.Play(runtime, renderer, afterFrame: () =>
             {
                 speaker.Update();

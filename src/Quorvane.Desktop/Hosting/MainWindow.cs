@@ -32,7 +32,10 @@ internal sealed class MainWindow : Xna.Game
             settings.GraphicsDeviceInformation.PresentationParameters.RenderTargetUsage =
                 RenderTargetUsage.PreserveContents;
         (IsFixedTimeStep, InactiveSleepTime, IsMouseVisible) = (false, TimeSpan.Zero, true);
-        (Window.Title, Window.AllowUserResizing) = (Title, true);
+        // Named once its graphics device is made, as the window library reads what it asked of the window before
+        // then without asking whether it was refused, and a window destroyed in between brings it down. A window
+        // that has no name yet is not one that is looked for.
+        (Window.Title, Window.AllowUserResizing) = ("", true);
     }
 
     public WindowSize Size => new(
@@ -56,6 +59,7 @@ internal sealed class MainWindow : Xna.Game
         }
 
         Sdl.SetWindowMinimumSize(window.Window.Handle, WindowSize.Smallest.Width, WindowSize.Smallest.Height);
+        window.Window.Title = Title;
         return window;
     }
 

@@ -39,6 +39,9 @@ internal static unsafe partial class WindowMapping
 
         Sync(display, discard: 0);
         var before = DisplayLoss.Forget();
+        if (isQuitAsked())
+            return (Outcome.QuitAsked, before);
+
         MapRaised(display, xWindow);
         Flush(display);
 
