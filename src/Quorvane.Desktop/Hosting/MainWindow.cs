@@ -32,9 +32,9 @@ internal sealed class MainWindow : Xna.Game
             settings.GraphicsDeviceInformation.PresentationParameters.RenderTargetUsage =
                 RenderTargetUsage.PreserveContents;
         (IsFixedTimeStep, InactiveSleepTime, IsMouseVisible) = (false, TimeSpan.Zero, true);
-        // Named once its graphics device is made, as the window library reads what it asked of the window before
-        // then without asking whether it was refused, and a window destroyed in between brings it down. A window
-        // that has no name yet is not one that is looked for.
+        // Named once its graphics device is made: until then the window library takes for granted what it asks of
+        // the window, and a window destroyed from outside meanwhile brings the process down. Whoever looks for the
+        // game's window by its name finds it only then.
         (Window.Title, Window.AllowUserResizing) = ("", true);
     }
 

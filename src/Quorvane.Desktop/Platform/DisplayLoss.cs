@@ -64,7 +64,7 @@ internal static unsafe class DisplayLoss
         isInstalled = true;
     }
 
-    /// <summary>From now on an error is only noted, for the one who made the window to act on.</summary>
+    /// <summary>From now on an error is only noted, for whoever made the window to act on.</summary>
     public static void Note() => endOpening = null;
 
     /// <summary>From now on losing the display also gets a last word in, once the user has been told.</summary>
