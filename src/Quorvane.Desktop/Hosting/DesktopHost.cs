@@ -96,8 +96,9 @@ public static class DesktopHost
         foreach (var page in firstPages)
             rasterizer.ReadAhead(() => PicturesOf(assets.GetAwaiter().GetResult().Load<Template>(page)));
 
-        DisplayLoss.Watch();
+        DisplayLoss.Watch(line => Tell(line, log), error => EndWhileOpening(error, log));
         using var window = MainWindow.Open(settings.Size);
+        DisplayLoss.Note();
         using var renderer = new Renderer(window.GraphicsDevice, fonts.GetAwaiter().GetResult(), rasterizer);
         using var speaker = new Speaker();
         var runtime = new Runtime(new HostServices
@@ -111,8 +112,8 @@ public static class DesktopHost
         });
         Log.Written += entry => Report(entry, log);
         App.FocusChanged += speaker.SetAudible;
-        DisplayLoss.Handle(runtime.Quit);
         var hasQuitCleanly = true;
+        var hasShown = true;
         try
         {
             launch(() =>
@@ -121,6 +122,14 @@ public static class DesktopHost
                 renderer.ForgetUnseenPictures();
                 CompactMemory();
             });
+            var (outcome, before) = window.Show(() => signals.WasReceived);
+            hasShown = outcome == WindowMapping.Outcome.Mapped;
+            if (!hasShown)
+                return EndUnshown(outcome, DisplayLoss.Error);
+            if (before is not null)
+                Log.Warning($"The display refused a request while the window opened: {before}.");
+
+            DisplayLoss.Handle(runtime.Quit);
             window.Play(runtime, renderer, afterFrame: () =>
             {
                 speaker.Update();
@@ -137,12 +146,32 @@ public static class DesktopHost
         }
         finally
         {
-            // A line for the user while quitting says that the game could not be saved.
-            Log.Written += entry => hasQuitCleanly &= entry.Level != LogLevel.Exception && !entry.IsForUser;
-            runtime.Quit();
+            // Nothing was played before the window showed, and the save stays as it was.
+            if (hasShown)
+            {
+                // A line for the user while quitting says that the game could not be saved.
+                Log.Written += entry => hasQuitCleanly &= entry.Level != LogLevel.Exception && !entry.IsForUser;
+                runtime.Quit();
+            }
         }
 
         return hasQuitCleanly;
+    }
+
+    /// <summary>
+    /// Ends a run whose window never showed. A window destroyed from outside by then was closed before it opened, which
+    /// is a way to quit, as is a request to quit meanwhile; any other refusal is told as a failure.
+    /// </summary>
+    /// <returns>Whether it ended as a quit.</returns>
+    private static bool EndUnshown(WindowMapping.Outcome outcome, XError? error)
+    {
+        if (outcome == WindowMapping.Outcome.QuitAsked)
+            Log.Warning("Quorvane was asked to quit before its window opened.");
+        else if (error is { IsWindowGone: true })
+            Log.Error($"The window was closed from outside before it opened: {error}.");
+        else
+            Log.UserError($"Quorvane quits, as the display refused to show the window: {error}.");
+        return outcome == WindowMapping.Outcome.QuitAsked || error is { IsWindowGone: true };
     }
 
     /// <summary>
@@ -158,6 +187,20 @@ public static class DesktopHost
             Log.UserError($"Quorvane quits, as the display refused to draw: {error}.");
         App.Quit();
         return error.IsWindowGone;
+    }
+
+    /// <summary>
+    /// Ends the process over an error of the display while the window is made. The store's claim on the folder ends
+    /// with the process, and the save is as it was, since nothing was played.
+    /// </summary>
+    private static void EndWhileOpening(XError error, LogFile log)
+    {
+        if (error.IsWindowGone)
+            log.Write(new LogEntry(LogLevel.Error, $"The window was closed from outside before it opened: {error}."));
+        else
+            Tell($"Quorvane cannot open its window, as the display refused: {error}.", log);
+        log.Dispose();
+        Environment.Exit(error.IsWindowGone ? 0 : Failure);
     }
 
     /// <summary>The sprites that a template's images and sprite renderers show from the start.</summary>

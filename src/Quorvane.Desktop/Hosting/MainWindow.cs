@@ -32,7 +32,10 @@ internal sealed class MainWindow : Xna.Game
             settings.GraphicsDeviceInformation.PresentationParameters.RenderTargetUsage =
                 RenderTargetUsage.PreserveContents;
         (IsFixedTimeStep, InactiveSleepTime, IsMouseVisible) = (false, TimeSpan.Zero, true);
-        (Window.Title, Window.AllowUserResizing) = (Title, true);
+        // Named once its graphics device is made: until then the window library takes for granted what it asks of
+        // the window, and a window destroyed from outside meanwhile brings the process down. Whoever looks for the
+        // game's window by its name finds it only then.
+        (Window.Title, Window.AllowUserResizing) = ("", true);
     }
 
     public WindowSize Size => new(
@@ -56,14 +59,23 @@ internal sealed class MainWindow : Xna.Game
         }
 
         Sdl.SetWindowMinimumSize(window.Window.Handle, WindowSize.Smallest.Width, WindowSize.Smallest.Height);
+        window.Window.Title = Title;
         return window;
     }
 
+    /// <summary>Puts the window on the screen, with its icon, unless it was destroyed or the user asked to quit.</summary>
+    /// <returns>How it went, and an error that the display reported while the window was made.</returns>
+    public (WindowMapping.Outcome Outcome, XError? Before) Show(Func<bool> isQuitAsked)
+    {
+        icon.ShowOn(Window.Handle);
+        return WindowMapping.Map(Window.Handle, isQuitAsked);
+    }
+
+    /// <summary>Steps and draws the run until it quits, once the window shows.</summary>
     public void Play(Runtime runtime, Renderer renderer, Action afterFrame)
     {
         using var events = new WindowEvents();
         play = new Playing(runtime, renderer, events, afterFrame);
-        icon.ShowOn(Window.Handle);
         Run();
     }
 

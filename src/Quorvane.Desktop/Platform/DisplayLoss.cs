@@ -21,78 +21,86 @@ internal static unsafe class DisplayLoss
     private const byte BadDrawable = 9;
     private const int LongestText = 256;
 
+    private static Action<string>? tell;
+    private static Action<XError>? endOpening;
     private static Action? lastWord;
     private static XError? firstError;
-    private static volatile bool isPlaying;
-    private static delegate* unmanaged[Cdecl]<nint, ErrorEvent*, int> libraryHandler;
+    private static bool isInstalled;
     private static delegate* unmanaged[Cdecl]<nint, int, byte*, int, int> getErrorText;
 
-    /// <summary>The first error that the X server reported since <see cref="Handle"/>, or null.</summary>
+    /// <summary>The first error that the X server reported since <see cref="Watch"/> or <see cref="Forget"/>, or null.</summary>
     public static XError? Error => Volatile.Read(ref firstError);
 
     /// <summary>
-    /// Comes before the window's library connects, which keeps the handler that it finds and puts it back as it
-    /// disconnects; then the errors of its last requests to a destroyed window come here too. Until
-    /// <see cref="Handle"/>, an error ends the process as before.
+    /// Comes before the window's library connects, which keeps the handlers that it finds and puts them back as it
+    /// disconnects; then the errors of its last requests to a destroyed window come here too. From now on losing the
+    /// display is told in one line before the process ends.
     /// </summary>
-    public static void Watch()
+    /// <param name="tellUser">Told of a lost display, on the thread that lost it, just before the process ends.</param>
+    /// <param name="endWhileOpening">
+    /// Given an error until <see cref="Note"/>, while the window and its graphics device are made, and must end the
+    /// process: the window's library then relies on what it asks of the window, and would go on to read what the
+    /// server never sent.
+    /// </param>
+    public static void Watch(Action<string> tellUser, Action<XError> endWhileOpening)
     {
         if (!OperatingSystem.IsLinux() || !NativeLibrary.TryLoad("libX11.so.6", out var library))
             return;
 
-        (firstError, isPlaying) = (null, false);
+        (tell, endOpening, lastWord, firstError) = (tellUser, endWhileOpening, null, null);
 
-        // A second run in one process finds it in place still.
-        if (libraryHandler is not null)
+        // A second run in one process finds them in place still.
+        if (isInstalled)
             return;
 
         getErrorText = (delegate* unmanaged[Cdecl]<nint, int, byte*, int, int>)
             NativeLibrary.GetExport(library, "XGetErrorText");
-        var setHandler = (delegate* unmanaged[Cdecl]<delegate* unmanaged[Cdecl]<nint, ErrorEvent*, int>,
-            delegate* unmanaged[Cdecl]<nint, ErrorEvent*, int>>)NativeLibrary.GetExport(library, "XSetErrorHandler");
-        libraryHandler = setHandler(&OnError);
-    }
-
-    /// <summary>From now on an error is only noted, and losing the display gets a last word in.</summary>
-    public static void Handle(Action action)
-    {
-        if (!OperatingSystem.IsLinux() || !NativeLibrary.TryLoad("libX11.so.6", out var library))
-            return;
-
-        lastWord = action;
+        var setHandler = (delegate* unmanaged[Cdecl]<delegate* unmanaged[Cdecl]<nint, ErrorEvent*, int>, nint>)
+            NativeLibrary.GetExport(library, "XSetErrorHandler");
         var setIOHandler = (delegate* unmanaged[Cdecl]<delegate* unmanaged[Cdecl]<nint, int>, nint>)
             NativeLibrary.GetExport(library, "XSetIOErrorHandler");
+        setHandler(&OnError);
         setIOHandler(&OnLost);
-        isPlaying = true;
+        isInstalled = true;
     }
+
+    /// <summary>From now on an error is only noted, for whoever made the window to act on.</summary>
+    public static void Note() => endOpening = null;
+
+    /// <summary>From now on losing the display also gets a last word in, once the user has been told.</summary>
+    public static void Handle(Action action) => lastWord = action;
+
+    /// <summary>Drops the error noted so far, so that the next one is noted.</summary>
+    /// <returns>The error that was dropped, or null.</returns>
+    public static XError? Forget() => Interlocked.Exchange(ref firstError, null);
 
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
     private static int OnLost(nint display)
     {
-        Log.UserError("The connection to the display was lost.");
+        tell?.Invoke("The connection to the display was lost.");
         lastWord?.Invoke();
         return 0;
     }
 
     /// <summary>
-    /// Only notes the error, since a handler may make no request of the server; the frame loop acts on it. Drawing
-    /// goes on failing until then, and those errors are dropped.
+    /// Once the window is made, only notes the error, since a handler may make no request of the server; the frame
+    /// loop acts on it. Drawing goes on failing until then, and those errors are dropped.
     /// </summary>
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
     private static int OnError(nint display, ErrorEvent* error)
     {
-        if (!isPlaying)
-            return libraryHandler(display, error);
-        if (Volatile.Read(ref firstError) is not null)
+        var end = endOpening;
+        if (end is null && Volatile.Read(ref firstError) is not null)
             return 0;
 
         var text = stackalloc byte[LongestText];
         text[0] = 0;
         getErrorText(display, error->ErrorCode, text, LongestText);
         var name = Marshal.PtrToStringUTF8((nint)text) is { Length: > 0 } said ? said : $"error {error->ErrorCode}";
-        Interlocked.CompareExchange(ref firstError, new XError(
-            name, error->RequestCode, error->MinorCode, error->ResourceId,
-            error->ErrorCode is BadWindow or BadDrawable), null);
+        var noted = new XError(
+            name, error->RequestCode, error->MinorCode, error->ResourceId, error->ErrorCode is BadWindow or BadDrawable);
+        end?.Invoke(noted);
+        Interlocked.CompareExchange(ref firstError, noted, null);
         return 0;
     }
 

@@ -9,6 +9,7 @@ internal static unsafe partial class Sdl
     private const string VideoDriverHint = "SDL_VIDEODRIVER";
     private const uint VideoSubsystem = 0x20;
     private const uint RgbaBytes = 0x16762004;
+    private const int X11System = 2;
 
     static Sdl() => NativeLibrary.SetDllImportResolver(
         typeof(Sdl).Assembly,
@@ -61,6 +62,14 @@ internal static unsafe partial class Sdl
         FreeSurface(surface);
     }
 
+    /// <returns>The connection to the X server and the window's id on it; null for a window that is not on X.</returns>
+    public static (nint Display, nint Window)? FindX11Window(nint window)
+    {
+        var info = default(SystemWindowInfo);
+        GetVersion(&info.Version);
+        return GetWindowWMInfo(window, &info) != 0 && info.System == X11System ? (info.Display, info.Window) : null;
+    }
+
     [LibraryImport(Library, EntryPoint = "SDL_SetWindowMinimumSize")]
     public static partial void SetWindowMinimumSize(nint window, int width, int height);
 
@@ -98,4 +107,25 @@ internal static unsafe partial class Sdl
 
     [LibraryImport(Library, EntryPoint = "SDL_FreeSurface")]
     private static partial void FreeSurface(nint surface);
+
+    [LibraryImport(Library, EntryPoint = "SDL_GetVersion")]
+    private static partial void GetVersion(Version* version);
+
+    [LibraryImport(Library, EntryPoint = "SDL_GetWindowWMInfo")]
+    private static partial int GetWindowWMInfo(nint window, SystemWindowInfo* info);
+
+    private struct Version
+    {
+        public byte Major, Minor, Patch;
+    }
+
+    /// <summary>What the window library tells of a window's system, here as it is on X; the rest is left unread.</summary>
+    [StructLayout(LayoutKind.Sequential, Size = 128)]
+    private struct SystemWindowInfo
+    {
+        public Version Version;
+        public int System;
+        public nint Display;
+        public nint Window;
+    }
 }

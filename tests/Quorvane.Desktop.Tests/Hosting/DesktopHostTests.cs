@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Quorvane.Desktop.Tests.Hosting;
 
 /// <summary>The real window, mostly showing the <see cref="TestScene"/>.</summary>
@@ -38,6 +40,41 @@ public sealed class DesktopHostTests : WindowTest
             Assert.Empty(game.Errors);
             Assert.Contains(LogLines, line => line.Contains("Error: The window was closed from outside: Bad"));
         }
+    }
+
+    /// <summary>
+    /// The window is made, and waits to show until the assets have loaded, which the test holds back meanwhile. A way out
+    /// then ends the program by itself, and saves nothing, since nothing was played.
+    /// </summary>
+    [LinuxTheory]
+    [InlineData("destroyed", 0)]
+    [InlineData("TERM", 0)]
+    [InlineData("display lost", 1)]
+    public void AWayOutBeforeTheWindowShowsSavesNothing(string wayOut, int exitCode)
+    {
+        var hold = Path.Combine(DataFolder, "hold");
+        File.WriteAllText(hold, "");
+        var game = Start(SceneAssembly, [], (TestScene.HoldVariable, hold));
+        game.WaitUntil(() => HiddenWindowWidth() == 504);
+
+        if (wayOut == "destroyed")
+            Display.Do($"windowclose {Display.Do(HiddenWindow)[0]}");
+        else if (wayOut == "display lost")
+            Display.ShutDown();
+        else
+            game.Signal(wayOut);
+        File.Delete(hold);
+
+        Assert.Equal(exitCode, game.WaitForExit(TimeSpan.FromSeconds(30)));
+        Assert.False(File.Exists(SavePath));
+        var told = wayOut == "display lost" ? "The connection to the display was lost." : null;
+        Assert.Equal(told is null ? [] : [told], game.Errors);
+        Assert.Contains(LogLines, line => line.Contains(wayOut switch
+        {
+            "destroyed" => "Error: The window was closed from outside before it opened: BadWindow",
+            "TERM" => "Warning: Quorvane was asked to quit before its window opened.",
+            _ => $"Error: {told}",
+        }));
     }
 
     [LinuxFact]
@@ -159,6 +196,14 @@ public sealed class DesktopHostTests : WindowTest
         Assert.Contains(reason, Assert.Single(game.Errors));
         Assert.False(File.Exists(SavePath));
     }
+
+    /// <summary>Finds the game's window while it does not show.</summary>
+    private const string HiddenWindow = "search --name ^Quorvane$";
+
+    private int? HiddenWindowWidth() => Display.Do($"{HiddenWindow} getwindowgeometry --shell %1")
+        .FirstOrDefault(line => line.StartsWith("WIDTH=", StringComparison.Ordinal)) is { } line
+        ? int.Parse(line["WIDTH=".Length..], CultureInfo.InvariantCulture)
+        : null;
 
     /// <summary>For waiting on, since a frame can be caught half drawn.</summary>
     private bool ShowsButtonUpTo(int right, int bottom)

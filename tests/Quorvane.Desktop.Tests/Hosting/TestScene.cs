@@ -10,12 +10,22 @@ public sealed class TestScene : Component
 {
     public const string SaveKey = "Clicks";
 
+    /// <summary>Names a file that, while it lasts, keeps the assets from being loaded and so the window from showing.</summary>
+    public const string HoldVariable = "TEST_SCENE_HOLD";
+
     private static readonly AudioClip Beep = new(22050, () => new float[2205]);
 
     private int clicks;
 
     public static int Main(string[] args) => CommandLine.Run(args, (settings, _) =>
-        DesktopHost.Run(settings, () => new AssetLibrary(), _ => SceneObject.Create("Scene").Add<TestScene>()));
+        DesktopHost.Run(settings, LoadAssets, _ => SceneObject.Create("Scene").Add<TestScene>()));
+
+    private static AssetLibrary LoadAssets()
+    {
+        while (Environment.GetEnvironmentVariable(HoldVariable) is { } hold && File.Exists(hold))
+            Thread.Sleep(10);
+        return new AssetLibrary();
+    }
 
     protected override void OnWake()
     {
