@@ -18,6 +18,9 @@ public static class GameContent
     /// <summary>Every asset, under the path that the game asks for. Each is built on first use.</summary>
     public static AssetLibrary Assets { get; } = Collect();
 
+    /// <summary>The templates of the loading page and of the main page that follows it.</summary>
+    public static IReadOnlyList<string> FirstPages { get; } = [PopupAssets.LoadingPage, PlayPages.MainPage];
+
     /// <summary>Starts the game in the current run.</summary>
     public static void Launch(LaunchOptions? options = null) => Scenes.Open(BootScene.Build(options ?? new()));
 

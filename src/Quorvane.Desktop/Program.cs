@@ -2,4 +2,7 @@ using Quorvane.Content;
 using Quorvane.Desktop.Hosting;
 
 return CommandLine.Run(args, (settings, options) => DesktopHost.Run(
-    settings, GameContent.Preload, loaded => GameContent.Launch(options with { Loaded = loaded })));
+    settings,
+    GameContent.Preload,
+    loaded => GameContent.Launch(options with { Loaded = loaded }),
+    firstPages: GameContent.FirstPages));

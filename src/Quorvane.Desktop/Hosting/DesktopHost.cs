@@ -2,6 +2,7 @@ using System.Runtime;
 using Quorvane.Desktop.Platform;
 using Quorvane.Desktop.Rendering;
 using Quorvane.Desktop.Sound;
+using Quorvane.Desktop.Sprites;
 using Quorvane.Desktop.Text;
 
 namespace Quorvane.Desktop.Hosting;
@@ -31,12 +32,16 @@ public static class DesktopHost
     /// what the load alone needed.
     /// </param>
     /// <param name="watch">Called after each step of the run, before that is drawn.</param>
+    /// <param name="firstPages">
+    /// The templates of the pages that show first, in that order, whose pictures are read on other threads meanwhile.
+    /// </param>
     /// <returns>The exit code.</returns>
     public static int Run(
         DesktopSettings settings,
         Func<AssetLibrary> loadAssets,
         Action<Action> launch,
-        Action<Runtime, Renderer>? watch = null)
+        Action<Runtime, Renderer>? watch = null,
+        IReadOnlyList<string>? firstPages = null)
     {
         var folder = settings.DataFolder ?? DesktopSettings.DefaultDataFolder;
         FileStore? store = null;
@@ -47,7 +52,7 @@ public static class DesktopHost
 
             // Only after the store, whose claim on the folder keeps a second instance from moving this log aside.
             log = new LogFile(folder, Console.Error.WriteLine);
-            var hasQuitCleanly = Play(settings, store, log, loadAssets, launch, watch);
+            var hasQuitCleanly = Play(settings, store, log, loadAssets, launch, watch, firstPages ?? []);
             if (App.AbortMessage is not { } message)
                 return hasQuitCleanly ? 0 : Failure;
 
@@ -80,17 +85,21 @@ public static class DesktopHost
         LogFile log,
         Func<AssetLibrary> loadAssets,
         Action<Action> launch,
-        Action<Runtime, Renderer>? watch)
+        Action<Runtime, Renderer>? watch,
+        IReadOnlyList<string> firstPages)
     {
         using var signals = new QuitSignals();
         var language = settings.Language ?? Sdl.PreferredLanguage();
         var assets = Task.Run(loadAssets);
         var fonts = Task.Run(() => FindFonts(language));
+        var rasterizer = new SpriteRasterizer();
+        foreach (var page in firstPages)
+            rasterizer.ReadAhead(() => PicturesOf(assets.GetAwaiter().GetResult().Load<Template>(page)));
 
         DisplayLoss.Watch(line => Tell(line, log), error => EndWhileOpening(error, log));
         using var window = MainWindow.Open(settings.Size);
         DisplayLoss.Note();
-        using var renderer = new Renderer(window.GraphicsDevice, fonts.GetAwaiter().GetResult());
+        using var renderer = new Renderer(window.GraphicsDevice, fonts.GetAwaiter().GetResult(), rasterizer);
         using var speaker = new Speaker();
         var runtime = new Runtime(new HostServices
         {
@@ -192,6 +201,17 @@ public static class DesktopHost
             Tell($"Quorvane cannot open its window, as the display refused: {error}.", log);
         log.Dispose();
         Environment.Exit(error.IsWindowGone ? 0 : Failure);
+    }
+
+    /// <summary>The sprites that a template's images and sprite renderers show from the start.</summary>
+    private static IEnumerable<Sprite> PicturesOf(Template? template)
+    {
+        if (template is null)
+            return [];
+
+        var images = template.Root.GetAllBelow<Image>(includeInactive: true).Select(image => image.ShownSprite);
+        var renderers = template.Root.GetAllBelow<SpriteRenderer>(includeInactive: true).Select(each => each.Sprite);
+        return images.Concat(renderers).OfType<Sprite>();
     }
 
     private static FileStore OpenStore(string folder)

@@ -1,6 +1,7 @@
 using Microsoft.Xna.Framework.Graphics;
 using Quorvane.Desktop.Rendering.Flat;
 using Quorvane.Desktop.Rendering.World;
+using Quorvane.Desktop.Sprites;
 using Quorvane.Desktop.Text;
 
 namespace Quorvane.Desktop.Rendering;
@@ -19,15 +20,19 @@ public sealed class Renderer : IDisposable
     private readonly FlatPass flat;
     private readonly Sight sight = new();
     private readonly List<Camera> cameras = [];
+    private Vector2 fittedSize;
+
+    // Made when a camera first draws at this size, and not while a loading page hides them all.
     private RenderTarget2D? scenery;
 
-    public Renderer(GraphicsDevice device, FontSet fonts)
+    /// <param name="rasterizer">Paints the sprites, and is disposed of with this; a new one if null.</param>
+    public Renderer(GraphicsDevice device, FontSet fonts, SpriteRasterizer? rasterizer = null)
     {
         this.device = device;
         meshes = new MeshPass(device);
         atlas = new Atlas(device);
         quads = new QuadBatch(device);
-        flat = new FlatPass(quads, atlas, fonts);
+        flat = new FlatPass(quads, atlas, fonts, rasterizer ?? new SpriteRasterizer());
     }
 
     public GraphicsDevice Device => device;
@@ -47,7 +52,7 @@ public sealed class Renderer : IDisposable
         atlas.BeginFrame(paintingBudget);
         meshes.BeginFrame();
         FindCameras();
-        if (cameras.Count > 0)
+        if (cameras.Count > 0 && !flat.IsScreenCovered())
         {
             DrawCameras(target);
         }
@@ -55,6 +60,7 @@ public sealed class Renderer : IDisposable
         {
             device.SetRenderTarget(target);
             device.Clear(Xna.Color.Black);
+            DrawUnderCover();
         }
 
         flat.DrawScreenCanvases();
@@ -80,13 +86,12 @@ public sealed class Renderer : IDisposable
 
     private void FitToScreen()
     {
-        if (scenery?.Width == Screen.Width && scenery.Height == Screen.Height)
+        if (fittedSize == Screen.Size)
             return;
 
+        fittedSize = Screen.Size;
         scenery?.Dispose();
-        scenery = new RenderTarget2D(
-            device, Screen.Width, Screen.Height, mipMap: false, SurfaceFormat.Color, DepthFormat.Depth24Stencil8,
-            Samples, RenderTargetUsage.PreserveContents);
+        scenery = null;
         flat.ForgetSizes();
     }
 
@@ -101,9 +106,26 @@ public sealed class Renderer : IDisposable
         cameras.RemoveRange(0, Math.Max(0, cameras.FindLastIndex(static camera => camera.Background is not null)));
     }
 
+    /// <summary>
+    /// Under a page that covers the screen, as the loading page does, nothing that the cameras see would show. Only
+    /// the meshes are left out: the rest is posed, counted and painted as ever, so that nothing differs once it goes.
+    /// </summary>
+    private void DrawUnderCover()
+    {
+        foreach (var camera in cameras)
+        {
+            sight.Gather(camera);
+            meshes.Count(sight);
+            flat.DrawInWorld(sight);
+        }
+    }
+
     // Sprites and text bring their own smooth edges, so all that lies over the last meshes is spared multisampling.
     private void DrawCameras(RenderTarget2D? target)
     {
+        scenery ??= new RenderTarget2D(
+            device, Screen.Width, Screen.Height, mipMap: false, SurfaceFormat.Color, DepthFormat.Depth24Stencil8,
+            Samples, RenderTargetUsage.PreserveContents);
         device.SetRenderTarget(scenery);
         foreach (var camera in cameras)
         {

@@ -114,4 +114,26 @@ public sealed class WorldRenderingTests : RenderingTest
 
         Assert.Equal([0, Red, Green, Blue, Red], ColorsAt((80, 0), (60, 0), (40, 0), (20, 0), (-40, 0)));
     }
+
+    [LinuxTheory]
+    [InlineData(1f, 0, false, true)]
+    [InlineData(0.99f, 0, false, false)]
+    [InlineData(1f, 1, false, false)]
+    [InlineData(1f, 0, true, false)]
+    public void OnlyAnOpaquePageOverTheWholeScreenSparesTheScenery(float alpha, int gap, bool isMasked, bool isSpared)
+    {
+        Show(Wall(new Rect(-100, -100, 200, 200), Red, MeshKind.Solid));
+        var parent = isMasked ? Put(Page, new Rect(-100, -100, 200, 200), new Mask()).SceneObject : Page;
+        Put(parent, new Rect(-100 + gap, -100, 200 - gap, 200), new Image { Color = Color.Hex(Blue).WithAlpha(alpha) });
+
+        var (middle, edge) = (ColorsAt((0, 0))[0], ColorsAt((-100, 0))[0]);
+        var (seen, drawn) = GraphicsThread.Run(renderer => renderer.Statistics is var statistics
+            ? (statistics.TrianglesInView, statistics.TrianglesDrawn)
+            : default);
+
+        // The wall is seen either way; drawn, and the scenery laid on the screen, unless spared.
+        Assert.Equal((2, isSpared ? 2 : 6), (seen, drawn));
+        Assert.Equal(alpha < 1, middle != Blue);
+        Assert.Equal(gap > 0, edge != middle);
+    }
 }

@@ -2,9 +2,11 @@ namespace Quorvane.Content.Pages;
 
 internal static class PopupAssets
 {
+    public const string LoadingPage = "uitemplate/UILoading";
+
     public static void Register(AssetLibrary assets)
     {
-        assets.AddTemplate("uitemplate/UILoading", TitleScreen.Build);
+        assets.AddTemplate(LoadingPage, TitleScreen.Build);
         assets.AddTemplate("uitemplate/TitleText", Overlays.BuildToast);
         assets.AddTemplate("uitemplate/UICurrency", Overlays.BuildCurrencyBar);
         assets.AddTemplate("templates/Effect/UIMoneyEffect", root => Overlays.BuildFlight(root, "coin"));

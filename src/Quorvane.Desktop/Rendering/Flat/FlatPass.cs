@@ -1,4 +1,5 @@
 using Quorvane.Desktop.Rendering.World;
+using Quorvane.Desktop.Sprites;
 using Quorvane.Desktop.Text;
 
 namespace Quorvane.Desktop.Rendering.Flat;
@@ -23,10 +24,10 @@ internal sealed class FlatPass : IDisposable
     private Matrix4x4? viewProjection;
     private float canvasScale;
 
-    public FlatPass(QuadBatch quads, Atlas atlas, FontSet fonts)
+    public FlatPass(QuadBatch quads, Atlas atlas, FontSet fonts, SpriteRasterizer rasterizer)
     {
         (this.quads, this.atlas) = (quads, atlas);
-        sprites = new SpriteTiles(atlas);
+        sprites = new SpriteTiles(atlas, rasterizer);
         images = new ImagePainter(quads, atlas, sprites);
         labels = new LabelPainter(quads, atlas, fonts);
         billboards = new BillboardPainter(quads, sprites);
@@ -50,6 +51,52 @@ internal sealed class FlatPass : IDisposable
         }
 
         quads.Flush();
+    }
+
+    /// <summary>
+    /// Whether a screen canvas lays an opaque colour over the whole screen, as a loading page does, so that nothing
+    /// that the cameras see would show.
+    /// </summary>
+    public bool IsScreenCovered()
+    {
+        var screen = new Rect(Vector2.Zero, Screen.Size);
+        var live = Canvas.Live;
+        for (var i = 0; i < live.Count; i++)
+        {
+            if (live[i] is { Space: CanvasSpace.Screen } canvas && Covers(canvas.SceneObject, canvas.Scale, Color.White))
+                return true;
+        }
+
+        return false;
+
+        // As the branch is drawn, but nothing below a mask, which might clip it.
+        bool Covers(SceneObject node, float scale, Color tint)
+        {
+            if (node.Get<UIGroup>() is { IsLive: true } group)
+                tint = tint.WithAlpha(tint.A * group.Alpha);
+            if (tint.A <= 0)
+                return false;
+
+            if (node.Get<Image>() is { IsLive: true } image
+                && Placement.OnScreen(node.WorldMatrix, scale) is var placement
+                && placement.ToPixels.GetDeterminant() != 0
+                && ImagePainter.OpaqueArea(image, placement, tint) is { } area
+                && Vector2.LessThanOrEqualAll(area.Min, screen.Min)
+                && Vector2.GreaterThanOrEqualAll(area.Max, screen.Max))
+                return true;
+
+            if (node.Get<Mask>() is { IsLive: true })
+                return false;
+
+            var children = node.Children;
+            for (var i = 0; i < children.Count; i++)
+            {
+                if (children[i].IsActive && Covers(children[i], scale, tint))
+                    return true;
+            }
+
+            return false;
+        }
     }
 
     public void DrawScreenCanvases()

@@ -21,6 +21,19 @@ internal sealed class ImagePainter(QuadBatch quads, Atlas atlas, SpriteTiles spr
         Draw(image, area, placement, color.Premultiplied());
     }
 
+    /// <summary>The pixels that the image fills with an opaque colour of its own, or null if it fills none.</summary>
+    /// <remarks>Only a plain image without a picture is opaque for sure, and only when it is upright.</remarks>
+    public static Rect? OpaqueArea(Image image, in Placement placement, Color tint)
+    {
+        var color = image.Color * tint * (image.Material?.Tint ?? Color.White);
+        var toPixels = placement.ToPixels;
+        if (image.ShownSprite is not null || color.A < 1 || image.FillAmount < 1 || toPixels.M12 != 0 || toPixels.M21 != 0)
+            return null;
+
+        var pixels = image.Rect.Area.Transformed(toPixels);
+        return placement.IsExact ? AlignWithPixels(pixels, image.Fit) : pixels;
+    }
+
     private static Rect AreaOf(Image image)
     {
         var area = image.Rect.Area;

@@ -13,15 +13,16 @@ internal sealed class SpriteTiles : IDisposable
 
     private const float SmallestSide = 8;
 
-    private readonly SpriteRasterizer rasterizer = new();
+    private readonly SpriteRasterizer rasterizer;
     private readonly Atlas atlas;
     private readonly TileCache<Request> tiles;
     private readonly Dictionary<Sprite, int> exactSizes = [];
     private readonly Dictionary<Sprite, Request> lastPainted = [];
 
-    public SpriteTiles(Atlas atlas)
+    /// <param name="rasterizer">Disposed of with this.</param>
+    public SpriteTiles(Atlas atlas, SpriteRasterizer rasterizer)
     {
-        this.atlas = atlas;
+        (this.atlas, this.rasterizer) = (atlas, rasterizer);
         tiles = new TileCache<Request>(atlas, request => atlas.Add(
             request.Width, request.Height, request,
             (canvas, wanted) => rasterizer.Draw(canvas, wanted.Sprite, wanted.Width, wanted.Height)));

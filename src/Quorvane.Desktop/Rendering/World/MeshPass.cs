@@ -36,6 +36,16 @@ internal sealed class MeshPass(GraphicsDevice device) : IDisposable
         stillMeshes.BeginFrame();
     }
 
+    /// <summary>Counts what the camera sees as if it had been drawn.</summary>
+    public void Count(Sight sight)
+    {
+        foreach (var list in (ReadOnlySpan<List<SeenMesh>>)[sight.Solids, sight.Shadows, sight.Translucents])
+        {
+            foreach (var seen in list)
+                TrianglesInView += seen.Mesh.Triangles.Length;
+        }
+    }
+
     public void Draw(Sight sight)
     {
         effect.Projection = sight.ViewProjection.ToXna();
