@@ -15,19 +15,30 @@ public sealed class Tape
     private static readonly int[] WallDelays = [941, 1103, 1277, 1439, 1583];
     private static readonly int[] DiffuserDelays = [163, 59];
 
+    // Apart, so that the recording is handed out as it is, without a copy: the music takes megabytes.
     private readonly float[] samples;
-    private readonly int length;
+    private readonly float[] tail = new float[ToSamples(TailSeconds)];
+    private bool isHandedOut;
 
-    public Tape(float seconds)
-    {
-        length = ToSamples(seconds);
-        samples = new float[length + ToSamples(TailSeconds)];
-    }
+    public Tape(float seconds) => samples = new float[ToSamples(seconds)];
 
     public static int ToSamples(float seconds) => (int)MathF.Round(seconds * SampleRate);
 
-    public void Add(ReadOnlySpan<float> sound, float atSeconds, float level) =>
-        Mix(sound, samples.AsSpan(ToSamples(atSeconds)), level);
+    public void Add(ReadOnlySpan<float> sound, float atSeconds, float level)
+    {
+        EnsureNotHandedOut();
+        var start = ToSamples(atSeconds);
+        if (start >= samples.Length)
+        {
+            Mix(sound, tail.AsSpan(start - samples.Length), level);
+            return;
+        }
+
+        var body = samples.Length - start;
+        Mix(sound, samples.AsSpan(start), level);
+        if (sound.Length > body)
+            Mix(sound[body..], tail, level);
+    }
 
     /// <summary>Puts all that has been added so far into a small room.</summary>
     public void Reverberate(float level)
@@ -35,7 +46,33 @@ public sealed class Tape
         var walls = Array.ConvertAll(
             WallDelays, delay => new Echo(delay, MathF.Pow(0.001f, delay / (RoomDecaySeconds * SampleRate))));
         var diffusers = Array.ConvertAll(DiffuserDelays, delay => new Echo(delay, Diffusion));
-        foreach (ref var sample in samples.AsSpan())
+        EnsureNotHandedOut();
+        Reverberate(samples, walls, diffusers, level);
+        Reverberate(tail, walls, diffusers, level);
+    }
+
+    /// <summary>The recording without its tail, scaled to that peak. That uses the tape up.</summary>
+    public float[] Once(float peak)
+    {
+        EnsureNotHandedOut();
+        isHandedOut = true;
+        return Scaled(samples, peak);
+    }
+
+    /// <summary>
+    /// The recording with its tail laid under its start, so that it repeats without a seam. That uses the tape up.
+    /// </summary>
+    public float[] Looped(float peak)
+    {
+        EnsureNotHandedOut();
+        isHandedOut = true;
+        Mix(tail, samples, 1);
+        return Scaled(samples, peak);
+    }
+
+    private static void Reverberate(Span<float> samples, Echo[] walls, Echo[] diffusers, float level)
+    {
+        foreach (ref var sample in samples)
         {
             var room = 0f;
             foreach (var wall in walls)
@@ -48,24 +85,19 @@ public sealed class Tape
         }
     }
 
-    /// <summary>The recording without its tail, scaled to that peak.</summary>
-    public float[] Once(float peak) => Scaled(samples[..length], peak);
-
-    /// <summary>The recording with its tail laid under its start, so that it repeats without a seam.</summary>
-    public float[] Looped(float peak)
-    {
-        var loop = samples[..length];
-        Mix(samples.AsSpan(length), loop, 1);
-        return Scaled(loop, peak);
-    }
-
-    // In place, because the music takes megabytes.
+    // In place, like the rest.
     private static float[] Scaled(float[] sound, float peak)
     {
         var gain = peak / MathF.Max(sound.Max(), -sound.Min());
         foreach (ref var sample in sound.AsSpan())
             sample *= gain;
         return sound;
+    }
+
+    private void EnsureNotHandedOut()
+    {
+        if (isHandedOut)
+            throw new InvalidOperationException("The recording has been handed out, and the tape is used up.");
     }
 
     /// <summary>Adds as much of the source as fits. Nearly all the time of a synthesis is spent here.</summary>

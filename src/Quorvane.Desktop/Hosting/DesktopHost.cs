@@ -1,4 +1,3 @@
-using System.Runtime;
 using Quorvane.Desktop.Platform;
 using Quorvane.Desktop.Rendering;
 using Quorvane.Desktop.Sound;
@@ -15,16 +14,6 @@ public static class DesktopHost
 
     /// <summary>Spreads the portraits of a list that has just opened over several frames.</summary>
     public static TimeSpan PaintingBudget => TimeSpan.FromMilliseconds(3);
-
-    /// <summary>
-    /// Hands back to the system the memory that a load has left behind, which the collector would otherwise keep for
-    /// later. It takes a few frames' time, so it is meant for the end of a load.
-    /// </summary>
-    private static void CompactMemory()
-    {
-        GCSettings.LargeObjectHeapCompactionMode = GCLargeObjectHeapCompactionMode.CompactOnce;
-        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
-    }
 
     /// <param name="loadAssets">Called on another thread while the window opens.</param>
     /// <param name="launch">
@@ -120,7 +109,7 @@ public static class DesktopHost
             {
                 // The loading page's pictures are on pages of the atlas that nothing draws from any more.
                 renderer.ForgetUnseenPictures();
-                CompactMemory();
+                LoadingMgr.CompactMemory();
             });
             var (outcome, before) = window.Show(() => signals.WasReceived);
             hasShown = outcome == WindowMapping.Outcome.Mapped;

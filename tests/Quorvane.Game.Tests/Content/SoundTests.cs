@@ -41,15 +41,32 @@ public sealed class SoundTests
         Assert.All(samples.Chunk(Tape.SampleRate / 4).SkipLast(1), beat => Assert.True(Peak(beat) > 0.02f));
     }
 
-    [Fact]
-    public void ANoteThatRingsPastTheEndOfALoopGoesOnAtItsStart()
+    [Theory]
+    [InlineData(-2, new float[] { 1, 2, 3, 4, 0 })]
+    [InlineData(0, new float[] { 0, 0, 1, 2, 3 })]
+    [InlineData(1, new float[] { 0, 0, 0, 1, 2 })]
+    public void ANoteThatRingsPastTheEndOfALoopGoesOnAtItsStart(int samplesAfterEnd, float[] seam)
     {
         var tape = new Tape(1);
-        tape.Add([1, 2, 3, 4], 1 - 2f / Tape.SampleRate, 1);
+        tape.Add([1, 2, 3, 4], 1 + (float)samplesAfterEnd / Tape.SampleRate, 1);
+        tape.Add([-4], 0.5f, 1);
 
         var loop = tape.Looped(peak: 4);
 
-        Assert.Equal<float>([1, 2, 3, 4, 0], [.. loop[^2..], .. loop[..3]]);
+        Assert.Equal(Tape.SampleRate, loop.Length);
+        Assert.Equal<float>(seam, (float[])[.. loop[^2..], .. loop[..3]]);
+    }
+
+    [Fact]
+    public void ATapeIsUsedUpOnceItsRecordingIsHandedOut()
+    {
+        var tape = new Tape(0.01f);
+        tape.Add([1], 0, 1);
+        var once = tape.Once(peak: 0.5f);
+
+        Assert.Equal(0.5f, once[0]);
+        Assert.Throws<InvalidOperationException>(() => tape.Add([1], 0, 1));
+        Assert.Throws<InvalidOperationException>(() => tape.Looped(peak: 1));
     }
 
     [Fact]

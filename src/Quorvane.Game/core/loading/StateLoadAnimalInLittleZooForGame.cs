@@ -27,6 +27,9 @@ public sealed class StateLoadAnimalInLittleZooForGame(FSMGameLoad machine)
 
     public override void Enter(int preStateName)
     {
+        // Building the scene and the enclosures has left more behind than the zoo keeps, and what is left to load,
+        // the animals and the pictures of the main page, would come on top of it.
+        LoadingMgr.CompactMemory();
         base.Enter(preStateName);
         isSendFinished = false;
         isClosed = false;

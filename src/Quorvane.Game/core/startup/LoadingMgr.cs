@@ -1,3 +1,5 @@
+using System.Runtime;
+
 /// <summary>
 /// Prepares the application, opens the loading page and saves the game when the player leaves. It must wake before
 /// the game manager, which loads the save and reads the language settings.
@@ -49,6 +51,16 @@ public sealed class LoadingMgr : Component
 
     /// <summary>Gives back the memory of whatever nothing refers to any more.</summary>
     public static void ReclaimMemory() => GC.Collect();
+
+    /// <summary>
+    /// Hands back to the system the memory of whatever nothing refers to any more, which the collector would otherwise
+    /// keep for later. It takes a frame's time, so it is meant for the steps of a load.
+    /// </summary>
+    public static void CompactMemory()
+    {
+        GCSettings.LargeObjectHeapCompactionMode = GCLargeObjectHeapCompactionMode.CompactOnce;
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+    }
 
     public void InitPlayerData()
     {
