@@ -6,6 +6,9 @@ public sealed class StateLoadAnimalInLittleZooForGame(FSMGameLoad machine)
 {
     private const int PageSwapDelayMS = 100;
 
+    // Long enough for the main page's first frames and the collection that follows the load.
+    private const float LookAheadDelay = 1;
+
     private readonly IntCD waitCD = new(PageSwapDelayMS);
     private bool isSendFinished;
     private bool isClosed;
@@ -53,6 +56,15 @@ public sealed class StateLoadAnimalInLittleZooForGame(FSMGameLoad machine)
         isClosed = true;
         PageMgr.ClosePage<UILoading>();
         PageMgr.ShowPage<UINewIdleUIMainPage>();
+        GameManager.GetInstance().StartRoutine(LookAhead(sceneID));
+    }
+
+    private static IEnumerable<Wait> LookAhead(int sceneID)
+    {
+        yield return Wait.Seconds(LookAheadDelay);
+        var data = GlobalDataManager.GetInstance();
+        if (!data.isLoadingScene && data.playerData.playerZoo.currSceneID == sceneID)
+            ZooGameLoader.PrepareLookAhead(sceneID);
     }
 
     private void LoadAnimalInPenguinLittleZoo()

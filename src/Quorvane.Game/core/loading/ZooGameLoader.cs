@@ -147,6 +147,59 @@ public sealed class ZooGameLoader : Singleton<ZooGameLoader>, ISingleton
         }
     }
 
+    /// <summary>
+    /// Has the templates that a player's next steps in the loaded zoo place made on other threads, so that the frame
+    /// of the step does not build them: the pages behind the main page's buttons, the next look of each open
+    /// enclosure, the first closed one's look and animals, and the effects that show those off.
+    /// </summary>
+    public static void PrepareLookAhead(int sceneID)
+    {
+        var assets = App.Assets;
+        foreach (var path in TemplatesAhead(sceneID).Distinct())
+        {
+            if (assets.Contains(path))
+                assets.Prepare(path);
+        }
+    }
+
+    /// <summary>What <see cref="PrepareLookAhead"/> prepares, the pages first.</summary>
+    public static List<string> TemplatesAhead(int sceneID)
+    {
+        var records = GlobalDataManager.GetInstance().playerData.playerZoo.penguinLittleZooModuleDatas
+            .Where(record => record.sceneID == sceneID)
+            .Select(record => (Record: record, Row: buildupConfig.getInstace().getCell(record.littleZooID)))
+            .Where(enclosure => enclosure.Row is not null)
+            .ToList();
+        List<int?> looks = [];
+        foreach (var (record, row) in records.Where(enclosure => enclosure.Record.level > GameConst.UnOpenLittleZooLevel))
+        {
+            var next = LittleZooModule.FindLevelRangIndex(row!.lvmodel, record.stage + 1);
+            if (next != LittleZooModule.FindLevelRangIndex(row.lvmodel, record.stage) && next < row.loadresource.Length)
+                looks.Add(row.loadresource[next]);
+        }
+
+        List<int?> animals = [];
+        if (records.Find(enclosure => enclosure.Record.level == GameConst.UnOpenLittleZooLevel).Row is { } closed)
+        {
+            looks.Add(closed.loadresource[0]);
+            animals.Add(animalupConfig.getInstace().getCell(closed.ReserveAnimal)?.resourceload);
+            if (closed.defaultnum > 0)
+                animals.Add(animalupConfig.getInstace().getCell(closed.NormalAnimal)?.resourceload);
+        }
+
+        var effects = globalConfig.getInstace();
+        return
+        [
+            UINewIdleBuildPage.TemplatePath, UINewIdleAnimalBuyPage.TemplatePath, UINewIdleStudyPage.TemplatePath,
+            UIPenguinTask.TemplatePath, UIBuildShowPage.TemplatePath, UIReceivePage.TemplatePath,
+            effects.BuildGradeUpEffectWay_1, effects.BuildUpEffect, effects.BuildUpEffect2,
+            .. looks.Concat(animals).Select(PathOf).OfType<string>(),
+        ];
+
+        static string? PathOf(int? resourceID) =>
+            resourceID is { } id ? resourceConfig.getInstace().getCell(id)?.templatepath : null;
+    }
+
     /// <summary>The paths of the enclosures, ground, exit gate, parking lot and animals of the scene in the save.</summary>
     public static List<string> TemplatesToPlace(int sceneID)
     {
