@@ -1,12 +1,16 @@
+using System.Collections.Concurrent;
 using SkiaSharp;
 using Svg.Skia;
 
 namespace Quorvane.Desktop.Sprites;
 
-/// <summary>Paints sprites in any size. It needs no graphics device.</summary>
+/// <summary>
+/// Paints sprites in any size. It needs no graphics device. Documents may be read ahead on other threads; each is
+/// made on one thread and only then handed to the one that paints.
+/// </summary>
 public sealed class SpriteRasterizer : IDisposable
 {
-    private readonly Dictionary<SvgSprite, SKSvg?> documents = [];
+    private readonly ConcurrentDictionary<SvgSprite, Lazy<SKSvg?>> documents = [];
 
     /// <summary>Fills that many pixels from the canvas's origin. A broken sprite is logged and left clear.</summary>
     public void Draw(SKCanvas canvas, Sprite sprite, int width, int height)
@@ -22,26 +26,35 @@ public sealed class SpriteRasterizer : IDisposable
         }
     }
 
+    /// <summary>Reads the sprite's document, if it has one, on the calling thread unless another does already.</summary>
+    public void Prepare(Sprite sprite)
+    {
+        if (sprite is SvgSprite svg)
+            _ = DocumentOf(svg);
+    }
+
     public void Dispose()
     {
         foreach (var document in documents.Values)
-            document?.Dispose();
+        {
+            if (document.IsValueCreated)
+                document.Value?.Dispose();
+        }
     }
 
-    private SKSvg? DocumentOf(SvgSprite sprite)
+    private static SKSvg? Read(SvgSprite sprite)
     {
-        if (documents.TryGetValue(sprite, out var document))
-            return document;
-
         try
         {
-            document = SKSvg.CreateFromSvg(sprite.Svg);
+            return SKSvg.CreateFromSvg(sprite.Svg);
         }
         catch (Exception exception)
         {
             Log.Exception(new InvalidDataException($"The sprite {sprite.Name} is not valid SVG.", exception));
+            return null;
         }
-
-        return documents[sprite] = document;
     }
+
+    private SKSvg? DocumentOf(SvgSprite sprite) =>
+        documents.GetOrAdd(sprite, static sprite => new Lazy<SKSvg?>(() => Read(sprite))).Value;
 }

@@ -64,7 +64,7 @@ public sealed class StateLoadAnimalInLittleZooForGame(FSMGameLoad machine)
         yield return Wait.Seconds(LookAheadDelay);
         var data = GlobalDataManager.GetInstance();
         if (!data.isLoadingScene && data.playerData.playerZoo.currSceneID == sceneID)
-            ZooGameLoader.PrepareLookAhead(sceneID);
+            _ = ZooGameLoader.PrepareLookAhead(sceneID);
     }
 
     private void LoadAnimalInPenguinLittleZoo()

@@ -148,18 +148,24 @@ public sealed class ZooGameLoader : Singleton<ZooGameLoader>, ISingleton
     }
 
     /// <summary>
-    /// Has the templates that a player's next steps in the loaded zoo place made on other threads, so that the frame
-    /// of the step does not build them: the pages behind the main page's buttons, the next look of each open
-    /// enclosure, the first closed one's look and animals, and the effects that show those off.
+    /// Has the templates that a player's next steps in the loaded zoo place made on other threads, and the sprites of
+    /// their images readied there, so that the frame of the step does neither: the pages behind the main page's
+    /// buttons, the next look of each open enclosure, the first closed one's look and animals, and the effects that
+    /// show those off.
     /// </summary>
-    public static void PrepareLookAhead(int sceneID)
+    public static Task PrepareLookAhead(int sceneID)
     {
-        var assets = App.Assets;
-        foreach (var path in TemplatesAhead(sceneID).Distinct())
+        var (assets, sprites) = (App.Assets, App.Sprites);
+        return Task.WhenAll(TemplatesAhead(sceneID).Distinct().Where(assets.Contains).Select(path => Task.Run(() =>
         {
-            if (assets.Contains(path))
-                assets.Prepare(path);
-        }
+            if (assets.Load<Template>(path) is not { } template || sprites is null)
+                return;
+            foreach (var image in template.Root.GetAllBelow<Image>(includeInactive: true))
+            {
+                if (image.ShownSprite is { } sprite)
+                    sprites.Prepare(sprite);
+            }
+        })));
     }
 
     /// <summary>What <see cref="PrepareLookAhead"/> prepares, the pages first.</summary>
