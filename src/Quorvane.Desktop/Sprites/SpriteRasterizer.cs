@@ -26,7 +26,7 @@ public sealed class SpriteRasterizer : IDisposable
         }
     }
 
-    /// <summary>Reads the sprite's document, if it has one, on the calling thread unless another does already.</summary>
+    /// <summary>Reads the sprite's document, if it has one, on this thread unless another is reading it.</summary>
     public void Prepare(Sprite sprite)
     {
         if (sprite is SvgSprite svg)

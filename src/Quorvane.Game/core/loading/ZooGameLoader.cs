@@ -177,10 +177,12 @@ public sealed class ZooGameLoader : Singleton<ZooGameLoader>, ISingleton
             .Where(enclosure => enclosure.Row is not null)
             .ToList();
         List<int?> looks = [];
-        foreach (var (record, row) in records.Where(enclosure => enclosure.Record.level > GameConst.UnOpenLittleZooLevel))
+        var open = records.Where(enclosure => enclosure.Record.level > GameConst.UnOpenLittleZooLevel);
+        foreach (var (record, row) in open)
         {
-            var next = LittleZooModule.FindLevelRangIndex(row!.lvmodel, record.stage + 1);
-            if (next != LittleZooModule.FindLevelRangIndex(row.lvmodel, record.stage) && next < row.loadresource.Length)
+            var (look, next) = (LittleZooModule.FindLevelRangIndex(row!.lvmodel, record.stage),
+                LittleZooModule.FindLevelRangIndex(row.lvmodel, record.stage + 1));
+            if (next != look && next >= 0 && next < row.loadresource.Length)
                 looks.Add(row.loadresource[next]);
         }
 
