@@ -56,7 +56,11 @@ public sealed class StateLoadAnimalInLittleZooForGame(FSMGameLoad machine)
         isClosed = true;
         PageMgr.ClosePage<UILoading>();
         PageMgr.ShowPage<UINewIdleUIMainPage>();
-        GameManager.GetInstance().StartRoutine(LookAhead(sceneID));
+
+        // Only a host that draws has frames to keep short. Without one a run stays the same from one time to the next,
+        // which objects made on other threads would not: they take their ids, by which particles scatter, out of turn.
+        if (App.Sprites is not null)
+            GameManager.GetInstance().StartRoutine(LookAhead(sceneID));
     }
 
     private static IEnumerable<Wait> LookAhead(int sceneID)
