@@ -95,6 +95,7 @@ public static class DesktopHost
             Assets = assets.GetAwaiter().GetResult(),
             Store = store,
             Audio = speaker,
+            Sprites = renderer,
             Language = language,
             ScreenWidth = window.Size.Width,
             ScreenHeight = window.Size.Height,

@@ -6,8 +6,11 @@ using SkiaSharp;
 
 namespace Quorvane.Desktop.Rendering;
 
-/// <summary>Takes pictures of the current run without showing a window. Use it on the thread that made it.</summary>
-public sealed class OffscreenRenderer : IDisposable
+/// <summary>
+/// Takes pictures of the current run without showing a window. Use it on the thread that made it, but for
+/// <see cref="Prepare"/>.
+/// </summary>
+public sealed class OffscreenRenderer : ISpritePreparer, IDisposable
 {
     private readonly Xna.Game hiddenWindow;
     private readonly Renderer renderer;
@@ -55,6 +58,9 @@ public sealed class OffscreenRenderer : IDisposable
 
     /// <inheritdoc cref="Renderer.ForgetUnseenPictures"/>
     public void ForgetUnseenPictures() => renderer.ForgetUnseenPictures();
+
+    /// <inheritdoc cref="Renderer.Prepare"/>
+    public void Prepare(Sprite sprite) => renderer.Prepare(sprite);
 
     /// <summary>Draws a frame and hands it over, as large as the run's screen.</summary>
     public SKBitmap Capture()

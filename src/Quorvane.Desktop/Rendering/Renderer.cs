@@ -7,7 +7,7 @@ using Quorvane.Desktop.Text;
 namespace Quorvane.Desktop.Rendering;
 
 /// <summary>Draws what the cameras and canvases of the current run show, at the size of its screen.</summary>
-public sealed class Renderer : IDisposable
+public sealed class Renderer : ISpritePreparer, IDisposable
 {
     public const int Samples = 4;
 
@@ -74,6 +74,9 @@ public sealed class Renderer : IDisposable
     /// Any that show again are painted anew.
     /// </summary>
     public void ForgetUnseenPictures() => atlas.ReleaseUnused();
+
+    /// <summary>Reads the sprite's document ahead, on the calling thread, which may be any.</summary>
+    public void Prepare(Sprite sprite) => flat.Prepare(sprite);
 
     public void Dispose()
     {

@@ -1,15 +1,18 @@
+using System.Collections.Concurrent;
 using SkiaSharp;
 using Svg.Skia;
 
 namespace Quorvane.Desktop.Sprites;
 
-/// <summary>Paints sprites in any size. It needs no graphics device.</summary>
+/// <summary>
+/// Paints sprites in any size. It needs no graphics device. Documents may be read ahead on other threads; each is
+/// made on one thread and only then handed to the one that paints.
+/// </summary>
 public sealed class SpriteRasterizer : IDisposable
 {
-    private readonly Dictionary<SvgSprite, SKSvg?> documents = [];
+    private readonly ConcurrentDictionary<SvgSprite, Lazy<SKSvg?>> documents = [];
 
-    // Each batch is only touched by its own thread until it is complete, and then only by this one's.
-    private readonly List<Task<List<Reading>>> readingAhead = [];
+    private readonly List<Task> readingAhead = [];
 
     /// <summary>Fills that many pixels from the canvas's origin. A broken sprite is logged and left clear.</summary>
     public void Draw(SKCanvas canvas, Sprite sprite, int width, int height)
@@ -27,80 +30,60 @@ public sealed class SpriteRasterizer : IDisposable
 
     /// <summary>
     /// Starts reading the documents of the sprites that are about to be painted, on another thread, so that painting
-    /// them later takes only the painting. A sprite wanted before its batch is complete is read here as usual.
+    /// them later takes only the painting. A sprite wanted before that thread has come to it is read where it is
+    /// wanted; one that it is reading is waited for.
     /// </summary>
     /// <param name="sprites">Called on that thread.</param>
     /// <returns>Done once they have been read.</returns>
     public Task ReadAhead(Func<IEnumerable<Sprite>> sprites)
     {
-        var batch = Task.Run(() => sprites().OfType<SvgSprite>().Distinct().Select(Read).ToList());
-        readingAhead.Add(batch);
+        var batch = Task.Run(() =>
+        {
+            foreach (var sprite in sprites())
+                Prepare(sprite);
+        });
+        lock (readingAhead)
+            readingAhead.Add(batch);
         return batch;
+    }
+
+    /// <summary>Reads the sprite's document, if it has one, on this thread unless another is reading it.</summary>
+    public void Prepare(Sprite sprite)
+    {
+        if (sprite is SvgSprite svg)
+            _ = DocumentOf(svg);
     }
 
     public void Dispose()
     {
-        foreach (var batch in readingAhead)
+        // Waited for, since what they read is this one's to dispose of. A batch that failed, as a template that
+        // cannot be built, has left its sprites to be read when needed.
+        lock (readingAhead)
         {
-            // Waited for, since what it reads is this one's to dispose of.
-            ((IAsyncResult)batch).AsyncWaitHandle.WaitOne();
-            if (batch.IsCompletedSuccessfully)
-                batch.Result.ForEach(reading => reading.Document?.Dispose());
+            foreach (var batch in readingAhead)
+                ((IAsyncResult)batch).AsyncWaitHandle.WaitOne();
         }
 
         foreach (var document in documents.Values)
-            document?.Dispose();
+        {
+            if (document.IsValueCreated)
+                document.Value?.Dispose();
+        }
     }
 
-    private static Reading Read(SvgSprite sprite)
+    private static SKSvg? Read(SvgSprite sprite)
     {
         try
         {
-            return new Reading(sprite, SKSvg.CreateFromSvg(sprite.Svg), null);
+            return SKSvg.CreateFromSvg(sprite.Svg);
         }
         catch (Exception exception)
         {
-            var error = new InvalidDataException($"The sprite {sprite.Name} is not valid SVG.", exception);
-            return new Reading(sprite, null, error);
+            Log.Exception(new InvalidDataException($"The sprite {sprite.Name} is not valid SVG.", exception));
+            return null;
         }
     }
 
-    private SKSvg? DocumentOf(SvgSprite sprite)
-    {
-        TakeWhatWasRead();
-        if (documents.TryGetValue(sprite, out var document))
-            return document;
-
-        return Keep(Read(sprite));
-    }
-
-    private SKSvg? Keep(Reading reading)
-    {
-        if (!documents.TryAdd(reading.Sprite, reading.Document))
-        {
-            reading.Document?.Dispose();
-            return documents[reading.Sprite];
-        }
-
-        if (reading.Error is { } error)
-            Log.Exception(error);
-        return reading.Document;
-    }
-
-    private void TakeWhatWasRead()
-    {
-        for (var i = readingAhead.Count - 1; i >= 0; i--)
-        {
-            var batch = readingAhead[i];
-            if (!batch.IsCompleted)
-                continue;
-
-            // A batch that failed, as a template that cannot be built, leaves its sprites to be read when needed.
-            readingAhead.RemoveAt(i);
-            if (batch.IsCompletedSuccessfully)
-                batch.Result.ForEach(reading => Keep(reading));
-        }
-    }
-
-    private readonly record struct Reading(SvgSprite Sprite, SKSvg? Document, Exception? Error);
+    private SKSvg? DocumentOf(SvgSprite sprite) =>
+        documents.GetOrAdd(sprite, static sprite => new Lazy<SKSvg?>(() => Read(sprite))).Value;
 }

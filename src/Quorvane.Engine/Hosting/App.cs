@@ -34,6 +34,10 @@ public static class App
     public static IKeyValueStore Store => Runtime.Services.Store;
     public static AssetLibrary Assets => Runtime.Services.Assets;
     public static IVibrator? Vibrator => Runtime.Services.Vibrator;
+
+    /// <summary>Null when nothing draws the run.</summary>
+    public static ISpritePreparer? Sprites => Runtime.Services.Sprites;
+
     public static SystemLanguage Language => Runtime.Services.Language;
     public static string Version => typeof(App).Assembly.GetName().Version!.ToString(3);
 

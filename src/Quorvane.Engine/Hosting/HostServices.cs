@@ -7,6 +7,7 @@ public sealed record HostServices
     public IKeyValueStore Store { get; init; } = new MemoryStore();
     public IAudioOutput Audio { get; init; } = new SilentAudio();
     public IVibrator? Vibrator { get; init; }
+    public ISpritePreparer? Sprites { get; init; }
 
     /// <summary>The local wall clock.</summary>
     public Func<DateTime> Now { get; init; } = () => DateTime.Now;

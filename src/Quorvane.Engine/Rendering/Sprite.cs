@@ -22,6 +22,13 @@ public readonly record struct Insets(float Left, float Bottom, float Right, floa
     }
 }
 
+/// <summary>What a host that draws lends the engine to ready sprites before they first show.</summary>
+public interface ISpritePreparer
+{
+    /// <summary>Does ahead what drawing the sprite needs in any size, on whatever thread calls it.</summary>
+    void Prepare(Sprite sprite);
+}
+
 /// <summary>A sprite drawn from an SVG document.</summary>
 public sealed class SvgSprite(string name, Vector2 size, string svg) : Sprite(name, size)
 {

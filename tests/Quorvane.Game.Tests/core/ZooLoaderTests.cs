@@ -1,4 +1,5 @@
 using System.Collections.Concurrent;
+using Quorvane.Content;
 
 namespace Quorvane.Tests;
 
@@ -61,6 +62,32 @@ public sealed class ZooLoaderTests : IDisposable
 
         Assert.Equal(ahead.Order(), made.Order());
         Assert.Equal(ahead.Count, ahead.Distinct().Count());
+    }
+
+    [Fact]
+    public void Made_ahead_once_the_zoo_is_up_are_the_pages_the_effects_the_next_looks_and_the_next_enclosure()
+    {
+        var zoo = PlayerZoo.Current.penguinLittleZooModuleDatas;
+        (zoo[0].level, zoo[0].stage) = (1, 0);
+        (zoo[1].level, zoo[1].stage) = (1, 3);
+        var effects = globalConfig.getInstace();
+
+        var ahead = ZooGameLoader.TemplatesAhead(GameConst.First_SceneID);
+
+        Assert.Equal(
+        [
+            "UITemplate/NewIdleBuild", "UITemplate/NewIdleAnimalBuy", "UITemplate/NewIdleStudy",
+            "uitemplate/NewIdleTask", "UITemplate/UIBuildShow", "uitemplate/UIReceive",
+            effects.BuildGradeUpEffectWay_1, effects.BuildUpEffect, effects.BuildUpEffect2,
+
+            // The first enclosure's stage-up changes its look, the second's does not; the third is the next to open.
+            PathOf(buildupConfig.Row(zoo[0].littleZooID).loadresource[2]),
+            PathOf(buildupConfig.Row(zoo[2].littleZooID).loadresource[0]),
+            PathOf(animalupConfig.Row(buildupConfig.Row(zoo[2].littleZooID).ReserveAnimal).resourceload),
+        ], ahead);
+        Assert.All(ahead, path => Assert.True(GameContent.Assets.Contains(path), path));
+
+        static string PathOf(int resourceID) => resourceConfig.Row(resourceID).templatepath;
     }
 
     [Fact]

@@ -18,7 +18,7 @@ internal static class HitchBench
         var save = Saves.Make(Saves.AllEnclosures - 1, level: 300, stage: 1, animals: 11, BigInteger.Pow(10, 700));
         var (width, height) = WindowBench.Size;
         using var renderer = new OffscreenRenderer();
-        using var play = new Play(save, new HostServices { ScreenWidth = width, ScreenHeight = height });
+        using var play = new Play(save, new HostServices { ScreenWidth = width, ScreenHeight = height, Sprites = renderer });
         var timer = SceneObject.Create("Timer").Add(new FrameTimer(renderer));
         play.Wait(3);
         var load = new MachineLoad();

@@ -107,6 +107,9 @@ internal sealed class FlatPass : IDisposable
         quads.Flush();
     }
 
+    /// <summary>Safe on any thread.</summary>
+    public void Prepare(Sprite sprite) => sprites.Prepare(sprite);
+
     public void Dispose() => sprites.Dispose();
 
     private void DrawCanvases(CanvasSpace space)

@@ -57,6 +57,9 @@ internal sealed class SpriteTiles : IDisposable
 
     public void ForgetSizes() => exactSizes.Clear();
 
+    /// <inheritdoc cref="SpriteRasterizer.Prepare"/>
+    public void Prepare(Sprite sprite) => rasterizer.Prepare(sprite);
+
     public void Dispose() => rasterizer.Dispose();
 
     private Tile? Paint(Request request)

@@ -6,6 +6,9 @@ public sealed class StateLoadAnimalInLittleZooForGame(FSMGameLoad machine)
 {
     private const int PageSwapDelayMS = 100;
 
+    // Long enough for the main page's first frames and the collection that follows the load.
+    private const float LookAheadDelay = 1;
+
     private readonly IntCD waitCD = new(PageSwapDelayMS);
     private bool isSendFinished;
     private bool isClosed;
@@ -56,6 +59,19 @@ public sealed class StateLoadAnimalInLittleZooForGame(FSMGameLoad machine)
         isClosed = true;
         PageMgr.ClosePage<UILoading>();
         PageMgr.ShowPage<UINewIdleUIMainPage>();
+
+        // Only a host that draws has frames to keep short. Without one a run stays the same from one time to the next,
+        // which objects made on other threads would not: they take their ids, by which particles scatter, out of turn.
+        if (App.Sprites is not null)
+            GameManager.GetInstance().StartRoutine(LookAhead(sceneID));
+    }
+
+    private static IEnumerable<Wait> LookAhead(int sceneID)
+    {
+        yield return Wait.Seconds(LookAheadDelay);
+        var data = GlobalDataManager.GetInstance();
+        if (!data.isLoadingScene && data.playerData.playerZoo.currSceneID == sceneID)
+            _ = ZooGameLoader.PrepareLookAhead(sceneID);
     }
 
     private void LoadAnimalInPenguinLittleZoo()

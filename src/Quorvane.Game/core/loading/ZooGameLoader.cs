@@ -147,6 +147,67 @@ public sealed class ZooGameLoader : Singleton<ZooGameLoader>, ISingleton
         }
     }
 
+    /// <summary>
+    /// Has the templates that a player's next steps in the loaded zoo place made on other threads, and the sprites of
+    /// their images readied there, so that the frame of the step does neither: the pages behind the main page's
+    /// buttons, the next look of each open enclosure, the first closed one's look and animals, and the effects that
+    /// show those off.
+    /// </summary>
+    public static Task PrepareLookAhead(int sceneID)
+    {
+        var (assets, sprites) = (App.Assets, App.Sprites);
+        return Task.WhenAll(TemplatesAhead(sceneID).Distinct().Where(assets.Contains).Select(path => Task.Run(() =>
+        {
+            if (assets.Load<Template>(path) is not { } template || sprites is null)
+                return;
+            foreach (var image in template.Root.GetAllBelow<Image>(includeInactive: true))
+            {
+                if (image.ShownSprite is { } sprite)
+                    sprites.Prepare(sprite);
+            }
+        })));
+    }
+
+    /// <summary>What <see cref="PrepareLookAhead"/> prepares, the pages first.</summary>
+    public static List<string> TemplatesAhead(int sceneID)
+    {
+        var records = GlobalDataManager.GetInstance().playerData.playerZoo.penguinLittleZooModuleDatas
+            .Where(record => record.sceneID == sceneID)
+            .Select(record => (Record: record, Row: buildupConfig.getInstace().getCell(record.littleZooID)))
+            .Where(enclosure => enclosure.Row is not null)
+            .ToList();
+        List<int?> looks = [];
+        var open = records.Where(enclosure => enclosure.Record.level > GameConst.UnOpenLittleZooLevel);
+        foreach (var (record, row) in open)
+        {
+            var (look, next) = (LittleZooModule.FindLevelRangIndex(row!.lvmodel, record.stage),
+                LittleZooModule.FindLevelRangIndex(row.lvmodel, record.stage + 1));
+            if (next != look && next >= 0 && next < row.loadresource.Length)
+                looks.Add(row.loadresource[next]);
+        }
+
+        List<int?> animals = [];
+        if (records.Find(enclosure => enclosure.Record.level == GameConst.UnOpenLittleZooLevel).Row is { } closed)
+        {
+            looks.Add(closed.loadresource[0]);
+            animals.Add(animalupConfig.getInstace().getCell(closed.ReserveAnimal)?.resourceload);
+            if (closed.defaultnum > 0)
+                animals.Add(animalupConfig.getInstace().getCell(closed.NormalAnimal)?.resourceload);
+        }
+
+        var effects = globalConfig.getInstace();
+        return
+        [
+            UINewIdleBuildPage.TemplatePath, UINewIdleAnimalBuyPage.TemplatePath, UINewIdleStudyPage.TemplatePath,
+            UIPenguinTask.TemplatePath, UIBuildShowPage.TemplatePath, UIReceivePage.TemplatePath,
+            effects.BuildGradeUpEffectWay_1, effects.BuildUpEffect, effects.BuildUpEffect2,
+            .. looks.Concat(animals).Select(PathOf).OfType<string>(),
+        ];
+
+        static string? PathOf(int? resourceID) =>
+            resourceID is { } id ? resourceConfig.getInstace().getCell(id)?.templatepath : null;
+    }
+
     /// <summary>The paths of the enclosures, ground, exit gate, parking lot and animals of the scene in the save.</summary>
     public static List<string> TemplatesToPlace(int sceneID)
     {

@@ -1,6 +1,8 @@
 /// <summary>The current penguin task with its progress and its reward, shown over the HUD.</summary>
-public sealed class UIPenguinTask() : ZooPage("uitemplate/NewIdleTask")
+public sealed class UIPenguinTask() : ZooPage(TemplatePath)
 {
+    public const string TemplatePath = "uitemplate/NewIdleTask";
+
     public Button btn_Reward = null!;
     public Label txt_TaskInfo = null!;
     public Label txt_TaskProcess = null!;

@@ -1,8 +1,10 @@
 namespace Game;
 
 /// <summary>Celebrates a new enclosure: the camera circles it under fireworks until the player presses OK.</summary>
-public sealed class UIBuildShowPage() : ZooPage("UITemplate/UIBuildShow", UITickedMode.Update)
+public sealed class UIBuildShowPage() : ZooPage(TemplatePath, UITickedMode.Update)
 {
+    public const string TemplatePath = "UITemplate/UIBuildShow";
+
     /// <summary>Seconds from the press of OK until the guide's hand goes; the page follows a moment later.</summary>
     private const float HandRemovalDelay = 0.2f;
 

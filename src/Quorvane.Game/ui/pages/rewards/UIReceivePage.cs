@@ -1,6 +1,8 @@
 /// <summary>Presents a new animal through the preview camera. Its page data is the resource id of the model.</summary>
-public sealed class UIReceivePage() : ZooPage("uitemplate/UIReceive")
+public sealed class UIReceivePage() : ZooPage(TemplatePath)
 {
+    public const string TemplatePath = "uitemplate/UIReceive";
+
     public Button closeButton = null!;
     public Label earningsText = null!;
     public Label goldText = null!;

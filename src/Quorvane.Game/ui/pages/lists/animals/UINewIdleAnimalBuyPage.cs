@@ -1,7 +1,9 @@
 /// <summary>The list in which normal animals are bought, one for each time it is opened.</summary>
 public sealed class UINewIdleAnimalBuyPage() : EnclosureListPage<AnimalRow>(
-    "UITemplate/NewIdleAnimalBuy", listPath: "UIPage/AnimalBuygroup", cellPath: "UIPage/AnimalBuygroup/Cell")
+    TemplatePath, listPath: "UIPage/AnimalBuygroup", cellPath: "UIPage/AnimalBuygroup/Cell")
 {
+    public const string TemplatePath = "UITemplate/NewIdleAnimalBuy";
+
     /// <summary>The number of animals in the zoo.</summary>
     public Label Text_2 = null!;
 

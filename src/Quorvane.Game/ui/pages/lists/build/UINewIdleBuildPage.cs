@@ -1,7 +1,9 @@
 /// <summary>The list in which enclosures are opened and their levels and stages raised.</summary>
 public sealed class UINewIdleBuildPage()
-    : EnclosureListPage<BuildRow>("UITemplate/NewIdleBuild", listPath: "UIPage", cellPath: "UIPage/OpenInfogroup")
+    : EnclosureListPage<BuildRow>(TemplatePath, listPath: "UIPage", cellPath: "UIPage/OpenInfogroup")
 {
+    public const string TemplatePath = "UITemplate/NewIdleBuild";
+
     /// <summary>A held button has asked for a level that has not been granted yet.</summary>
     public bool IsLongOnClick;
 

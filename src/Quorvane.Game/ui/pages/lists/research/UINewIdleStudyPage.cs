@@ -1,7 +1,9 @@
 /// <summary>The list in which talent points are spent: the current stage's research, then the stage-up.</summary>
 public sealed class UINewIdleStudyPage() : ListPage<StudyRow>(
-    "UITemplate/NewIdleStudy", listPath: "UIPage/Studygroup", cellPath: "UIPage/Studygroup/Cell")
+    TemplatePath, listPath: "UIPage/Studygroup", cellPath: "UIPage/Studygroup/Cell")
 {
+    public const string TemplatePath = "UITemplate/NewIdleStudy";
+
     /// <summary>The research rows of the current stage.</summary>
     public List<studyCell> studyCellList = [];
 
