@@ -26,6 +26,9 @@ public sealed class VirtualDisplay : IDisposable
     /// <summary>The id of the game's window; null while it does not show.</summary>
     public string? Window => Do(FindWindow).FirstOrDefault();
 
+    /// <summary>The id of a window that the given process shows, named or not yet; null while it shows none.</summary>
+    public string? WindowOf(int process) => Do($"search --onlyvisible --pid {process}").FirstOrDefault();
+
     /// <summary>The window's top left corner on the screen, and its size.</summary>
     public (int X, int Y, int Width, int Height) Geometry =>
         FindGeometry() ?? throw new InvalidOperationException("The game's window does not show.");
@@ -107,11 +110,13 @@ public sealed class VirtualDisplay : IDisposable
     public void FocusAway() => Do("mousemove 0 0 windowfocus 0");
 
     /// <summary>Does what a window manager does when the close button is clicked.</summary>
-    public void CloseWindow()
+    /// <param name="id">The window's id; the game's by its name if not given.</param>
+    public void CloseWindow(string? id = null)
     {
+        id ??= Window ?? throw new InvalidOperationException("The game's window does not show.");
         IgnoreErrors();
         var display = XOpenDisplay(Name);
-        var window = nint.Parse(Window!, CultureInfo.InvariantCulture);
+        var window = nint.Parse(id, CultureInfo.InvariantCulture);
         var message = new nint[EventSize];
         (message[0], message[4], message[5]) = (ClientMessage, window, XInternAtom(display, "WM_PROTOCOLS", 0));
         (message[6], message[7]) = (32, XInternAtom(display, "WM_DELETE_WINDOW", 0));
@@ -120,7 +125,9 @@ public sealed class VirtualDisplay : IDisposable
     }
 
     /// <summary>Destroys the window from outside, as a window manager may, or the end of a desktop session.</summary>
-    public void DestroyWindow() => Do($"windowclose {Window}");
+    /// <param name="id">The window's id; the game's by its name if not given.</param>
+    public void DestroyWindow(string? id = null) =>
+        Do($"windowclose {id ?? Window ?? throw new InvalidOperationException("The game's window does not show.")}");
 
     public void ShutDown() => server.Signal("TERM");
 

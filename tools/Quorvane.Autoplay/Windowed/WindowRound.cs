@@ -300,15 +300,24 @@ internal sealed partial class WindowRound : IDisposable
 
     private void Quit(QuitWay way)
     {
-        var done = way switch
+        string? done;
+        try
         {
-            QuitWay.EscapeAndQuit => Hands.QuitByEscape(),
-            QuitWay.CloseButton => Close(),
-            QuitWay.DestroyedFromOutside => Destroy(),
-            QuitWay.Kill => Kill(),
-            QuitWay.ByItsOwnQuestion => "already done",
-            _ => Signal(Signals[SignalOf(way)!.Value]),
-        };
+            done = way switch
+            {
+                QuitWay.EscapeAndQuit => Hands.QuitByEscape(),
+                QuitWay.CloseButton => Close(),
+                QuitWay.DestroyedFromOutside => Destroy(),
+                QuitWay.Kill => Kill(),
+                QuitWay.ByItsOwnQuestion => "already done",
+                _ => Signal(Signals[SignalOf(way)!.Value]),
+            };
+        }
+        catch (Ended) when (Hands.MayHaveQuit)
+        {
+            // The last press went through its question, and it was gone before the window could be closed.
+            (way, done) = (QuitWay.ByItsOwnQuestion, "already done");
+        }
         if (done is null)
         {
             tally.Count("quit: Escape never asked, so the window was closed");
@@ -358,14 +367,31 @@ internal sealed partial class WindowRound : IDisposable
 
     private string Close()
     {
-        display.CloseWindow();
+        display.CloseWindow(ShownWindow());
         return "the window's close button";
     }
 
     private string Destroy()
     {
-        display.DestroyWindow();
+        display.DestroyWindow(ShownWindow());
         return "the window destroyed from outside";
+    }
+
+    /// <summary>
+    /// The game's window, for a hand that acts on it from outside. It is found by the game's process as well as by
+    /// its name, as the window shows for a moment before it is named.
+    /// </summary>
+    private string ShownWindow()
+    {
+        for (var clock = Stopwatch.StartNew(); ; Thread.Sleep(50))
+        {
+            if ((display.Window ?? display.WindowOf(Game.Id)) is { } window)
+                return window;
+            if (Game.WaitForExit(TimeSpan.Zero) is { } code)
+                throw new Ended($"It ended with {Describe(code, sent: null)} before it was asked to quit.");
+            if (clock.Elapsed > LongestStart)
+                throw new Harm($"Its window did not show within {LongestStart.TotalSeconds:0} s, to be closed.");
+        }
     }
 
     private string Signal(string name)
