@@ -19,7 +19,11 @@ public static class GameContent
     public static AssetLibrary Assets { get; } = Collect();
 
     /// <summary>The templates of the loading page and of the main page that follows it.</summary>
-    public static IReadOnlyList<string> FirstPages { get; } = [PopupAssets.LoadingPage, PlayPages.MainPage];
+    /// <remarks>
+    /// Made on each call, so that asking for them leaves <see cref="Assets"/> unbuilt: the host asks on the main
+    /// thread, and has the assets collected on another while the window opens.
+    /// </remarks>
+    public static IReadOnlyList<string> FirstPages => [PopupAssets.LoadingPage, PlayPages.MainPage];
 
     /// <summary>Starts the game in the current run.</summary>
     public static void Launch(LaunchOptions? options = null) => Scenes.Open(BootScene.Build(options ?? new()));
