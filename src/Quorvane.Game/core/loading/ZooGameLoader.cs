@@ -160,12 +160,18 @@ public sealed class ZooGameLoader : Singleton<ZooGameLoader>, ISingleton
         {
             if (assets.Load<Template>(path) is not { } template || sprites is null)
                 return;
-            foreach (var image in template.Root.GetAllBelow<Image>(includeInactive: true))
-            {
-                if (image.ShownSprite is { } sprite)
-                    sprites.Prepare(sprite);
-            }
+            foreach (var sprite in SpritesOf(template.Root))
+                sprites.Prepare(sprite);
         })));
+    }
+
+    /// <summary>What the branch's images, sprites and particles may show, the hidden ones included.</summary>
+    internal static IEnumerable<Sprite> SpritesOf(SceneObject root)
+    {
+        var images = root.GetAllBelow<Image>(includeInactive: true).SelectMany(image => new[] { image.Sprite, image.OverrideSprite });
+        var renderers = root.GetAllBelow<SpriteRenderer>(includeInactive: true).Select(renderer => renderer.Sprite);
+        var particles = root.GetAllBelow<ParticleEmitter>(includeInactive: true).Select(emitter => emitter.Style?.Sprite);
+        return images.Concat(renderers).Concat(particles).OfType<Sprite>().Distinct();
     }
 
     /// <summary>What <see cref="PrepareLookAhead"/> prepares, the pages first.</summary>
