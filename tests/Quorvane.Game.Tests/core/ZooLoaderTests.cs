@@ -78,7 +78,8 @@ public sealed class ZooLoaderTests : IDisposable
         [
             "UITemplate/NewIdleBuild", "UITemplate/NewIdleAnimalBuy", "UITemplate/NewIdleStudy",
             "uitemplate/NewIdleTask", "UITemplate/UIBuildShow", "uitemplate/UIReceive",
-            effects.BuildGradeUpEffectWay_1, effects.BuildUpEffect, effects.BuildUpEffect2,
+            effects.BuildGradeUpEffectWay_1, effects.BuildUpEffect, effects.BuildUpEffect2, effects.ExclamatoryEffectRes,
+            .. Enumerable.Range(1, 9).Select(icon => $"UIAtlas/NewIdleStudy/Study_{icon}"),
 
             // The first enclosure's stage-up changes its look, the second's does not; the third is the next to open.
             PathOf(buildupConfig.Row(zoo[0].littleZooID).loadresource[2]),

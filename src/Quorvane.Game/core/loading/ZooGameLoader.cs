@@ -150,8 +150,8 @@ public sealed class ZooGameLoader : Singleton<ZooGameLoader>, ISingleton
     /// <summary>
     /// Has the templates that a player's next steps in the loaded zoo place made on other threads, and the sprites of
     /// their images readied there, so that the frame of the step does neither: the pages behind the main page's
-    /// buttons, the next look of each open enclosure, the first closed one's look and animals, and the effects that
-    /// show those off.
+    /// buttons and the research icons that one of them lists, the next look of each open enclosure, the first closed
+    /// one's look and animals, the effects that show those off, and the hint over the enclosure that can be opened.
     /// </summary>
     public static Task PrepareLookAhead(int sceneID)
     {
@@ -160,12 +160,18 @@ public sealed class ZooGameLoader : Singleton<ZooGameLoader>, ISingleton
         {
             if (assets.Load<Template>(path) is not { } template || sprites is null)
                 return;
-            foreach (var image in template.Root.GetAllBelow<Image>(includeInactive: true))
-            {
-                if (image.ShownSprite is { } sprite)
-                    sprites.Prepare(sprite);
-            }
+            foreach (var sprite in SpritesOf(template.Root))
+                sprites.Prepare(sprite);
         })));
+    }
+
+    /// <summary>What the branch's images, sprites and particles may show, the hidden ones included.</summary>
+    internal static IEnumerable<Sprite> SpritesOf(SceneObject root)
+    {
+        var images = root.GetAllBelow<Image>(includeInactive: true).SelectMany(image => new[] { image.Sprite, image.OverrideSprite });
+        var renderers = root.GetAllBelow<SpriteRenderer>(includeInactive: true).Select(renderer => renderer.Sprite);
+        var particles = root.GetAllBelow<ParticleEmitter>(includeInactive: true).Select(emitter => emitter.Style?.Sprite);
+        return images.Concat(renderers).Concat(particles).OfType<Sprite>().Distinct();
     }
 
     /// <summary>What <see cref="PrepareLookAhead"/> prepares, the pages first.</summary>
@@ -201,6 +207,8 @@ public sealed class ZooGameLoader : Singleton<ZooGameLoader>, ISingleton
             UINewIdleBuildPage.TemplatePath, UINewIdleAnimalBuyPage.TemplatePath, UINewIdleStudyPage.TemplatePath,
             UIPenguinTask.TemplatePath, UIBuildShowPage.TemplatePath, UIReceivePage.TemplatePath,
             effects.BuildGradeUpEffectWay_1, effects.BuildUpEffect, effects.BuildUpEffect2,
+            effects.ExclamatoryEffectRes,
+            .. studyexplainConfig.getInstace().AllData.Values.Select(row => row.icon).Distinct(),
             .. looks.Concat(animals).Select(PathOf).OfType<string>(),
         ];
 
