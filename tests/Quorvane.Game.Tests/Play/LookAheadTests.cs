@@ -21,9 +21,12 @@ public sealed class LookAheadTests
             .GetAllBelow<Image>(includeInactive: true)
             .Where(image => !image.SceneObject.IsActiveInWorld && image.Sprite is not null)
             .Select(image => image.Sprite!).ToList();
+        // The research icons, which its page sets as it opens.
+        var icons = studyexplainConfig.getInstace().AllData.Values
+            .Select(row => ResourceManager.LoadSpriteFromTemplate(row.icon)).ToList();
         Assert.NotEmpty(fireworks);
         Assert.NotEmpty(hidden);
-        Assert.All(fireworks.Concat(hidden), sprite => Assert.Contains(sprite, preparer.Sprites));
+        Assert.All(fireworks.Concat(hidden).Concat(icons), sprite => Assert.Contains(sprite, preparer.Sprites));
     }
 
     private sealed class RecordingPreparer : ISpritePreparer
