@@ -19,6 +19,7 @@ internal sealed class Placer : IDisposable
     private int placed;
     private int drawn;
     private volatile bool isDisposed;
+    private volatile bool isPlacing;
     private Exception? failure;
     private TriangleList? rest;
 
@@ -33,8 +34,20 @@ internal sealed class Placer : IDisposable
 
     public int Count => work.Count;
 
-    /// <summary>Starts a pass with no meshes.</summary>
-    public void Clear() => work.Clear();
+    /// <summary>Starts a pass with no meshes, once the last one is over, even if it was left before its end.</summary>
+    public void Clear()
+    {
+        if (isPlacing)
+        {
+            // A pass given up halfway, as when drawing failed, waits for batches that nobody will draw.
+            Volatile.Write(ref drawn, int.MaxValue / 2);
+            var spinner = new SpinWait();
+            while (isPlacing)
+                spinner.SpinOnce();
+        }
+
+        work.Clear();
+    }
 
     public void Add(Mesh mesh, in Matrix4x4 world) => work.Add((mesh, world));
 
@@ -46,6 +59,7 @@ internal sealed class Placer : IDisposable
         closing.Clear();
         for (var i = 0; i < work.Count; i++)
             closing.Add(-1);
+        isPlacing = true;
         started.Release();
     }
 
@@ -100,6 +114,10 @@ internal sealed class Placer : IDisposable
             {
                 Volatile.Write(ref failure, exception);
             }
+            finally
+            {
+                isPlacing = false;
+            }
         }
     }
 
@@ -114,7 +132,11 @@ internal sealed class Placer : IDisposable
             {
                 var spinner = new SpinWait();
                 while (batch - Volatile.Read(ref drawn) >= Batches)
+                {
+                    if (isDisposed)
+                        return;
                     spinner.SpinOnce(sleep1Threshold: -1);
+                }
                 list = batches[batch % Batches];
                 list.Clear();
             }
