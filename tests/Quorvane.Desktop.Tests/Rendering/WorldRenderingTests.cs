@@ -63,6 +63,25 @@ public sealed class WorldRenderingTests : RenderingTest
         Assert.NotEqual(White, ColorsAt((-60, 0))[0]);
     }
 
+    // Small meshes are placed on another thread in batches of a few thousand triangles; these make several.
+    [LinuxFact]
+    public void ManySmallMeshesAreAllDrawnInTheirOrder()
+    {
+        int[] colors = [Red, Green, Blue];
+        const int Walls = 60;
+        for (var wall = 0; wall < Walls; wall++)
+            Show(Wall(new Rect(-90 + 3 * wall, -10, 20, 20), colors[wall % 3], MeshKind.Solid, strips: 150));
+
+        // Each point lies on the wall that starts there and on the six before it, which were drawn first.
+        var points = Enumerable.Range(0, Walls).Select(wall => (-89 + 3 * wall, 0)).ToArray();
+        for (var frame = 0; frame < 2; frame++)
+        {
+            var shown = ColorsAt(points);
+            for (var wall = 0; wall < Walls; wall++)
+                Assert.True((shown[wall] & ~colors[wall % 3]) == 0 && shown[wall] != 0, $"wall {wall}: {shown[wall]:X6}");
+        }
+    }
+
     [LinuxFact]
     public void CamerasDrawTheirLayersInOrderOfDepth()
     {

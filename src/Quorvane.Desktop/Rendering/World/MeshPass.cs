@@ -15,6 +15,8 @@ internal sealed class MeshPass(GraphicsDevice device) : IDisposable
     private readonly BasicEffect effect = new(device) { VertexColorEnabled = true };
     private readonly StillMeshes stillMeshes = new(device);
     private readonly TriangleList batch = new();
+    private readonly Placer placer = new(BatchSize);
+    private readonly List<bool> isKept = [];
 
     // The first shadow on a sample marks it, and no later one passes there.
     private readonly DepthStencilState darkenOnce = new()
@@ -76,6 +78,7 @@ internal sealed class MeshPass(GraphicsDevice device) : IDisposable
     public void Dispose()
     {
         effect.Dispose();
+        placer.Dispose();
         stillMeshes.Dispose();
         darkenOnce.Dispose();
     }
@@ -83,13 +86,34 @@ internal sealed class MeshPass(GraphicsDevice device) : IDisposable
     private void Use(BlendState blend, DepthStencilState depth, RasterizerState culling) =>
         (device.BlendState, device.DepthStencilState, device.RasterizerState) = (blend, depth, culling);
 
+    // The small meshes are placed on another thread, ahead of this one, and drawn in the same order and batches.
     private void Draw(List<SeenMesh> meshes, Vector3 viewDirection)
     {
+        isKept.Clear();
+        placer.Clear();
         foreach (var seen in meshes)
         {
             TrianglesInView += seen.Mesh.Triangles.Length;
-            if (!stillMeshes.TryDraw(seen, viewDirection))
-                Batch(seen, viewDirection);
+            var kept = stillMeshes.Keeps(seen, viewDirection);
+            isKept.Add(kept);
+            if (!kept)
+                placer.Add(seen.Mesh, seen.Renderer.SceneObject.WorldMatrix);
+        }
+
+        if (placer.Count > 0)
+            placer.Start(viewDirection);
+        for (int i = 0, small = 0; i < meshes.Count; i++)
+        {
+            if (isKept[i])
+            {
+                stillMeshes.Draw(meshes[i].Renderer);
+            }
+            else if (placer.Completed(small++) is { } full)
+            {
+                Draw(full);
+                placer.Drawn();
+            }
+
             if (device.Metrics.PrimitiveCount - handedOver < TrianglesPerHandover)
                 continue;
 
@@ -97,7 +121,8 @@ internal sealed class MeshPass(GraphicsDevice device) : IDisposable
             software.StartRasterizing();
         }
 
-        Flush();
+        if (placer.Rest() is { } rest)
+            Draw(rest);
     }
 
     private void Batch(in SeenMesh seen, Vector3 viewDirection)
@@ -109,11 +134,16 @@ internal sealed class MeshPass(GraphicsDevice device) : IDisposable
 
     private void Flush()
     {
-        if (batch.VertexCount == 0)
-            return;
-
-        device.DrawUserPrimitives(
-            PrimitiveType.TriangleList, batch.Vertices, 0, batch.VertexCount / 3, WorldVertex.Declaration);
+        Draw(batch);
         batch.Clear();
+    }
+
+    private void Draw(TriangleList triangles)
+    {
+        if (triangles.VertexCount > 0)
+        {
+            device.DrawUserPrimitives(
+                PrimitiveType.TriangleList, triangles.Vertices, 0, triangles.VertexCount / 3, WorldVertex.Declaration);
+        }
     }
 }

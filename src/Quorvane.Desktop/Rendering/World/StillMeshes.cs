@@ -34,8 +34,8 @@ internal sealed class StillMeshes(GraphicsDevice device) : IDisposable
         }
     }
 
-    /// <summary>Draws the mesh if it is one of those kept here, and says whether it was.</summary>
-    public bool TryDraw(in SeenMesh seen, Vector3 viewDirection)
+    /// <summary>Says whether the mesh is one of those kept here, and has it ready to draw if it is.</summary>
+    public bool Keeps(in SeenMesh seen, Vector3 viewDirection)
     {
         if (seen.Mesh.Triangles.Length < FewestTriangles)
             return false;
@@ -52,13 +52,18 @@ internal sealed class StillMeshes(GraphicsDevice device) : IDisposable
 
         if (!entry.IsStored)
             Store(entry);
-        if (entry.VertexCount > 0)
-        {
-            device.SetVertexBuffer(entry.Buffer);
-            device.DrawPrimitives(PrimitiveType.TriangleList, 0, entry.VertexCount / 3);
-        }
-
         return true;
+    }
+
+    /// <summary>Draws a mesh that this keeps, as it was when last asked about.</summary>
+    public void Draw(MeshRenderer renderer)
+    {
+        var entry = entries[renderer];
+        if (entry.VertexCount == 0)
+            return;
+
+        device.SetVertexBuffer(entry.Buffer);
+        device.DrawPrimitives(PrimitiveType.TriangleList, 0, entry.VertexCount / 3);
     }
 
     public void Dispose()
