@@ -1,4 +1,5 @@
 using Microsoft.Xna.Framework.Graphics;
+using Quorvane.Desktop.Platform;
 using Quorvane.Desktop.Rendering.Flat;
 using Quorvane.Desktop.Rendering.World;
 using Quorvane.Desktop.Sprites;
@@ -19,6 +20,7 @@ public sealed class Renderer : ISpritePreparer, IDisposable
     private readonly QuadBatch quads;
     private readonly FlatPass flat;
     private readonly Sight sight = new();
+    private readonly SoftwareDrawing software = new();
     private readonly List<Camera> cameras = [];
     private Vector2 fittedSize;
 
@@ -144,6 +146,9 @@ public sealed class Renderer : ISpritePreparer, IDisposable
             {
                 device.SetRenderTarget(target);
                 quads.Cover(scenery!);
+
+                // The other cores fill in the cover while this one places the sprites and text.
+                software.StartRasterizing();
             }
 
             flat.DrawInWorld(sight);

@@ -11,6 +11,9 @@ internal sealed class MeshPass(GraphicsDevice device) : IDisposable
 
     private const int TrianglesPerHandover = 8000;
 
+    // The other cores stand idle until the first triangles of a frame reach them, so those go sooner.
+    private const int TrianglesBeforeFirstHandover = 1500;
+
     private readonly SoftwareDrawing software = new();
     private readonly BasicEffect effect = new(device) { VertexColorEnabled = true };
     private readonly StillMeshes stillMeshes = new(device);
@@ -29,12 +32,14 @@ internal sealed class MeshPass(GraphicsDevice device) : IDisposable
     };
 
     private long handedOver;
+    private int nextHandover;
 
     public int TrianglesInView { get; private set; }
 
     public void BeginFrame()
     {
         (TrianglesInView, handedOver) = (0, device.Metrics.PrimitiveCount);
+        nextHandover = TrianglesBeforeFirstHandover;
         stillMeshes.BeginFrame();
     }
 
@@ -114,10 +119,10 @@ internal sealed class MeshPass(GraphicsDevice device) : IDisposable
                 placer.Drawn();
             }
 
-            if (device.Metrics.PrimitiveCount - handedOver < TrianglesPerHandover)
+            if (device.Metrics.PrimitiveCount - handedOver < nextHandover)
                 continue;
 
-            handedOver = device.Metrics.PrimitiveCount;
+            (handedOver, nextHandover) = (device.Metrics.PrimitiveCount, TrianglesPerHandover);
             software.StartRasterizing();
         }
 
