@@ -33,7 +33,7 @@ public sealed class Renderer : ISpritePreparer, IDisposable
         this.device = device;
         meshes = new MeshPass(device);
         atlas = new Atlas(device);
-        quads = new QuadBatch(device);
+        quads = new QuadBatch(device, atlas);
         flat = new FlatPass(quads, atlas, fonts, rasterizer ?? new SpriteRasterizer());
     }
 

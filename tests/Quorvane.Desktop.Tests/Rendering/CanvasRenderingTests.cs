@@ -109,6 +109,29 @@ public sealed class CanvasRenderingTests : RenderingTest
     }
 
     [LinuxFact]
+    public void AFrameOfMoreQuadsThanTheBatchHoldsKeepsTheirOrderAndClips()
+    {
+        // Two masked halves of the top, each covered many times over, and below them a pixel at a time, so that the
+        // batch fills up in the middle of the pixels.
+        foreach (var (area, color) in new[] { (new Rect(-100, 0, 100, 100), Blue), (new Rect(0, 0, 100, 100), Green) })
+        {
+            var half = Put(Page, area, new Mask()).SceneObject;
+            for (var i = 0; i < 7000; i++)
+                Put(half, new Rect(-200, -200, 400, 400), new Image { Color = Color.Hex(color) });
+        }
+
+        for (var i = 0; i < 7000; i++)
+            Put(Page, new Rect(i % 100, i / 100 - 100, 1, 1), new Image { Color = Color.Hex(Red) });
+
+        // And a new picture last.
+        Put(Page, new Rect(-75, -75, 45, 45), new Image { Sprite = Framed(Green, Blue) });
+
+        Assert.Equal([Blue, Green, White], ColorsAt((-50, 50), (50, 50), (50, -20)));
+        Assert.Equal([Red, Red, Red, Red], ColorsAt((10, -100), (47, -80), (0, -79), (99, -31)));
+        Assert.Equal([Green, Blue], ColorsAt((-72, -50), (-53, -53)));
+    }
+
+    [LinuxFact]
     public void PicturesPushedOutOfTheAtlasComeBack()
     {
         var keeper = Put(Page, Wide, new Image { Sprite = Framed(Red, Blue) });

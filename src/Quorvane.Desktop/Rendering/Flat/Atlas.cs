@@ -12,6 +12,10 @@ internal readonly record struct Tile(AtlasPage Page, Rect Area);
 /// Textures shared by sprites and letters, so that most of a frame's UI is one draw. When they are full, the page
 /// that has gone unused the longest makes room, and whoever holds its tiles has to paint them again.
 /// </summary>
+/// <remarks>
+/// New pictures are held until <see cref="Upload"/>, since writing to a page that queued drawing reads makes the
+/// software rasteriser finish that drawing first: whatever draws from the atlas uploads once, before its draws.
+/// </remarks>
 internal sealed class Atlas(GraphicsDevice device) : IDisposable
 {
     /// <summary>The longest side that a picture may have.</summary>
@@ -36,12 +40,16 @@ internal sealed class Atlas(GraphicsDevice device) : IDisposable
     private readonly List<AtlasPage> pages = [new(device, UsualPageHeight), new(device, UsualPageHeight)];
     private readonly Stopwatch painting = new();
     private readonly byte[] band = new byte[BandBytes];
+    private readonly List<(SKBitmap Pixels, AtlasPage Page, Xna.Rectangle Slot)> held = [];
     private Tile white;
     private long frame;
     private TimeSpan? paintingBudget;
 
     /// <summary>Raised for each page whose tiles are gone.</summary>
     public event Action<AtlasPage>? Evicted;
+
+    /// <summary>Raised before a page is emptied, for what is waiting to draw from the atlas to draw now.</summary>
+    public event Action? Emptying;
 
     /// <summary>How many pictures have been painted so far.</summary>
     public int Additions { get; private set; }
@@ -78,25 +86,52 @@ internal sealed class Atlas(GraphicsDevice device) : IDisposable
         return tile;
     }
 
-    /// <summary>Paints a picture of that many pixels, y downward, and finds room for it.</summary>
+    /// <summary>
+    /// Paints a picture of that many pixels, y downward, and finds room for it. It is on its page once
+    /// <see cref="Upload"/> has been called.
+    /// </summary>
     public Tile Add<T>(int width, int height, T subject, Action<SKCanvas, T> paint)
     {
         Additions++;
         var (page, slot) = Allocate(width + 2 * Margin, height + 2 * Margin);
-        using var bitmap = new SKBitmap(slot.Width, slot.Height, SKColorType.Rgba8888, SKAlphaType.Premul);
-        using var canvas = new SKCanvas(bitmap);
-        canvas.Clear();
-        canvas.Translate(Margin, Margin);
-        canvas.ClipRect(new SKRect(0, 0, width, height));
-        painting.Start();
-        paint(canvas, subject);
-        painting.Stop();
+        var bitmap = new SKBitmap(slot.Width, slot.Height, SKColorType.Rgba8888, SKAlphaType.Premul);
+        try
+        {
+            using var canvas = new SKCanvas(bitmap);
+            canvas.Clear();
+            canvas.Translate(Margin, Margin);
+            canvas.ClipRect(new SKRect(0, 0, width, height));
+            painting.Start();
+            paint(canvas, subject);
+            painting.Stop();
+        }
+        catch
+        {
+            bitmap.Dispose();
+            throw;
+        }
 
-        Upload(bitmap, page, slot);
+        held.Add((bitmap, page, slot));
 
         var bottomLeft = new Vector2(slot.Left + Margin, slot.Bottom - Margin);
         var pageSize = new Vector2(AtlasPage.Width, page.Height);
         return Use(new Tile(page, new Rect(bottomLeft / pageSize, new Vector2(width, -height) / pageSize)));
+    }
+
+    /// <summary>Puts the pictures painted since the last time on their pages, in the order they were painted.</summary>
+    public void Upload()
+    {
+        try
+        {
+            foreach (var (pixels, page, slot) in held)
+                Upload(pixels, page, slot);
+        }
+        finally
+        {
+            foreach (var (pixels, _, _) in held)
+                pixels.Dispose();
+            held.Clear();
+        }
     }
 
     public void Clear() => pages.ForEach(Evict);
@@ -112,7 +147,13 @@ internal sealed class Atlas(GraphicsDevice device) : IDisposable
         }
     }
 
-    public void Dispose() => pages.ForEach(page => page.Texture.Dispose());
+    public void Dispose()
+    {
+        foreach (var (pixels, _, _) in held)
+            pixels.Dispose();
+        held.Clear();
+        pages.ForEach(page => page.Texture.Dispose());
+    }
 
     private (AtlasPage, Xna.Rectangle) Allocate(int width, int height)
     {
@@ -154,6 +195,8 @@ internal sealed class Atlas(GraphicsDevice device) : IDisposable
 
     private void Evict(AtlasPage page)
     {
+        Emptying?.Invoke();
+        Upload();
         page.Clear();
         if (white.Page == page)
             white = default;

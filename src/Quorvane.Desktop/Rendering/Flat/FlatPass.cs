@@ -50,7 +50,7 @@ internal sealed class FlatPass : IDisposable
             DrawCanvases(CanvasSpace.World);
         }
 
-        quads.Flush();
+        quads.Submit();
     }
 
     /// <summary>
@@ -104,7 +104,7 @@ internal sealed class FlatPass : IDisposable
         quads.Clip = new Rect(Vector2.Zero, Screen.Size);
         viewProjection = null;
         DrawCanvases(CanvasSpace.Screen);
-        quads.Flush();
+        quads.Submit();
     }
 
     /// <summary>Safe on any thread.</summary>

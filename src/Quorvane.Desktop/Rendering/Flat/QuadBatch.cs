@@ -11,14 +11,36 @@ internal readonly record struct FlatVertex(Vector2 Position, uint Color, Vector2
         new VertexElement(12, VertexElementFormat.Vector2, VertexElementUsage.TextureCoordinate, 0));
 }
 
-/// <summary>Collects tinted pieces of textures and draws them in order, in as few draws as it can.</summary>
-internal sealed class QuadBatch(GraphicsDevice device) : IDisposable
+/// <summary>
+/// Collects tinted pieces of textures and draws them in order, in as few draws as it can. The draws are recorded and
+/// issued together at <see cref="Submit"/>, after the atlas has uploaded the pictures that they need in one go.
+/// </summary>
+internal sealed class QuadBatch : IDisposable
 {
-    private readonly BasicEffect effect = new(device) { VertexColorEnabled = true, TextureEnabled = true };
+    // The most corners of one draw.
+    private const int LongestRun = 6 * 2048;
+
+    // Past this many corners in all, what is recorded is drawn before more is.
+    private const int LongestRecord = 8 * LongestRun;
+
+    private readonly GraphicsDevice device;
+    private readonly Atlas atlas;
+    private readonly BasicEffect effect;
     private readonly RasterizerState clipping = new() { CullMode = CullMode.None, ScissorTestEnable = true };
-    private readonly FlatVertex[] vertices = new FlatVertex[6 * 2048];
+    private readonly FlatVertex[] vertices = new FlatVertex[LongestRecord];
+    private readonly List<Run> runs = [];
     private Texture2D? texture;
+
+    // The corners recorded, and where among them those of the draw being collected begin.
     private int count;
+    private int runStart;
+
+    public QuadBatch(GraphicsDevice device, Atlas atlas)
+    {
+        (this.device, this.atlas) = (device, atlas);
+        effect = new BasicEffect(device) { VertexColorEnabled = true, TextureEnabled = true };
+        atlas.Emptying += DrawRecorded;
+    }
 
     /// <summary>The whole pixels outside which nothing is drawn.</summary>
     public Rect Clip
@@ -38,6 +60,7 @@ internal sealed class QuadBatch(GraphicsDevice device) : IDisposable
         Clip = new Rect(Vector2.Zero, Screen.Size);
         Add(picture, Clip, new Rect(0, 1, 1, -1), Matrix3x2.Identity, uint.MaxValue);
         Flush(BlendState.Opaque, SamplerState.PointClamp);
+        DrawRecorded();
     }
 
     /// <summary>Whether any of the rectangle may show.</summary>
@@ -53,17 +76,28 @@ internal sealed class QuadBatch(GraphicsDevice device) : IDisposable
     /// <summary>Room for the corners of that many triangles, to be filled at once.</summary>
     public Span<FlatVertex> Reserve(Texture2D source, int triangles)
     {
-        if (source != texture || count + 3 * triangles > vertices.Length)
+        if (source != texture || count - runStart + 3 * triangles > LongestRun)
             Flush();
+        if (count + 3 * triangles > vertices.Length)
+            DrawRecorded();
         texture = source;
         count += 3 * triangles;
         return vertices.AsSpan(count - 3 * triangles, 3 * triangles);
     }
 
+    /// <summary>Ends the draw being collected.</summary>
     public void Flush() => Flush(BlendState.AlphaBlend, SamplerState.LinearClamp);
+
+    /// <summary>Draws all that has been collected, and the atlas's new pictures that it needs.</summary>
+    public void Submit()
+    {
+        Flush();
+        DrawRecorded();
+    }
 
     public void Dispose()
     {
+        atlas.Emptying -= DrawRecorded;
         effect.Dispose();
         clipping.Dispose();
     }
@@ -81,18 +115,38 @@ internal sealed class QuadBatch(GraphicsDevice device) : IDisposable
 
     private void Flush(BlendState blend, SamplerState sampler)
     {
-        if (count == 0)
+        if (count == runStart)
             return;
 
-        (device.BlendState, device.DepthStencilState, device.RasterizerState) =
-            (blend, DepthStencilState.None, clipping);
-        device.ScissorRectangle =
-            new Xna.Rectangle((int)Clip.X, Screen.Height - (int)Clip.Max.Y, (int)Clip.Width, (int)Clip.Height);
-        effect.Projection = Xna.Matrix.CreateOrthographicOffCenter(0, Screen.Width, 0, Screen.Height, -1, 1);
-        effect.Texture = texture;
-        effect.CurrentTechnique.Passes[0].Apply();
-        device.SamplerStates[0] = sampler;
-        device.DrawUserPrimitives(PrimitiveType.TriangleList, vertices, 0, count / 3, FlatVertex.Declaration);
-        count = 0;
+        runs.Add(new Run(texture!, Clip, blend, sampler, runStart, count - runStart));
+        runStart = count;
     }
+
+    // The draw being collected stays open, and moves to the front.
+    private void DrawRecorded()
+    {
+        atlas.Upload();
+        foreach (var run in runs)
+        {
+            (device.BlendState, device.DepthStencilState, device.RasterizerState) =
+                (run.Blend, DepthStencilState.None, clipping);
+            var clip = run.Clip;
+            device.ScissorRectangle =
+                new Xna.Rectangle((int)clip.X, Screen.Height - (int)clip.Max.Y, (int)clip.Width, (int)clip.Height);
+            effect.Projection = Xna.Matrix.CreateOrthographicOffCenter(0, Screen.Width, 0, Screen.Height, -1, 1);
+            effect.Texture = run.Texture;
+            effect.CurrentTechnique.Passes[0].Apply();
+            device.SamplerStates[0] = run.Sampler;
+            device.DrawUserPrimitives(
+                PrimitiveType.TriangleList, vertices, run.Start, run.Corners / 3, FlatVertex.Declaration);
+        }
+
+        runs.Clear();
+        Array.Copy(vertices, runStart, vertices, 0, count - runStart);
+        (count, runStart) = (count - runStart, 0);
+    }
+
+    /// <summary>A draw as it will be issued.</summary>
+    private readonly record struct Run(
+        Texture2D Texture, Rect Clip, BlendState Blend, SamplerState Sampler, int Start, int Corners);
 }
