@@ -92,6 +92,9 @@ internal sealed class Placer : IDisposable
 
     public void Dispose()
     {
+        if (isDisposed)
+            return;
+
         isDisposed = true;
         started.Release();
         thread.Join();
