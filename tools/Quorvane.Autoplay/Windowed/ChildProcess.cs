@@ -84,7 +84,12 @@ public sealed class ChildProcess : IDisposable
         if (!process.HasExited)
             Signal("TERM");
         if (!process.WaitForExit(TimeSpan.FromSeconds(5)))
+        {
+            // Until it has gone, its windows may still be found by whoever comes next on the display.
             process.Kill(entireProcessTree: true);
+            process.WaitForExit();
+        }
+
         process.Dispose();
     }
 

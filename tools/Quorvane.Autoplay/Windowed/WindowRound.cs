@@ -447,6 +447,11 @@ internal sealed partial class WindowRound : IDisposable
         frames?.Dispose();
         game?.Dispose();
         (frames, game, hands) = (null, null, null);
+
+        // The server takes a moment to destroy the windows of a program that has ended, and the next start must not
+        // take those for its own.
+        for (var clock = Stopwatch.StartNew(); display.Window is not null && clock.Elapsed < TimeSpan.FromSeconds(5);)
+            Thread.Sleep(50);
     }
 
     private void Note(string step)
