@@ -300,6 +300,8 @@ internal sealed partial class WindowRound : IDisposable
 
     private void Quit(QuitWay way)
     {
+        // Asking with Escape can take longer than a press is taken to be able to end it.
+        var mayHaveQuit = Hands.MayHaveQuit;
         string? done;
         try
         {
@@ -312,16 +314,16 @@ internal sealed partial class WindowRound : IDisposable
                 QuitWay.ByItsOwnQuestion => "already done",
                 _ => Signal(Signals[SignalOf(way)!.Value]),
             };
+            if (done is null)
+            {
+                tally.Count("quit: Escape never asked, so the window was closed");
+                (way, done) = (QuitWay.CloseButton, Close());
+            }
         }
-        catch (Ended) when (Hands.MayHaveQuit)
+        catch (Ended) when (mayHaveQuit || Hands.MayHaveQuit)
         {
             // The last press went through its question, and it was gone before the window could be closed.
             (way, done) = (QuitWay.ByItsOwnQuestion, "already done");
-        }
-        if (done is null)
-        {
-            tally.Count("quit: Escape never asked, so the window was closed");
-            (way, done) = (QuitWay.CloseButton, Close());
         }
 
         Note($"quit: {way}, {done}");
