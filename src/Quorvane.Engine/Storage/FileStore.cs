@@ -7,15 +7,34 @@ namespace Quorvane.Engine;
 /// One file per key in a folder that it holds for itself until it is disposed. A file that is a symbolic link is read
 /// and written where the link points, and the link stays.
 /// </summary>
+/// <remarks>
+/// A write puts the new text beside the file at once, and a thread of its own waits for the disk to take it before
+/// the text replaces the file, so that a slow disk holds up nobody who writes. Whatever reads, and the disposal, wait
+/// for those writes first.
+/// </remarks>
 public sealed class FileStore : IKeyValueStore, IDisposable
 {
     private const string DraftEnding = ".new";
+
+    // For a text that comes while the one before is still on its way to the disk under the first name.
+    private const string SecondDraftEnding = ".1.new";
 
     /// <summary>The longest file that is read, far above any value that play writes.</summary>
     public const long LongestFile = 256L << 20;
 
     private readonly string folder;
     private readonly FileStream claim;
+
+    // Waited on by whoever waits for the writes, so a monitor.
+    private readonly object gate = new();
+
+    /// <summary>By the file that they replace, the drafts that wait for the disk, each the latest text for its file.</summary>
+    private readonly Dictionary<string, Draft> waiting = [];
+
+    private Thread? flusher;
+    private Draft? flushing;
+    private IOException? failure;
+    private bool isDisposed;
 
     /// <exception cref="IOException">The folder cannot be used, or another instance holds it.</exception>
     public FileStore(string folder)
@@ -33,10 +52,15 @@ public sealed class FileStore : IKeyValueStore, IDisposable
         }
     }
 
-    public bool Contains(string key) => Path.Exists(PathOf(key));
+    public bool Contains(string key)
+    {
+        AwaitWrites();
+        return Path.Exists(PathOf(key));
+    }
 
     public string? Read(string key)
     {
+        AwaitWrites();
         var path = PathOf(key);
         try
         {
@@ -54,49 +78,195 @@ public sealed class FileStore : IKeyValueStore, IDisposable
         }
     }
 
-    public void Write(string key, string value) => WriteBytes(PathOf(key), Encoding.UTF8.GetBytes(value));
-
-    public void Copy(string key, string copyKey) => WriteBytes(PathOf(copyKey), AsIOFailure(() =>
+    /// <exception cref="IOException">
+    /// The draft cannot be written, or an earlier write failed on its way to the disk; then this one is not made.
+    /// </exception>
+    public void Write(string key, string value)
     {
-        ThrowIfNotReadable(PathOf(key));
-        return File.ReadAllBytes(PathOf(key));
-    }));
+        var bytes = Encoding.UTF8.GetBytes(value);
+        var target = AsIOFailure(() => TargetOf(PathOf(key)));
+        Draft? older;
+        lock (gate)
+        {
+            if (TakeFailure() is { } earlier)
+                throw earlier;
 
-    public void Delete(string key) => AsIOFailure(() =>
+            // A draft that still waits is the one to write over; the disk is not yet busy with it.
+            if (waiting.Remove(target, out older))
+                older.Stream.Dispose();
+        }
+
+        var name = target + (IsFlushing(target + DraftEnding) ? SecondDraftEnding : DraftEnding);
+        if (older is not null && older.Name != name)
+            DeleteDraft(older.Name);
+        var draft = new Draft(target, name, AsIOFailure(() => WriteDraft(name, bytes)));
+        lock (gate)
+        {
+            waiting[target] = draft;
+            flusher ??= StartFlusher();
+            Monitor.PulseAll(gate);
+        }
+    }
+
+    public void Settle()
     {
-        File.Delete(PathOf(key));
-        return true;
-    });
+        AwaitWrites();
+        lock (gate)
+        {
+            if (TakeFailure() is { } earlier)
+                throw earlier;
+        }
+    }
 
-    public void Dispose() => claim.Dispose();
+    public void Copy(string key, string copyKey)
+    {
+        AwaitWrites();
+        var bytes = AsIOFailure(() =>
+        {
+            ThrowIfNotReadable(PathOf(key));
+            return File.ReadAllBytes(PathOf(key));
+        });
+        var target = AsIOFailure(() => TargetOf(PathOf(copyKey)));
+        var name = target + DraftEnding;
+        AsIOFailure(() =>
+        {
+            Replace(new Draft(target, name, WriteDraft(name, bytes)));
+            return true;
+        });
+    }
+
+    public void Delete(string key)
+    {
+        AwaitWrites();
+        AsIOFailure(() =>
+        {
+            File.Delete(PathOf(key));
+            return true;
+        });
+    }
+
+    /// <summary>Waits for the writes, whose failures are told by no one then.</summary>
+    public void Dispose()
+    {
+        AwaitWrites();
+        lock (gate)
+        {
+            isDisposed = true;
+            Monitor.PulseAll(gate);
+        }
+
+        flusher?.Join();
+        claim.Dispose();
+    }
 
     // The bytes reach the disk under another name first, so a kill leaves either value but never a mix. The draft lies
     // beside the file that it replaces, as a rename cannot leave a file system.
-    private static void WriteBytes(string path, byte[] bytes) => AsIOFailure(() =>
+    private static FileStream WriteDraft(string draft, byte[] bytes)
     {
-        var target = TargetOf(path);
-        var draft = target + DraftEnding;
+        FileStream? stream = null;
         try
         {
-            using (var stream = new FileStream(draft, FileMode.Create, FileAccess.Write, FileShare.None))
-            {
-                stream.Write(bytes);
-                stream.Flush(flushToDisk: true);
-            }
-
-            File.Move(draft, target, overwrite: true);
+            stream = new FileStream(draft, FileMode.Create, FileAccess.Write, FileShare.None);
+            stream.Write(bytes);
+            stream.Flush(flushToDisk: false);
+            return stream;
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
         {
+            stream?.Dispose();
             if (Directory.Exists(draft))
                 throw new IOException($"{draft} is a folder, where a file must be written.", exception);
             DeleteDraft(draft);
             throw;
         }
+    }
 
-        FlushFolder(Path.GetDirectoryName(target)!);
-        return true;
-    });
+    /// <summary>Waits for the disk to hold the draft, puts it in place of the file and makes that last.</summary>
+    private static void Replace(Draft draft)
+    {
+        try
+        {
+            using (draft.Stream)
+                draft.Stream.Flush(flushToDisk: true);
+            File.Move(draft.Name, draft.Target, overwrite: true);
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        {
+            DeleteDraft(draft.Name);
+            throw;
+        }
+
+        FlushFolder(Path.GetDirectoryName(draft.Target)!);
+    }
+
+    private bool IsFlushing(string draftName)
+    {
+        lock (gate)
+            return flushing?.Name == draftName;
+    }
+
+    private IOException? TakeFailure()
+    {
+        var earlier = failure;
+        failure = null;
+        return earlier;
+    }
+
+    private void AwaitWrites()
+    {
+        lock (gate)
+        {
+            while (waiting.Count > 0 || flushing is not null)
+                Monitor.Wait(gate);
+        }
+    }
+
+    private Thread StartFlusher()
+    {
+        var thread = new Thread(Flush) { IsBackground = true, Name = "Store flusher" };
+        thread.Start();
+        return thread;
+    }
+
+    private void Flush()
+    {
+        while (true)
+        {
+            Draft next;
+            lock (gate)
+            {
+                while (waiting.Count == 0 && !isDisposed)
+                    Monitor.Wait(gate);
+                if (waiting.Count == 0)
+                    return;
+
+                next = waiting.Values.First();
+                waiting.Remove(next.Target);
+                flushing = next;
+            }
+
+            IOException? failed = null;
+            try
+            {
+                AsIOFailure(() =>
+                {
+                    Replace(next);
+                    return true;
+                });
+            }
+            catch (IOException exception)
+            {
+                failed = exception;
+            }
+
+            lock (gate)
+            {
+                flushing = null;
+                failure = failed ?? failure;
+                Monitor.PulseAll(gate);
+            }
+        }
+    }
 
     private static void DeleteDraft(string draft)
     {
@@ -225,6 +395,9 @@ public sealed class FileStore : IKeyValueStore, IDisposable
     }
 
     private string PathOf(string key) => Path.Combine(folder, Uri.EscapeDataString(key) + ".json");
+
+    /// <summary>A text written beside the file that it is to replace, and still open.</summary>
+    private sealed record Draft(string Target, string Name, FileStream Stream);
 
     private static class Posix
     {

@@ -122,6 +122,36 @@ public sealed class SaveFileTests : WindowTest
         Assert.Contains(afterRename, call => call.Contains(" fsync(") && call.Contains($"<{DataFolder}>)"));
     }
 
+    [LinuxFact(Needs = "strace")]
+    public void ASaveDoesNotHoldUpTheFramesWhileTheDiskIsSlowToTakeIt()
+    {
+        var slowness = TimeSpan.FromSeconds(4);
+        File.WriteAllText(SavePath, Saves.Middle);
+        using var game = new ChildProcess(
+            "strace",
+            [
+                "-f", "-qq", "--seccomp-bpf", "-o", "/dev/null", "-e", "trace=fsync,fdatasync",
+                "-e", $"inject=fsync,fdatasync:delay_exit={slowness.TotalMicroseconds:0}",
+                "dotnet", Path.Combine(AppContext.BaseDirectory, "Quorvane.dll"), "--data-dir", DataFolder,
+                "--size", "180x320",
+            ],
+            ("DISPLAY", Display.Name), ("WAYLAND_DISPLAY", null), ("ALSOFT_DRIVERS", "null"));
+        game.WaitUntil(() => Display.Window is not null && Display.PixelAt(90, 160) != 0);
+        using var frames = new FrameWatch(Display, Display.Window!, game.Id);
+
+        // Losing the focus saves, and the draft and then its folder each wait for the disk.
+        Display.Do("mousemove 0 0 windowfocus 0");
+        game.WaitUntil(() => File.ReadAllText(SavePath) != Saves.Middle);
+        Assert.True(frames.Frames > 10, $"Only {frames.Frames} frames came while it saved.");
+        Assert.True(frames.LongestGap < slowness, $"No frame came for {frames.LongestGap.TotalSeconds:0.0} s.");
+
+        Display.CloseWindow();
+        Assert.Equal(0, game.WaitForExit());
+        Assert.EndsWith("退出", GameLog.Lines(DataFolder)[^1].TrimEnd());
+        Assert.Contains("\"isFirst\":false", File.ReadAllText(SavePath));
+        Assert.Empty(Drafts);
+    }
+
     private ChildProcess StartGame()
     {
         var game = Start("Quorvane", ["--size", "180x320"], ("MESA_SHADER_CACHE_DISABLE", "true"));

@@ -27,6 +27,7 @@ public sealed class FileStoreTests : IDisposable
     {
         using var store = new FileStore(folder);
         store.Write("key", "old");
+        store.Settle();
         Directory.CreateDirectory(Path.Combine(folder, "key.json.new"));
         Directory.CreateDirectory(Path.Combine(folder, "unreadable.json"));
 
@@ -34,6 +35,26 @@ public sealed class FileStoreTests : IDisposable
         Assert.Contains("key.json.new is a folder", failure.Message);
         Assert.ThrowsAny<IOException>(() => store.Read("unreadable"));
         Assert.Equal("old", store.Read("key"));
+    }
+
+    [Fact]
+    public void WritesThatComeFasterThanTheDiskLeaveTheLastOfThemAndNoDraft()
+    {
+        using (var store = new FileStore(folder))
+        {
+            for (var value = 0; value < 300; value++)
+            {
+                store.Write("key", $"{value}");
+                if (value % 100 == 99)
+                    Assert.Equal($"{value}", store.Read("key"));
+            }
+
+            store.Write("other", "of its own");
+        }
+
+        Assert.Equal("299", File.ReadAllText(Path.Combine(folder, "key.json")));
+        Assert.Equal("of its own", File.ReadAllText(Path.Combine(folder, "other.json")));
+        Assert.Equal([".lock", "key.json", "other.json"], Directory.GetFiles(folder).Select(Path.GetFileName).Order());
     }
 
     [Theory]
@@ -114,6 +135,7 @@ public sealed class FileStoreTests : IDisposable
 
         Assert.Equal(targetExists ? "old" : null, store.Read("key"));
         store.Write("key", "new");
+        store.Settle();
 
         Assert.Equal("new", File.ReadAllText(final));
         Assert.Equal(target, new FileInfo(link).LinkTarget);

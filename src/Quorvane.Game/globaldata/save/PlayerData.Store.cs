@@ -40,7 +40,12 @@ public sealed partial class PlayerData
         var text = TextOf(playerData);
         try
         {
+            // The last save is made even if an earlier one failed on its way to the disk, and waits until it is there.
+            if (isLast)
+                SettleEarlierSaves();
             App.Store.Write(StoreKey, text);
+            if (isLast)
+                App.Store.Settle();
         }
         catch (IOException failure)
         {
@@ -49,6 +54,18 @@ public sealed partial class PlayerData
         }
 
         SaveNotices.Written();
+    }
+
+    private static void SettleEarlierSaves()
+    {
+        try
+        {
+            App.Store.Settle();
+        }
+        catch (IOException)
+        {
+            // What is written now replaces it.
+        }
     }
 
     private static string TextOf(PlayerData playerData)
@@ -117,6 +134,7 @@ public sealed partial class PlayerData
         try
         {
             App.Store.Write(StoreKey, TextOf(playerData));
+            App.Store.Settle();
         }
         catch (IOException failure)
         {
