@@ -77,14 +77,20 @@ public sealed class Runtime
 
     public void WarnOfLowMemory() => App.RaiseLowMemory();
 
-    /// <summary>Runs the quit callbacks, once. An aborted run has nothing worth saving and skips them.</summary>
+    /// <summary>
+    /// Runs the quit callbacks, once, and waits until what they wrote is stored; a failure to store it is logged as
+    /// theirs would be. An aborted run has nothing worth saving and skips them.
+    /// </summary>
     public void Quit()
     {
         if (hasQuit)
             return;
 
         hasQuit = true;
-        if (App.AbortMessage is null)
-            App.RaiseQuitting();
+        if (App.AbortMessage is not null)
+            return;
+
+        App.RaiseQuitting();
+        Guard.Run(App.Store, static store => store.Settle());
     }
 }
