@@ -70,8 +70,16 @@ public sealed class StateLoadAnimalInLittleZooForGame(FSMGameLoad machine)
     {
         yield return Wait.Seconds(LookAheadDelay);
         var data = GlobalDataManager.GetInstance();
-        if (!data.isLoadingScene && data.playerData.playerZoo.currSceneID == sceneID)
-            _ = ZooGameLoader.PrepareLookAhead(sceneID);
+        if (data.isLoadingScene || data.playerData.playerZoo.currSceneID != sceneID)
+            yield break;
+
+        var preparing = ZooGameLoader.PrepareLookAhead(sceneID);
+        while (!preparing.IsCompleted)
+            yield return Wait.NextFrame;
+
+        // Making them leaves more behind than they keep, and the zoo allocates too little for a collection to come by
+        // itself, so that the memory would stay taken. The main page's first frames have left theirs behind too.
+        LoadingMgr.CompactMemory();
     }
 
     private void LoadAnimalInPenguinLittleZoo()
