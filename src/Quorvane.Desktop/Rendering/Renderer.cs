@@ -19,7 +19,7 @@ public sealed class Renderer : ISpritePreparer, IDisposable
     private readonly Atlas atlas;
     private readonly QuadBatch quads;
     private readonly FlatPass flat;
-    private readonly Sight sight = new();
+    private readonly List<Sight> sights = [];
     private readonly SoftwareDrawing software = new();
     private readonly List<Camera> cameras = [];
     private Vector2 fittedSize;
@@ -54,7 +54,9 @@ public sealed class Renderer : ISpritePreparer, IDisposable
         atlas.BeginFrame(paintingBudget);
         meshes.BeginFrame();
         FindCameras();
-        if (cameras.Count > 0 && !flat.IsScreenCovered())
+        var showsCameras = cameras.Count > 0 && !flat.IsScreenCovered();
+        PlaceFlatDrawing(showsCameras);
+        if (showsCameras)
         {
             DrawCameras(target);
         }
@@ -62,10 +64,11 @@ public sealed class Renderer : ISpritePreparer, IDisposable
         {
             device.SetRenderTarget(target);
             device.Clear(Xna.Color.Black);
-            DrawUnderCover();
+            foreach (var _ in cameras)
+                quads.DrawNextPart();
         }
 
-        flat.DrawScreenCanvases();
+        quads.DrawNextPart();
         var spent = device.Metrics - before;
         Statistics = new FrameStatistics(
             meshes.TrianglesInView, (int)spent.PrimitiveCount, (int)spent.DrawCount, atlas.Additions - rasterised);
@@ -112,17 +115,30 @@ public sealed class Renderer : ISpritePreparer, IDisposable
     }
 
     /// <summary>
-    /// Under a page that covers the screen, as the loading page does, nothing that the cameras see would show. Only
-    /// the meshes are left out: the rest is posed, counted and painted as ever, so that nothing differs once it goes.
+    /// Places the sprites and text of each camera and then of the screen, each to be drawn as a part of its own, and
+    /// uploads their new pictures before any mesh is drawn: an upload to a page that queued drawing reads would have to
+    /// wait until the software rasteriser had finished all of that drawing, the meshes included.
     /// </summary>
-    private void DrawUnderCover()
+    /// <remarks>
+    /// Under a page that covers the screen, as the loading page does, nothing that the cameras see would show. Only
+    /// the meshes are left out then: the rest is posed, counted and painted as ever, so that nothing differs once it
+    /// goes.
+    /// </remarks>
+    private void PlaceFlatDrawing(bool showsCameras)
     {
-        foreach (var camera in cameras)
+        quads.Hold();
+        for (var i = 0; i < cameras.Count; i++)
         {
-            sight.Gather(camera);
-            meshes.Count(sight);
-            flat.DrawInWorld(sight);
+            if (i == sights.Count)
+                sights.Add(new Sight());
+            sights[i].Gather(cameras[i]);
+            if (!showsCameras)
+                meshes.Count(sights[i]);
+            flat.DrawInWorld(sights[i]);
         }
+
+        flat.DrawScreenCanvases();
+        atlas.Upload();
     }
 
     // Sprites and text bring their own smooth edges, so all that lies over the last meshes is spared multisampling.
@@ -132,10 +148,10 @@ public sealed class Renderer : ISpritePreparer, IDisposable
             device, Screen.Width, Screen.Height, mipMap: false, SurfaceFormat.Color, DepthFormat.Depth24Stencil8,
             Samples, RenderTargetUsage.PreserveContents);
         device.SetRenderTarget(scenery);
-        foreach (var camera in cameras)
+        for (var i = 0; i < cameras.Count; i++)
         {
             // Sprites and canvases ignore depth, so a camera that sees only those, like the UI's, need not clear it.
-            sight.Gather(camera);
+            var (camera, sight) = (cameras[i], sights[i]);
             if (camera == cameras[0])
                 device.Clear(ClearOptions.Target | DepthAndStencil, (camera.Background ?? Color.Black).ToXna(), 1, 0);
             else if (sight.HasDepth)
@@ -151,7 +167,7 @@ public sealed class Renderer : ISpritePreparer, IDisposable
                 software.StartRasterizing();
             }
 
-            flat.DrawInWorld(sight);
+            quads.DrawNextPart();
         }
     }
 }
