@@ -54,9 +54,7 @@ public sealed class Renderer : ISpritePreparer, IDisposable
         atlas.BeginFrame(paintingBudget);
         meshes.BeginFrame();
         FindCameras();
-        var showsCameras = cameras.Count > 0 && !flat.IsScreenCovered();
-        PlaceFlatDrawing(showsCameras);
-        if (showsCameras)
+        if (cameras.Count > 0 && !flat.IsScreenCovered())
         {
             DrawCameras(target);
         }
@@ -64,11 +62,10 @@ public sealed class Renderer : ISpritePreparer, IDisposable
         {
             device.SetRenderTarget(target);
             device.Clear(Xna.Color.Black);
-            foreach (var _ in cameras)
-                quads.DrawNextPart();
+            DrawUnderCover();
         }
 
-        quads.DrawNextPart();
+        flat.DrawScreenCanvases();
         var spent = device.Metrics - before;
         Statistics = new FrameStatistics(
             meshes.TrianglesInView, (int)spent.PrimitiveCount, (int)spent.DrawCount, atlas.Additions - rasterised);
@@ -115,35 +112,52 @@ public sealed class Renderer : ISpritePreparer, IDisposable
     }
 
     /// <summary>
-    /// Places the sprites and text of each camera and then of the screen, each to be drawn as a part of its own, and
-    /// uploads their new pictures before any mesh is drawn: an upload to a page that queued drawing reads would have to
-    /// wait until the software rasteriser had finished all of that drawing, the meshes included.
-    /// </summary>
-    /// <remarks>
     /// Under a page that covers the screen, as the loading page does, nothing that the cameras see would show. Only
-    /// the meshes are left out then: the rest is posed, counted and painted as ever, so that nothing differs once it
-    /// goes.
-    /// </remarks>
-    private void PlaceFlatDrawing(bool showsCameras)
+    /// the meshes are left out: the rest is posed, counted and painted as ever, so that nothing differs once it goes.
+    /// </summary>
+    private void DrawUnderCover()
     {
-        quads.Hold();
-        for (var i = 0; i < cameras.Count; i++)
+        var sight = SightOf(0);
+        foreach (var camera in cameras)
         {
-            if (i == sights.Count)
-                sights.Add(new Sight());
-            sights[i].Gather(cameras[i]);
-            if (!showsCameras)
-                meshes.Count(sights[i]);
+            sight.Gather(camera);
+            meshes.Count(sight);
+            flat.DrawInWorld(sight);
+        }
+    }
+
+    /// <summary>
+    /// Places the sprites and text of every camera but the last, to be drawn after its meshes, and uploads their new
+    /// pictures before any mesh is drawn: an upload to a page that queued drawing reads waits until the software
+    /// rasteriser has finished all of that drawing, the meshes included. Those of the last camera and of the screen
+    /// are drawn after the scenery has been resolved, which has waited for all of it already.
+    /// </summary>
+    private void PlaceBeforeMeshes()
+    {
+        if (cameras.Count < 2)
+            return;
+
+        quads.Hold();
+        for (var i = 0; i < cameras.Count - 1; i++)
+        {
+            SightOf(i).Gather(cameras[i]);
             flat.DrawInWorld(sights[i]);
         }
 
-        flat.DrawScreenCanvases();
         atlas.Upload();
+    }
+
+    private Sight SightOf(int camera)
+    {
+        while (sights.Count <= camera)
+            sights.Add(new Sight());
+        return sights[camera];
     }
 
     // Sprites and text bring their own smooth edges, so all that lies over the last meshes is spared multisampling.
     private void DrawCameras(RenderTarget2D? target)
     {
+        PlaceBeforeMeshes();
         scenery ??= new RenderTarget2D(
             device, Screen.Width, Screen.Height, mipMap: false, SurfaceFormat.Color, DepthFormat.Depth24Stencil8,
             Samples, RenderTargetUsage.PreserveContents);
@@ -151,7 +165,9 @@ public sealed class Renderer : ISpritePreparer, IDisposable
         for (var i = 0; i < cameras.Count; i++)
         {
             // Sprites and canvases ignore depth, so a camera that sees only those, like the UI's, need not clear it.
-            var (camera, sight) = (cameras[i], sights[i]);
+            var (camera, sight) = (cameras[i], SightOf(i));
+            if (camera == cameras[^1])
+                sight.Gather(camera);
             if (camera == cameras[0])
                 device.Clear(ClearOptions.Target | DepthAndStencil, (camera.Background ?? Color.Black).ToXna(), 1, 0);
             else if (sight.HasDepth)
@@ -165,9 +181,12 @@ public sealed class Renderer : ISpritePreparer, IDisposable
 
                 // The other cores fill in the cover while this one places the sprites and text.
                 software.StartRasterizing();
+                flat.DrawInWorld(sight);
             }
-
-            quads.DrawNextPart();
+            else
+            {
+                quads.DrawNextPart();
+            }
         }
     }
 }
