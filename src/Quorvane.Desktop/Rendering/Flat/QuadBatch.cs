@@ -61,20 +61,13 @@ internal sealed class QuadBatch : IDisposable
         }
     }
 
-    /// <summary>Replaces the whole screen with the picture, at once even while parts are held.</summary>
+    /// <summary>Replaces the whole screen with the picture.</summary>
     public void Cover(Texture2D picture)
     {
         Clip = new Rect(Vector2.Zero, Screen.Size);
         Add(picture, Clip, new Rect(0, 1, 1, -1), Matrix3x2.Identity, uint.MaxValue);
         Flush(BlendState.Opaque, SamplerState.PointClamp);
-        if (!isHolding)
-        {
-            DrawRecorded();
-            return;
-        }
-
-        DrawRuns(runs.Count - 1, runs.Count);
-        runs.RemoveAt(runs.Count - 1);
+        DrawRecorded();
     }
 
     /// <summary>Whether any of the rectangle may show.</summary>
@@ -203,7 +196,6 @@ internal sealed class QuadBatch : IDisposable
             device.DrawUserPrimitives(
                 PrimitiveType.TriangleList, vertices, run.Start, run.Corners / 3, FlatVertex.Declaration);
         }
-
     }
 
     // The draw being collected stays open, and moves to the front.
