@@ -19,7 +19,7 @@ public sealed class Renderer : ISpritePreparer, IDisposable
     private readonly Atlas atlas;
     private readonly QuadBatch quads;
     private readonly FlatPass flat;
-    private readonly Sight sight = new();
+    private readonly List<Sight> sights = [];
     private readonly SoftwareDrawing software = new();
     private readonly List<Camera> cameras = [];
     private Vector2 fittedSize;
@@ -117,6 +117,7 @@ public sealed class Renderer : ISpritePreparer, IDisposable
     /// </summary>
     private void DrawUnderCover()
     {
+        var sight = SightOf(0);
         foreach (var camera in cameras)
         {
             sight.Gather(camera);
@@ -125,17 +126,48 @@ public sealed class Renderer : ISpritePreparer, IDisposable
         }
     }
 
+    /// <summary>
+    /// Places the sprites and text of every camera but the last, to be drawn after its meshes, and uploads their new
+    /// pictures before any mesh is drawn: an upload to a page that queued drawing reads waits until the software
+    /// rasteriser has finished all of that drawing, the meshes included. Those of the last camera and of the screen
+    /// are drawn after the scenery has been resolved, which has waited for all of it already.
+    /// </summary>
+    private void PlaceBeforeMeshes()
+    {
+        if (cameras.Count < 2)
+            return;
+
+        quads.Hold();
+        for (var i = 0; i < cameras.Count - 1; i++)
+        {
+            SightOf(i).Gather(cameras[i]);
+            flat.DrawInWorld(sights[i]);
+        }
+
+        atlas.Upload();
+    }
+
+    private Sight SightOf(int camera)
+    {
+        while (sights.Count <= camera)
+            sights.Add(new Sight());
+        return sights[camera];
+    }
+
     // Sprites and text bring their own smooth edges, so all that lies over the last meshes is spared multisampling.
     private void DrawCameras(RenderTarget2D? target)
     {
+        PlaceBeforeMeshes();
         scenery ??= new RenderTarget2D(
             device, Screen.Width, Screen.Height, mipMap: false, SurfaceFormat.Color, DepthFormat.Depth24Stencil8,
             Samples, RenderTargetUsage.PreserveContents);
         device.SetRenderTarget(scenery);
-        foreach (var camera in cameras)
+        for (var i = 0; i < cameras.Count; i++)
         {
             // Sprites and canvases ignore depth, so a camera that sees only those, like the UI's, need not clear it.
-            sight.Gather(camera);
+            var (camera, sight) = (cameras[i], SightOf(i));
+            if (camera == cameras[^1])
+                sight.Gather(camera);
             if (camera == cameras[0])
                 device.Clear(ClearOptions.Target | DepthAndStencil, (camera.Background ?? Color.Black).ToXna(), 1, 0);
             else if (sight.HasDepth)
@@ -149,9 +181,12 @@ public sealed class Renderer : ISpritePreparer, IDisposable
 
                 // The other cores fill in the cover while this one places the sprites and text.
                 software.StartRasterizing();
+                flat.DrawInWorld(sight);
             }
-
-            flat.DrawInWorld(sight);
+            else
+            {
+                quads.DrawNextPart();
+            }
         }
     }
 }

@@ -134,6 +134,27 @@ public sealed class WorldRenderingTests : RenderingTest
         Assert.Equal([0, Red, Green, Blue, Red], ColorsAt((80, 0), (60, 0), (40, 0), (20, 0), (-40, 0)));
     }
 
+    [LinuxFact]
+    public void AnEarlierCamerasSignsLieBetweenItsMeshesAndTheNextCamerasWithTheirNewPictures()
+    {
+        Camera.LayerMask = Camera.MaskOf(Layer.World);
+        Show(Wall(new Rect(-90, -20, 180, 40), 0, MeshKind.Solid), z: -50);
+        SceneObject.Create("Preview")
+            .Add(new Camera { Size = 100, Depth = 1, LayerMask = Camera.MaskOf(Layer.Preview) });
+        Show(Wall(new Rect(-5, -20, 30, 40), Red), z: 50).Layer = Layer.Preview;
+
+        // More quads than the batch holds, and after them a picture that is not in the atlas yet.
+        var sign = SceneObject.Create("Sign").Add(new Canvas { Space = CanvasSpace.World }).SceneObject;
+        for (var i = 0; i < 17000; i++)
+            Put(sign, new Rect(-90 + i % 30, -10, 1, 20), new Image { Color = Color.Hex(Red) });
+        Put(sign, new Rect(-30, -15, 30, 30), new Image { Sprite = Framed(Green, Blue) });
+        Put(Page, new Rect(50, -10, 20, 20), new Image { Color = Color.Hex(Blue) });
+
+        Assert.Equal(
+            [Red, Green, Blue, Red, Red, 0, Blue],
+            ColorsAt((-70, 0), (-27, 0), (-15, 0), (-3, 0), (10, 0), (35, 0), (60, 0)));
+    }
+
     [LinuxTheory]
     [InlineData(1f, 0, false, true)]
     [InlineData(0.99f, 0, false, false)]

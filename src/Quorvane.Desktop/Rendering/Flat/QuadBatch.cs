@@ -13,23 +13,30 @@ internal readonly record struct FlatVertex(Vector2 Position, uint Color, Vector2
 
 /// <summary>
 /// Collects tinted pieces of textures and draws them in order, in as few draws as it can. The draws are recorded and
-/// issued together at <see cref="Submit"/>, after the atlas has uploaded the pictures that they need in one go.
+/// issued together at <see cref="Submit"/>, after the atlas has uploaded the pictures that they need in one go, or
+/// after <see cref="Hold"/> kept until <see cref="DrawNextPart"/>.
 /// </summary>
 internal sealed class QuadBatch : IDisposable
 {
     // The most corners of one draw.
     private const int LongestRun = 6 * 2048;
 
-    // Past this many corners in all, what is recorded is drawn before more is.
+    // Past this many corners in all, what is recorded is drawn before more is, unless parts are held.
     private const int LongestRecord = 8 * LongestRun;
 
     private readonly GraphicsDevice device;
     private readonly Atlas atlas;
     private readonly BasicEffect effect;
     private readonly RasterizerState clipping = new() { CullMode = CullMode.None, ScissorTestEnable = true };
-    private readonly FlatVertex[] vertices = new FlatVertex[LongestRecord];
     private readonly List<Run> runs = [];
+
+    // Where the runs of each part held end, and how many parts have been drawn.
+    private readonly List<int> partEnds = [];
+    private int partsDrawn;
+
+    private FlatVertex[] vertices = new FlatVertex[LongestRecord];
     private Texture2D? texture;
+    private bool isHolding;
 
     // The corners recorded, and where among them those of the draw being collected begin.
     private int count;
@@ -39,7 +46,7 @@ internal sealed class QuadBatch : IDisposable
     {
         (this.device, this.atlas) = (device, atlas);
         effect = new BasicEffect(device) { VertexColorEnabled = true, TextureEnabled = true };
-        atlas.Emptying += DrawRecorded;
+        atlas.Emptying += OnEmptying;
     }
 
     /// <summary>The whole pixels outside which nothing is drawn.</summary>
@@ -78,7 +85,9 @@ internal sealed class QuadBatch : IDisposable
     {
         if (source != texture || count - runStart + 3 * triangles > LongestRun)
             Flush();
-        if (count + 3 * triangles > vertices.Length)
+        if (count + 3 * triangles > vertices.Length && isHolding)
+            Array.Resize(ref vertices, Math.Max(2 * vertices.Length, count + 3 * triangles));
+        else if (count + 3 * triangles > vertices.Length)
             DrawRecorded();
         texture = source;
         count += 3 * triangles;
@@ -88,16 +97,49 @@ internal sealed class QuadBatch : IDisposable
     /// <summary>Ends the draw being collected.</summary>
     public void Flush() => Flush(BlendState.AlphaBlend, SamplerState.LinearClamp);
 
-    /// <summary>Draws all that has been collected, and the atlas's new pictures that it needs.</summary>
+    /// <summary>
+    /// Draws all that has been collected, and the atlas's new pictures that it needs; or, while parts are held, ends
+    /// the part.
+    /// </summary>
     public void Submit()
     {
         Flush();
-        DrawRecorded();
+        if (isHolding)
+            partEnds.Add(runs.Count);
+        else
+            DrawRecorded();
+    }
+
+    /// <summary>
+    /// Keeps what each <see cref="Submit"/> ends, until <see cref="DrawNextPart"/> draws it. Meanwhile the atlas may
+    /// upload its new pictures when it suits, such as before anything else is drawn. What a frame that failed left held
+    /// is dropped.
+    /// </summary>
+    public void Hold()
+    {
+        (isHolding, partsDrawn, count, runStart) = (true, 0, 0, 0);
+        runs.Clear();
+        partEnds.Clear();
+    }
+
+    /// <summary>
+    /// Draws the first part held that has not been drawn. After the last one, <see cref="Submit"/> draws at once again.
+    /// </summary>
+    public void DrawNextPart()
+    {
+        atlas.Upload();
+        DrawRuns(partsDrawn == 0 ? 0 : partEnds[partsDrawn - 1], partEnds[partsDrawn]);
+        if (++partsDrawn < partEnds.Count)
+            return;
+
+        (isHolding, partsDrawn) = (false, 0);
+        partEnds.Clear();
+        Forget();
     }
 
     public void Dispose()
     {
-        atlas.Emptying -= DrawRecorded;
+        atlas.Emptying -= OnEmptying;
         effect.Dispose();
         clipping.Dispose();
     }
@@ -122,12 +164,26 @@ internal sealed class QuadBatch : IDisposable
         runStart = count;
     }
 
-    // The draw being collected stays open, and moves to the front.
+    // The atlas empties only pages that the frame has not drawn from, so only draws of earlier frames may read them.
+    // While parts are held, those have been issued already.
+    private void OnEmptying()
+    {
+        if (!isHolding)
+            DrawRecorded();
+    }
+
     private void DrawRecorded()
     {
         atlas.Upload();
-        foreach (var run in runs)
+        DrawRuns(0, runs.Count);
+        Forget();
+    }
+
+    private void DrawRuns(int first, int end)
+    {
+        for (var i = first; i < end; i++)
         {
+            var run = runs[i];
             (device.BlendState, device.DepthStencilState, device.RasterizerState) =
                 (run.Blend, DepthStencilState.None, clipping);
             var clip = run.Clip;
@@ -140,7 +196,11 @@ internal sealed class QuadBatch : IDisposable
             device.DrawUserPrimitives(
                 PrimitiveType.TriangleList, vertices, run.Start, run.Corners / 3, FlatVertex.Declaration);
         }
+    }
 
+    // The draw being collected stays open, and moves to the front.
+    private void Forget()
+    {
         runs.Clear();
         Array.Copy(vertices, runStart, vertices, 0, count - runStart);
         (count, runStart) = (count - runStart, 0);
