@@ -71,6 +71,7 @@ internal sealed partial class WindowRound : IDisposable
     private string? placedSave;
 
     private ChildProcess? game;
+    private DateTime gameStartedAt;
     private FrameWatch? frames;
     private WindowHands? hands;
     private bool isKept;
@@ -131,6 +132,7 @@ internal sealed partial class WindowRound : IDisposable
         var options = string.Join(' ', [.. size, .. language]);
         Note($"session {session}: starts with {(options.Length == 0 ? "no options" : options)}");
         var damaged = Damaged();
+        gameStartedAt = DateTime.UtcNow;
         game = display.StartGame(["--data-dir", folder.FullName, .. size, .. language], environment);
         tally.Sessions++;
         var window = AwaitWindow();
@@ -165,9 +167,14 @@ internal sealed partial class WindowRound : IDisposable
         }
     }
 
-    /// <summary>Takes the focus away until the game saves, gives it back, and reads what was saved.</summary>
+    /// <summary>
+    /// Takes the focus away until the game saves, gives it back, and reads what was saved. The game puts a save in
+    /// place once the disk holds it, so one from before may land meanwhile: what is read is what is in place once no
+    /// draft waits.
+    /// </summary>
     private Progress AwaitSave()
     {
+        AwaitDrafts();
         var stamp = File.GetLastWriteTimeUtc(savePath);
         for (var clock = Stopwatch.StartNew(); File.GetLastWriteTimeUtc(savePath) == stamp;)
         {
@@ -179,9 +186,24 @@ internal sealed partial class WindowRound : IDisposable
                 throw new Harm($"It wrote no save within {LongestWithoutSave.TotalSeconds:0} s of losing focus.");
         }
 
+        AwaitDrafts();
         lastSeen = Progress.Read(File.ReadAllText(savePath));
         tally.Count("check: a save was read");
         return lastSeen;
+    }
+
+    /// <summary>Waits until no save that this start of the game wrote is still a draft beside the file.</summary>
+    private void AwaitDrafts()
+    {
+        var pattern = Path.GetFileName(savePath) + "*.new";
+        for (var clock = Stopwatch.StartNew();
+            folder.EnumerateFiles(pattern).Any(draft => draft.LastWriteTimeUtc >= gameStartedAt);
+            Thread.Sleep(50))
+        {
+            CheckRunning(readFiles: false);
+            if (clock.Elapsed > LongestWithoutSave)
+                throw new Harm($"A save stayed a draft for {LongestWithoutSave.TotalSeconds:0} s.");
+        }
     }
 
     /// <summary>Sees that the first save of a start, before any input, holds what the last save held.</summary>
