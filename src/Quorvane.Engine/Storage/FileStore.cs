@@ -16,8 +16,9 @@ public sealed class FileStore : IKeyValueStore, IDisposable
 {
     private const string DraftEnding = ".new";
 
-    // For a text that comes while the one before is still on its way to the disk under the first name.
-    private const string SecondDraftEnding = ".1.new";
+    // A text that comes while the one before is on its way to the disk, and another still waits, takes a name that
+    // neither has, so that the one that waits stays whole until the new one has been written.
+    private static readonly string[] DraftEndings = [DraftEnding, ".1.new", ".2.new"];
 
     /// <summary>The longest file that is read, far above any value that play writes.</summary>
     public const long LongestFile = 256L << 20;
@@ -50,6 +51,8 @@ public sealed class FileStore : IKeyValueStore, IDisposable
         {
             throw new IOException($"The game is already running with the data folder {this.folder}.", exception);
         }
+
+        DeleteDraftsLeftBehind();
     }
 
     public bool Contains(string key)
@@ -85,26 +88,35 @@ public sealed class FileStore : IKeyValueStore, IDisposable
     {
         var bytes = Encoding.UTF8.GetBytes(value);
         var target = AsIOFailure(() => TargetOf(PathOf(key)));
-        Draft? older;
+        string name;
         lock (gate)
         {
             if (TakeFailure() is { } earlier)
                 throw earlier;
 
-            // A draft that still waits is the one to write over; the disk is not yet busy with it.
-            if (waiting.Remove(target, out older))
-                older.Stream.Dispose();
+            // Only the flusher takes a draft from those that wait, so no other can come to have this name meanwhile.
+            var older = waiting.GetValueOrDefault(target);
+            name = DraftEndings.Select(ending => target + ending)
+                .First(candidate => candidate != flushing?.Name && candidate != older?.Name);
         }
 
-        var name = target + (IsFlushing(target + DraftEnding) ? SecondDraftEnding : DraftEnding);
-        if (older is not null && older.Name != name)
-            DeleteDraft(older.Name);
+        // Should this fail, a draft that waits is still written in its time.
         var draft = new Draft(target, name, AsIOFailure(() => WriteDraft(name, bytes)));
+        Draft? replaced = null;
         lock (gate)
         {
+            // One that still waits is replaced; the disk is not yet busy with it.
+            if (waiting.Remove(target, out var stillWaiting))
+                replaced = stillWaiting;
             waiting[target] = draft;
             flusher ??= StartFlusher();
             Monitor.PulseAll(gate);
+        }
+
+        if (replaced is not null)
+        {
+            replaced.Stream.Dispose();
+            DeleteDraft(replaced.Name);
         }
     }
 
@@ -199,12 +211,6 @@ public sealed class FileStore : IKeyValueStore, IDisposable
         FlushFolder(Path.GetDirectoryName(draft.Target)!);
     }
 
-    private bool IsFlushing(string draftName)
-    {
-        lock (gate)
-            return flushing?.Name == draftName;
-    }
-
     private IOException? TakeFailure()
     {
         var earlier = failure;
@@ -265,6 +271,26 @@ public sealed class FileStore : IKeyValueStore, IDisposable
                 failure = failed ?? failure;
                 Monitor.PulseAll(gate);
             }
+        }
+    }
+
+    /// <summary>
+    /// Drafts that a killed game left in the folder, which it holds now, never became a value: the file beside each
+    /// holds the last one.
+    /// </summary>
+    private void DeleteDraftsLeftBehind()
+    {
+        try
+        {
+            foreach (var draft in Directory.EnumerateFiles(folder, "*.new"))
+            {
+                if (DraftEndings.Any(ending => draft.EndsWith(".json" + ending, StringComparison.Ordinal)))
+                    DeleteDraft(draft);
+            }
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        {
+            // They do no harm, and a folder that cannot be listed will say so when it is read or written.
         }
     }
 

@@ -57,6 +57,20 @@ public sealed class FileStoreTests : IDisposable
         Assert.Equal([".lock", "key.json", "other.json"], Directory.GetFiles(folder).Select(Path.GetFileName).Order());
     }
 
+    [Fact]
+    public void DraftsThatAKilledGameLeftAreDeletedAndTheValuesStay()
+    {
+        File.WriteAllText(Path.Combine(folder, "key.json"), "last");
+        string[] drafts = ["key.json.new", "key.json.1.new", "key.json.2.new"];
+        foreach (var draft in drafts)
+            File.WriteAllText(Path.Combine(folder, draft), "never in place");
+        File.WriteAllText(Path.Combine(folder, "notes.new"), "not ours");
+
+        using var store = new FileStore(folder);
+        Assert.Equal([".lock", "key.json", "notes.new"], Directory.GetFiles(folder).Select(Path.GetFileName).Order());
+        Assert.Equal("last", store.Read("key"));
+    }
+
     [Theory]
     [InlineData("folder", "key.json is a folder, where a file must be read.")]
     [InlineData("long", "key.json is 268435457 bytes long, more than the 256 MiB that is read.")]
