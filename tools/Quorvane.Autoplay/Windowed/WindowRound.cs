@@ -192,6 +192,20 @@ internal sealed partial class WindowRound : IDisposable
         return lastSeen;
     }
 
+    /// <summary>
+    /// Lets the game draw so many frames, so that the input before has had its effect: a release, and the purchase
+    /// that it makes, can come in the frame after the loss of focus that saves.
+    /// </summary>
+    private void AwaitFrames(int count)
+    {
+        var until = Frames.Frames + count;
+        for (var clock = Stopwatch.StartNew(); Frames.Frames < until && clock.Elapsed < LongestWithoutSave;)
+        {
+            Thread.Sleep(20);
+            CheckRunning(readFiles: false);
+        }
+    }
+
     /// <summary>Waits until no save that this start of the game wrote is still a draft beside the file.</summary>
     private void AwaitDrafts()
     {
@@ -279,6 +293,7 @@ internal sealed partial class WindowRound : IDisposable
                 if (random.Next(ActionsPerSaveCheck) == 0)
                 {
                     Note("check: a save holds what the zoo earns");
+                    AwaitFrames(2);
                     CheckSaveIsCurrent(AwaitSave());
                 }
             }
