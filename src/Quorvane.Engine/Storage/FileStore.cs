@@ -1,5 +1,6 @@
 using System.Runtime.InteropServices;
 using System.Text;
+using Microsoft.Win32.SafeHandles;
 
 namespace Quorvane.Engine;
 
@@ -23,8 +24,11 @@ public sealed class FileStore : IKeyValueStore, IDisposable
     /// <summary>The longest file that is read, far above any value that play writes.</summary>
     public const long LongestFile = 256L << 20;
 
+    private const int InterruptedCall = 4;
+
     private readonly string folder;
     private readonly FileStream claim;
+    private readonly Func<string, SafeFileHandle, int> synchronize;
 
     // Waited on by whoever waits for the writes, so a monitor.
     private readonly object gate = new();
@@ -39,7 +43,18 @@ public sealed class FileStore : IKeyValueStore, IDisposable
 
     /// <exception cref="IOException">The folder cannot be used, or another instance holds it.</exception>
     public FileStore(string folder)
+        : this(folder, Synchronize)
     {
+    }
+
+    /// <param name="folder">The folder that holds the files.</param>
+    /// <param name="synchronize">
+    /// Makes what was written to the file or folder at a path last, given its open handle, and returns 0 or the number
+    /// of the system's error.
+    /// </param>
+    internal FileStore(string folder, Func<string, SafeFileHandle, int> synchronize)
+    {
+        this.synchronize = synchronize;
         this.folder = Path.GetFullPath(folder);
         var claimPath = Path.Combine(this.folder, ".lock");
         AsIOFailure(() => Directory.CreateDirectory(this.folder));
@@ -88,16 +103,31 @@ public sealed class FileStore : IKeyValueStore, IDisposable
     {
         var bytes = Encoding.UTF8.GetBytes(value);
         var target = AsIOFailure(() => TargetOf(PathOf(key)));
+        var blocked = AsIOFailure(() => BlockedDraftNames(target));
         string name;
         lock (gate)
         {
-            if (TakeFailure() is { } earlier)
-                throw earlier;
+            while (true)
+            {
+                if (TakeFailure() is { } earlier)
+                    throw earlier;
 
-            // Only the flusher takes a draft from those that wait, so no other can come to have this name meanwhile.
-            var older = waiting.GetValueOrDefault(target);
-            name = DraftEndings.Select(ending => target + ending)
-                .First(candidate => candidate != flushing?.Name && candidate != older?.Name);
+                // Only the flusher takes a draft from those that wait, so no other can come to have this name meanwhile.
+                var older = waiting.GetValueOrDefault(target);
+                var free = DraftEndings.Select(ending => target + ending).FirstOrDefault(candidate =>
+                    candidate != flushing?.Name && candidate != older?.Name && !blocked.Contains(candidate));
+                if (free is not null)
+                {
+                    name = free;
+                    break;
+                }
+
+                // With a name in the way, the drafts of this file on their way to the disk may hold the others, and
+                // the first of them to be in place gives its name back.
+                if (flushing?.Target != target && older is null)
+                    throw InTheWay(blocked[0]);
+                Monitor.Wait(gate);
+            }
         }
 
         // Should this fail, a draft that waits is still written in its time.
@@ -139,9 +169,11 @@ public sealed class FileStore : IKeyValueStore, IDisposable
             return File.ReadAllBytes(PathOf(key));
         });
         var target = AsIOFailure(() => TargetOf(PathOf(copyKey)));
-        var name = target + DraftEnding;
         AsIOFailure(() =>
         {
+            var blocked = BlockedDraftNames(target);
+            var name = DraftEndings.Select(ending => target + ending)
+                .FirstOrDefault(candidate => !blocked.Contains(candidate)) ?? throw InTheWay(blocked[0]);
             Replace(new Draft(target, name, WriteDraft(name, bytes)));
             return true;
         });
@@ -193,13 +225,20 @@ public sealed class FileStore : IKeyValueStore, IDisposable
         }
     }
 
-    /// <summary>Waits for the disk to hold the draft, puts it in place of the file and makes that last.</summary>
-    private static void Replace(Draft draft)
+    /// <summary>
+    /// Waits for the disk to hold the draft, puts it in place of the file and makes that last. A draft that the disk may
+    /// not hold is deleted, and the file stays as it was.
+    /// </summary>
+    /// <exception cref="IOException">
+    /// The draft did not reach the disk or could not be put in place, or the disk did not confirm that it is in place;
+    /// only in the last case does the file hold it.
+    /// </exception>
+    private void Replace(Draft draft)
     {
         try
         {
             using (draft.Stream)
-                draft.Stream.Flush(flushToDisk: true);
+                FlushToDisk(draft);
             File.Move(draft.Name, draft.Target, overwrite: true);
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
@@ -208,7 +247,24 @@ public sealed class FileStore : IKeyValueStore, IDisposable
             throw;
         }
 
-        FlushFolder(Path.GetDirectoryName(draft.Target)!);
+        FlushFolder(draft.Target);
+    }
+
+    /// <summary>
+    /// The runtime's own flush to the disk drops what the system reports on Linux, so there the store asks the system
+    /// itself; elsewhere it leaves it to the runtime.
+    /// </summary>
+    private void FlushToDisk(Draft draft)
+    {
+        if (!OperatingSystem.IsLinux())
+        {
+            draft.Stream.Flush(flushToDisk: true);
+            return;
+        }
+
+        draft.Stream.Flush(flushToDisk: false);
+        if (FailureOf(synchronize(draft.Name, draft.Stream.SafeFileHandle)) is { } reason)
+            throw new IOException($"{draft.Name} did not reach the disk ({reason}), so {draft.Target} was left as it was.");
     }
 
     private IOException? TakeFailure()
@@ -368,27 +424,86 @@ public sealed class FileStore : IKeyValueStore, IDisposable
 
     /// <summary>
     /// Makes a rename last through a power cut, where the system allows it. A folder cannot be opened as a stream, so
-    /// this asks the C library; a file system that cannot flush a folder has nothing to flush.
+    /// this asks the C library; a folder that cannot be opened, or a file system that cannot flush one, has nothing to
+    /// flush. The file already holds the new text when the disk fails to confirm it, and the old one is gone, so that
+    /// failure is told with the file left as it is.
     /// </summary>
-    private static void FlushFolder(string folder)
+    private void FlushFolder(string target)
     {
         if (!OperatingSystem.IsLinux() && !OperatingSystem.IsMacOS())
             return;
 
         const int ReadOnly = 0;
+        var folder = Path.GetDirectoryName(target)!;
+        int descriptor;
         try
         {
-            var descriptor = Posix.Open(folder, ReadOnly);
-            if (descriptor < 0)
-                return;
-            _ = Posix.Fsync(descriptor);
-            _ = Posix.Close(descriptor);
+            descriptor = Posix.Open(folder, ReadOnly);
         }
         catch (Exception exception) when (exception is DllNotFoundException or EntryPointNotFoundException)
         {
             // A system without the usual C library.
+            return;
+        }
+
+        if (descriptor < 0)
+            return;
+        using var handle = new SafeFileHandle(descriptor, ownsHandle: true);
+        if (FailureOf(synchronize(folder, handle)) is { } reason)
+        {
+            throw new IOException(
+                $"{target} was replaced, but the disk did not confirm it ({reason}), so a power cut may yet undo that.");
         }
     }
+
+    private static int Synchronize(string path, SafeFileHandle handle)
+    {
+        try
+        {
+            while (Posix.Fsync((int)handle.DangerousGetHandle()) != 0)
+            {
+                var error = Marshal.GetLastPInvokeError();
+                if (error != InterruptedCall)
+                    return error;
+            }
+        }
+        catch (Exception exception) when (exception is DllNotFoundException or EntryPointNotFoundException)
+        {
+            // A system without the usual C library has its runtime flush the files, and no folder to flush.
+        }
+
+        return 0;
+    }
+
+    /// <summary>
+    /// What the system's error number means, or null for none and for those with which it says that there is nothing to
+    /// flush: a file system that keeps nothing back, or what is no regular file.
+    /// </summary>
+    private static string? FailureOf(int error)
+    {
+        int[] nothingToFlush = OperatingSystem.IsMacOS() ? [22, 30, 45, 102] : [22, 30, 95];
+        return error == 0 || nothingToFlush.Contains(error) ? null : Marshal.GetPInvokeErrorMessage(error);
+    }
+
+    /// <summary>
+    /// The draft names of a file at which something stands that the store never writes there, and so must not write
+    /// through or replace: a folder, a link or any other thing that is no regular file. A regular file is a draft.
+    /// </summary>
+    private static string[] BlockedDraftNames(string target) =>
+        DraftEndings.Select(ending => target + ending).Where(name => ObstacleAt(name) is not null).ToArray();
+
+    private static string? ObstacleAt(string name)
+    {
+        var info = new FileInfo(name);
+        if (info.LinkTarget is not null)
+            return "a symbolic link";
+        if (Directory.Exists(name))
+            return "a folder";
+        return info.Exists ? KindOf(name) : null;
+    }
+
+    private static IOException InTheWay(string name) =>
+        new($"{name} is {ObstacleAt(name) ?? "in the way"}, where a file must be written.");
 
     /// <summary>Whether a live process holds the claim: it keeps out even a reader, and a stale one does not.</summary>
     private static bool IsClaimedElsewhere(string claimPath)
@@ -430,7 +545,7 @@ public sealed class FileStore : IKeyValueStore, IDisposable
         [DllImport("libc", EntryPoint = "open")]
         public static extern int Open([MarshalAs(UnmanagedType.LPUTF8Str)] string path, int flags);
 
-        [DllImport("libc", EntryPoint = "fsync")]
+        [DllImport("libc", EntryPoint = "fsync", SetLastError = true)]
         public static extern int Fsync(int descriptor);
 
         /// <summary>The status of a path, links followed, in a layout that is the same on every Linux machine.</summary>
@@ -441,8 +556,5 @@ public sealed class FileStore : IKeyValueStore, IDisposable
             int flags,
             uint mask,
             byte[] status);
-
-        [DllImport("libc", EntryPoint = "close")]
-        public static extern int Close(int descriptor);
     }
 }

@@ -23,18 +23,92 @@ public sealed class FileStoreTests : IDisposable
     }
 
     [Fact]
-    public void FailuresAreReportedAndLeaveTheOldValue()
+    public void WhatStandsAtADraftNameIsPassedOverAndLeftAloneAndTheWriteFailsWhenNoNameIsLeft()
     {
+        var outside = Path.Combine(folder, "outside.txt");
+        File.WriteAllText(outside, "not the store's");
         using var store = new FileStore(folder);
         store.Write("key", "old");
         store.Settle();
         Directory.CreateDirectory(Path.Combine(folder, "key.json.new"));
-        Directory.CreateDirectory(Path.Combine(folder, "unreadable.json"));
+        File.CreateSymbolicLink(Path.Combine(folder, "key.json.1.new"), outside);
 
-        var failure = Assert.ThrowsAny<IOException>(() => store.Write("key", "new"));
-        Assert.Contains("key.json.new is a folder", failure.Message);
-        Assert.ThrowsAny<IOException>(() => store.Read("unreadable"));
-        Assert.Equal("old", store.Read("key"));
+        store.Write("key", "new");
+        store.Settle();
+
+        Assert.Equal("new", store.Read("key"));
+        Assert.Null(new FileInfo(Path.Combine(folder, "key.json")).LinkTarget);
+        Assert.Equal("not the store's", File.ReadAllText(outside));
+        Assert.True(Directory.Exists(Path.Combine(folder, "key.json.new")));
+        Assert.Equal(outside, new FileInfo(Path.Combine(folder, "key.json.1.new")).LinkTarget);
+
+        Directory.CreateDirectory(Path.Combine(folder, "key.json.2.new"));
+        var inTheWay = $"{folder}/key.json.new is a folder, where a file must be written.";
+        Assert.Equal(inTheWay, Assert.Throws<IOException>(() => store.Write("key", "newer")).Message);
+        Assert.Equal(inTheWay, Assert.Throws<IOException>(() => store.Copy("key", "key")).Message);
+        Assert.Equal("new", store.Read("key"));
+    }
+
+    [Fact]
+    public void AWriteThatFindsNoFreeDraftNameWaitsForTheDraftOnItsWayToTheDisk()
+    {
+        Directory.CreateDirectory(Path.Combine(folder, "key.json.new"));
+        using var flushing = new ManualResetEventSlim();
+        using var disk = new ManualResetEventSlim();
+        using var store = new FileStore(folder, (path, _) =>
+        {
+            if (path.EndsWith(".new", StringComparison.Ordinal))
+            {
+                flushing.Set();
+                disk.Wait();
+            }
+
+            return 0;
+        });
+
+        store.Write("key", "1");
+        flushing.Wait();
+        store.Write("key", "2");
+        Exception? failure = null;
+        var writer = new Thread(() => failure = Record.Exception(() => store.Write("key", "3")));
+        writer.Start();
+        SpinWait.SpinUntil(() => !writer.IsAlive || writer.ThreadState.HasFlag(ThreadState.WaitSleepJoin));
+        var wasWaiting = writer.IsAlive;
+        disk.Set();
+        writer.Join();
+
+        Assert.Null(failure);
+        Assert.True(wasWaiting);
+        store.Settle();
+        Assert.Equal("3", store.Read("key"));
+        Assert.Equal([".lock", "key.json"], Directory.GetFiles(folder).Select(Path.GetFileName).Order());
+    }
+
+    [Theory]
+    [InlineData(false, "{0}/key.json.new did not reach the disk (Input/output error), so {0}/key.json was left as it was.", "old")]
+    [InlineData(true, "{0}/key.json was replaced, but the disk did not confirm it (Input/output error), so a power cut may yet undo that.", "new")]
+    public void AFlushThatFailsIsToldAndTheWriteAfterTheOneThatTellsItTriesAgain(bool ofFolder, string reason, string left)
+    {
+        const int InputOutputError = 5;
+        var path = Path.Combine(folder, "key.json");
+        File.WriteAllText(path, "old");
+        var isFailing = true;
+        using var store = new FileStore(folder, (synchronized, _) =>
+            isFailing && (synchronized == folder) == ofFolder ? InputOutputError : 0);
+
+        store.Write("key", "new");
+        Assert.Equal(left, store.Read("key"));
+        isFailing = false;
+
+        // The folder's failure is told by the wait for the writes, the draft's by the next write, which is not made.
+        Action tell = ofFolder ? store.Settle : () => store.Write("key", "not made");
+        Assert.Equal(string.Format(reason, folder), Assert.Throws<IOException>(tell).Message);
+        Assert.Equal(left, store.Read("key"));
+        Assert.Equal([".lock", "key.json"], Directory.GetFiles(folder).Select(Path.GetFileName).Order());
+
+        store.Write("key", "again");
+        store.Settle();
+        Assert.Equal("again", File.ReadAllText(path));
     }
 
     [Fact]
