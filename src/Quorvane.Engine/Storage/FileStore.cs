@@ -251,20 +251,30 @@ public sealed class FileStore : IKeyValueStore, IDisposable
     }
 
     /// <summary>
-    /// The runtime's own flush to the disk drops what the system reports on Linux, so there the store asks the system
-    /// itself; elsewhere it leaves it to the runtime.
+    /// The runtime's own flush to the disk drops the failure that the system reports on Linux, so there the store asks
+    /// the C library itself; elsewhere, or without that library, it leaves the flush to the runtime.
     /// </summary>
     private void FlushToDisk(Draft draft)
     {
-        if (!OperatingSystem.IsLinux())
-        {
+        var error = OperatingSystem.IsLinux() ? SynchronizeOrNull(draft) : null;
+        if (error is null)
             draft.Stream.Flush(flushToDisk: true);
-            return;
-        }
-
-        draft.Stream.Flush(flushToDisk: false);
-        if (FailureOf(synchronize(draft.Name, draft.Stream.SafeFileHandle)) is { } reason)
+        else if (FailureOf(error.Value) is { } reason)
             throw new IOException($"{draft.Name} did not reach the disk ({reason}), so {draft.Target} was left as it was.");
+    }
+
+    /// <summary>What the C library answers to the draft's flush, or null when there is no such library.</summary>
+    private int? SynchronizeOrNull(Draft draft)
+    {
+        draft.Stream.Flush(flushToDisk: false);
+        try
+        {
+            return synchronize(draft.Name, draft.Stream.SafeFileHandle);
+        }
+        catch (Exception exception) when (exception is DllNotFoundException or EntryPointNotFoundException)
+        {
+            return null;
+        }
     }
 
     private IOException? TakeFailure()
@@ -435,10 +445,14 @@ public sealed class FileStore : IKeyValueStore, IDisposable
 
         const int ReadOnly = 0;
         var folder = Path.GetDirectoryName(target)!;
-        int descriptor;
+        int error;
         try
         {
-            descriptor = Posix.Open(folder, ReadOnly);
+            var descriptor = Posix.Open(folder, ReadOnly);
+            if (descriptor < 0)
+                return;
+            using var handle = new SafeFileHandle(descriptor, ownsHandle: true);
+            error = synchronize(folder, handle);
         }
         catch (Exception exception) when (exception is DllNotFoundException or EntryPointNotFoundException)
         {
@@ -446,30 +460,21 @@ public sealed class FileStore : IKeyValueStore, IDisposable
             return;
         }
 
-        if (descriptor < 0)
-            return;
-        using var handle = new SafeFileHandle(descriptor, ownsHandle: true);
-        if (FailureOf(synchronize(folder, handle)) is { } reason)
+        if (FailureOf(error) is { } reason)
         {
             throw new IOException(
                 $"{target} was replaced, but the disk did not confirm it ({reason}), so a power cut may yet undo that.");
         }
     }
 
+    /// <exception cref="DllNotFoundException">The system has not the usual C library.</exception>
     private static int Synchronize(string path, SafeFileHandle handle)
     {
-        try
+        while (Posix.Fsync((int)handle.DangerousGetHandle()) != 0)
         {
-            while (Posix.Fsync((int)handle.DangerousGetHandle()) != 0)
-            {
-                var error = Marshal.GetLastPInvokeError();
-                if (error != InterruptedCall)
-                    return error;
-            }
-        }
-        catch (Exception exception) when (exception is DllNotFoundException or EntryPointNotFoundException)
-        {
-            // A system without the usual C library has its runtime flush the files, and no folder to flush.
+            var error = Marshal.GetLastPInvokeError();
+            if (error != InterruptedCall)
+                return error;
         }
 
         return 0;

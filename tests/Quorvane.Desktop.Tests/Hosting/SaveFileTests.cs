@@ -15,7 +15,7 @@ public sealed class SaveFileTests : WindowTest
     [LinuxTheory(Needs = "root")]
     [InlineData(Refusal.Full)]
     [InlineData(Refusal.ReadOnly)]
-    [InlineData(Refusal.FolderInTheWay)]
+    [InlineData(Refusal.FoldersInTheWay)]
     public void ASaveThatFailsIsToldOnceLeavesTheOldSaveAndNoDraftAndIsTriedAgain(Refusal refusal)
     {
         using var disk = new Disk(DataFolder, refusal);
@@ -42,6 +42,39 @@ public sealed class SaveFileTests : WindowTest
         Assert.EndsWith(". It will try again at the next save.", line);
         Assert.Empty(Drafts);
         Assert.EndsWith("退出", GameLog.Lines(DataFolder)[^1].TrimEnd());
+    }
+
+    [LinuxFact(Needs = "strace")]
+    public void ASaveThatTheDiskFailsToTakeIsNotPutInPlaceAndIsToldByTheNextSave()
+    {
+        File.WriteAllText(SavePath, Saves.Middle);
+        using var game = new ChildProcess(
+            "strace",
+            [
+                "-f", "-qq", "-o", "/dev/null", "-P", $"{SavePath}.new", "-e", "trace=fsync",
+                "-e", "inject=fsync:error=EIO:when=1",
+                "dotnet", Path.Combine(AppContext.BaseDirectory, "Quorvane.dll"), "--data-dir", DataFolder,
+                "--size", "180x320",
+            ],
+            ("DISPLAY", Display.Name), ("WAYLAND_DISPLAY", null), ("ALSOFT_DRIVERS", "null"));
+        game.WaitUntil(() => Display.Window is not null && Display.PixelAt(90, 160) != 0);
+
+        // The first save fails on its way to the disk, and the second tells of it.
+        FocusOutAndIn();
+        Thread.Sleep(TimeSpan.FromSeconds(1));
+        FocusOutAndIn();
+        game.WaitUntil(() => Told(game).Length > 0);
+        Assert.Equal(Saves.Middle, File.ReadAllText(SavePath));
+        Assert.Empty(Drafts);
+
+        FocusOutAndIn();
+        game.WaitUntil(() => File.ReadAllText(SavePath) != Saves.Middle);
+        Display.CloseWindow();
+
+        Assert.Equal(0, game.WaitForExit());
+        var told = $"{SavePath}.new did not reach the disk (Input/output error), so {SavePath} was left as it was";
+        Assert.Equal([$"The game cannot be saved: {told}. It will try again at the next save."], Told(game));
+        Assert.Empty(Drafts);
     }
 
     [LinuxTheory(Needs = "root")]
@@ -172,7 +205,7 @@ public sealed class SaveFileTests : WindowTest
     {
         Full,
         ReadOnly,
-        FolderInTheWay,
+        FoldersInTheWay,
     }
 
     /// <summary>
@@ -194,7 +227,8 @@ public sealed class SaveFileTests : WindowTest
 
         private string Filler => Path.Combine(folder, "filler");
 
-        private string Draft => Path.Combine(folder, $"{PlayerData.StoreKey}.json.new");
+        private string[] Drafts => [.. new[] { ".new", ".1.new", ".2.new" }
+            .Select(ending => Path.Combine(folder, $"{PlayerData.StoreKey}.json{ending}"))];
 
         public void Refuse()
         {
@@ -207,7 +241,7 @@ public sealed class SaveFileTests : WindowTest
                     Mount("--bind", "-o", "ro", folder, folder);
                     break;
                 default:
-                    Directory.CreateDirectory(Draft);
+                    Array.ForEach(Drafts, draft => Directory.CreateDirectory(draft));
                     break;
             }
         }
@@ -223,7 +257,7 @@ public sealed class SaveFileTests : WindowTest
                     Unmount();
                     break;
                 default:
-                    Directory.Delete(Draft);
+                    Array.ForEach(Drafts, Directory.Delete);
                     break;
             }
         }
