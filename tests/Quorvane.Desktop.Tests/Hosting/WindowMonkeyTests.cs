@@ -37,6 +37,15 @@ public sealed class WindowMonkeyTests
     public void LinesThatTellOfAnExceptionAreFound(string line, bool tells) =>
         Assert.Equal(tells, GameLog.TellsOfException(line));
 
+    [Theory]
+    [InlineData("2026-12-29 21:07:00.859 Error: 2026-12-29 21:07:00 退出 ", true)]
+    [InlineData("Error: 2026-12-29 04:16:18 退出", true)]
+    [InlineData("2026-12-29 21:07:00.859 Error: Send CompletePenguinTask", false)]
+    [InlineData("2026-12-29 21:07:00.859 Error: The window was closed from outside: BadDrawable.", false)]
+    [InlineData("2026-12-29 21:07:00.859 Error: 退出时会保存进度，小石头会照顾好大家。", false)]
+    [InlineData("Warning: 2026-12-29 04:16:18 退出 ", false)]
+    public void TheLineOfAQuitIsFound(string line, bool tells) => Assert.Equal(tells, GameLog.TellsOfQuit(line));
+
     [Fact]
     public void TheQuestionBeforeQuittingIsFoundByItsButtons()
     {

@@ -38,6 +38,9 @@ public static partial class GameLog
     /// </summary>
     public static bool TellsOfException(string line) => ExceptionLine().IsMatch(line);
 
+    /// <summary>Whether a line is the entry that the game writes to its error log as it begins to quit.</summary>
+    public static bool TellsOfQuit(string line) => QuitLine().IsMatch(line);
+
     /// <summary>Whether a line is an entry of the error log, after a time if there is one.</summary>
     public static bool TellsOfError(string line) => ErrorLine().IsMatch(line);
 
@@ -47,4 +50,7 @@ public static partial class GameLog
 
     [GeneratedRegex(@"^([\d:.\-T ]+\s)?(\[Error\]|Error:)")]
     private static partial Regex ErrorLine();
+
+    [GeneratedRegex(@"^([\d:.\-T ]+\s)?(\[Error\]|Error:) [\d\-]+ [\d:]+ 退出\s*$")]
+    private static partial Regex QuitLine();
 }

@@ -364,8 +364,7 @@ internal sealed partial class WindowRound : IDisposable
         }
 
         Note($"quit: {way}, {done}");
-        var code = Game.WaitForExit(LongestQuit)
-            ?? throw new Harm($"It did not end within {LongestQuit.TotalSeconds:0} s of being asked.");
+        var code = Game.WaitForExit(LongestQuit) ?? throw new Harm(NotEnded());
         var sent = SignalOf(way);
         if (code != 0 && !(way == QuitWay.Kill && code == 128 + 9))
         {
@@ -402,6 +401,20 @@ internal sealed partial class WindowRound : IDisposable
                 $"The save at the end lost the levels or the task of the one before: {seen}. It holds {lastSave}.");
         }
         lastSeen = null;
+    }
+
+    /// <summary>
+    /// Tells a quit that never began from one that began and did not end. The monkey then ends the game with a
+    /// SIGTERM, which the game answers with a quit and a save of its own, so the log and the save that the data folder
+    /// keeps afterwards say nothing of when it was asked.
+    /// </summary>
+    private string NotEnded()
+    {
+        var limit = $"{LongestQuit.TotalSeconds:0} s";
+        return GameLog.Lines(folder.FullName).FirstOrDefault(GameLog.TellsOfQuit) is { } quit
+            ? $"It began to quit, but did not end within {limit} of being asked. It logged: {quit}"
+            : $"It did not begin to quit within {limit} of being asked: its log holds no quit yet. What it logs and "
+                + "saves from now on answers the SIGTERM with which the monkey ends it.";
     }
 
     private string Close()
