@@ -39,6 +39,9 @@ public sealed class FileStore : IKeyValueStore, IDisposable
     private Thread? flusher;
     private Draft? flushing;
     private IOException? failure;
+
+    // A file that is in place, but that the disk did not confirm: told, though the write is not taken for failed.
+    private string? unconfirmed;
     private bool isDisposed;
 
     /// <exception cref="IOException">The folder cannot be used, or another instance holds it.</exception>
@@ -101,6 +104,7 @@ public sealed class FileStore : IKeyValueStore, IDisposable
     /// </exception>
     public void Write(string key, string value)
     {
+        TellUnconfirmed();
         var bytes = Encoding.UTF8.GetBytes(value);
         var target = AsIOFailure(() => TargetOf(PathOf(key)));
         var blocked = AsIOFailure(() => BlockedDraftNames(target));
@@ -150,9 +154,14 @@ public sealed class FileStore : IKeyValueStore, IDisposable
         }
     }
 
+    /// <summary>
+    /// As the store's own, but a file that is in place, though the disk did not confirm it, is told as an error for the
+    /// user in the log and is not taken for a failure.
+    /// </summary>
     public void Settle()
     {
         AwaitWrites();
+        TellUnconfirmed();
         lock (gate)
         {
             if (TakeFailure() is { } earlier)
@@ -174,7 +183,8 @@ public sealed class FileStore : IKeyValueStore, IDisposable
             var blocked = BlockedDraftNames(target);
             var name = DraftEndings.Select(ending => target + ending)
                 .FirstOrDefault(candidate => !blocked.Contains(candidate)) ?? throw InTheWay(blocked[0]);
-            Replace(new Draft(target, name, WriteDraft(name, bytes)));
+            if (Replace(new Draft(target, name, WriteDraft(name, bytes))) is { } note)
+                Log.UserError(note);
             return true;
         });
     }
@@ -210,7 +220,10 @@ public sealed class FileStore : IKeyValueStore, IDisposable
         FileStream? stream = null;
         try
         {
-            stream = new FileStream(draft, FileMode.Create, FileAccess.Write, FileShare.None);
+            // A file at the name is made anew, not written through: it may be a hard link to one elsewhere, and what
+            // comes to stand there meanwhile fails the write.
+            File.Delete(draft);
+            stream = new FileStream(draft, FileMode.CreateNew, FileAccess.Write, FileShare.None);
             stream.Write(bytes);
             stream.Flush(flushToDisk: false);
             return stream;
@@ -230,10 +243,10 @@ public sealed class FileStore : IKeyValueStore, IDisposable
     /// not hold is deleted, and the file stays as it was.
     /// </summary>
     /// <exception cref="IOException">
-    /// The draft did not reach the disk or could not be put in place, or the disk did not confirm that it is in place;
-    /// only in the last case does the file hold it.
+    /// The draft did not reach the disk or could not be put in place; the file holds what it held.
     /// </exception>
-    private void Replace(Draft draft)
+    /// <returns>What to tell of a file in place that the disk did not confirm, or null.</returns>
+    private string? Replace(Draft draft)
     {
         try
         {
@@ -247,7 +260,7 @@ public sealed class FileStore : IKeyValueStore, IDisposable
             throw;
         }
 
-        FlushFolder(draft.Target);
+        return FlushFolder(draft.Target);
     }
 
     /// <summary>
@@ -275,6 +288,16 @@ public sealed class FileStore : IKeyValueStore, IDisposable
         {
             return null;
         }
+    }
+
+    /// <summary>Tells, on the thread that writes or waits, of a file in place that the disk did not confirm.</summary>
+    private void TellUnconfirmed()
+    {
+        string? note;
+        lock (gate)
+            (note, unconfirmed) = (unconfirmed, null);
+        if (note is not null)
+            Log.UserError(note);
     }
 
     private IOException? TakeFailure()
@@ -318,13 +341,10 @@ public sealed class FileStore : IKeyValueStore, IDisposable
             }
 
             IOException? failed = null;
+            string? note = null;
             try
             {
-                AsIOFailure(() =>
-                {
-                    Replace(next);
-                    return true;
-                });
+                note = AsIOFailure(() => Replace(next));
             }
             catch (IOException exception)
             {
@@ -335,6 +355,7 @@ public sealed class FileStore : IKeyValueStore, IDisposable
             {
                 flushing = null;
                 failure = failed ?? failure;
+                unconfirmed = note ?? unconfirmed;
                 Monitor.PulseAll(gate);
             }
         }
@@ -436,12 +457,13 @@ public sealed class FileStore : IKeyValueStore, IDisposable
     /// Makes a rename last through a power cut, where the system allows it. A folder cannot be opened as a stream, so
     /// this asks the C library; a folder that cannot be opened, or a file system that cannot flush one, has nothing to
     /// flush. The file already holds the new text when the disk fails to confirm it, and the old one is gone, so that
-    /// failure is told with the file left as it is.
+    /// failure is only told: reads give the new text, and the next write goes ahead.
     /// </summary>
-    private void FlushFolder(string target)
+    /// <returns>What to tell of a disk that did not confirm it, or null.</returns>
+    private string? FlushFolder(string target)
     {
         if (!OperatingSystem.IsLinux() && !OperatingSystem.IsMacOS())
-            return;
+            return null;
 
         const int ReadOnly = 0;
         var folder = Path.GetDirectoryName(target)!;
@@ -450,21 +472,19 @@ public sealed class FileStore : IKeyValueStore, IDisposable
         {
             var descriptor = Posix.Open(folder, ReadOnly);
             if (descriptor < 0)
-                return;
+                return null;
             using var handle = new SafeFileHandle(descriptor, ownsHandle: true);
             error = synchronize(folder, handle);
         }
         catch (Exception exception) when (exception is DllNotFoundException or EntryPointNotFoundException)
         {
             // A system without the usual C library.
-            return;
+            return null;
         }
 
-        if (FailureOf(error) is { } reason)
-        {
-            throw new IOException(
-                $"{target} was replaced, but the disk did not confirm it ({reason}), so a power cut may yet undo that.");
-        }
+        return FailureOf(error) is { } reason
+            ? $"{target} was replaced, but the disk did not confirm it ({reason}), so a power cut may yet undo that."
+            : null;
     }
 
     /// <exception cref="DllNotFoundException">The system has not the usual C library.</exception>

@@ -84,31 +84,84 @@ public sealed class FileStoreTests : IDisposable
         Assert.Equal([".lock", "key.json"], Directory.GetFiles(folder).Select(Path.GetFileName).Order());
     }
 
-    [Theory]
-    [InlineData(false, "{0}/key.json.new did not reach the disk (Input/output error), so {0}/key.json was left as it was.", "old")]
-    [InlineData(true, "{0}/key.json was replaced, but the disk did not confirm it (Input/output error), so a power cut may yet undo that.", "new")]
-    public void AFlushThatFailsIsToldAndTheWriteAfterTheOneThatTellsItTriesAgain(bool ofFolder, string reason, string left)
+    [Fact]
+    public void ADraftThatDidNotReachTheDiskIsNotPutInPlaceAndTheWriteAfterTheOneThatTellsItTriesAgain()
     {
         const int InputOutputError = 5;
         var path = Path.Combine(folder, "key.json");
         File.WriteAllText(path, "old");
         var isFailing = true;
         using var store = new FileStore(folder, (synchronized, _) =>
-            isFailing && (synchronized == folder) == ofFolder ? InputOutputError : 0);
+            isFailing && synchronized != folder ? InputOutputError : 0);
 
         store.Write("key", "new");
-        Assert.Equal(left, store.Read("key"));
+        Assert.Equal("old", store.Read("key"));
         isFailing = false;
 
-        // The folder's failure is told by the wait for the writes, the draft's by the next write, which is not made.
-        Action tell = ofFolder ? store.Settle : () => store.Write("key", "not made");
-        Assert.Equal(string.Format(reason, folder), Assert.Throws<IOException>(tell).Message);
-        Assert.Equal(left, store.Read("key"));
+        // Told by the next write, which is not made.
+        Assert.Equal(
+            $"{folder}/key.json.new did not reach the disk (Input/output error), so {folder}/key.json was left as it was.",
+            Assert.Throws<IOException>(() => store.Write("key", "not made")).Message);
+        Assert.Equal("old", store.Read("key"));
         Assert.Equal([".lock", "key.json"], Directory.GetFiles(folder).Select(Path.GetFileName).Order());
 
         store.Write("key", "again");
         store.Settle();
         Assert.Equal("again", File.ReadAllText(path));
+    }
+
+    [Fact]
+    public void AHardLinkAtADraftNameIsNotWrittenThrough()
+    {
+        var outside = Path.Combine(Path.GetDirectoryName(folder)!, Path.GetFileName(folder) + ".outside");
+        File.WriteAllText(outside, "kept");
+        try
+        {
+            using var store = new FileStore(folder);
+            Assert.Equal(0, Link(outside, Path.Combine(folder, "key.json.new")));
+            store.Write("key", "new");
+            store.Settle();
+
+            Assert.Equal("kept", File.ReadAllText(outside));
+            Assert.Equal("new", File.ReadAllText(Path.Combine(folder, "key.json")));
+        }
+        finally
+        {
+            File.Delete(outside);
+        }
+    }
+
+    [Fact]
+    public void AFileInPlaceThatTheDiskDidNotConfirmIsToldOnceAndIsNoFailure()
+    {
+        const int InputOutputError = 5;
+        var path = Path.Combine(folder, "key.json");
+        File.WriteAllText(path, "old");
+        var isFailing = true;
+        using var store = new FileStore(folder, (synchronized, _) =>
+            isFailing && synchronized == folder ? InputOutputError : 0);
+        var told = new List<LogEntry>();
+        Log.Written += told.Add;
+        try
+        {
+            store.Write("key", "new");
+            store.Settle();
+            isFailing = false;
+            store.Write("key", "next");
+            store.Settle();
+        }
+        finally
+        {
+            Log.Written -= told.Add;
+        }
+
+        var entry = Assert.Single(told);
+        Assert.True(entry.IsForUser);
+        Assert.Equal(
+            $"{folder}/key.json was replaced, but the disk did not confirm it (Input/output error), so a power cut may yet undo that.",
+            entry.Message);
+        Assert.Equal("next", File.ReadAllText(path));
+        Assert.Equal([".lock", "key.json"], Directory.GetFiles(folder).Select(Path.GetFileName).Order());
     }
 
     [Fact]
@@ -238,4 +291,7 @@ public sealed class FileStoreTests : IDisposable
         process.WaitForExit();
         Assert.Equal(0, process.ExitCode);
     }
+
+    [System.Runtime.InteropServices.DllImport("libc", EntryPoint = "link")]
+    private static extern int Link(string existing, string name);
 }
