@@ -4,6 +4,9 @@ public sealed class FileStoreTests : IDisposable
 {
     private readonly string folder = Directory.CreateTempSubdirectory("quorvane-store").FullName;
 
+    // Whether the flushes that a store made by StoreWhoseFlushFails asks for fail.
+    private bool isFailing = true;
+
     public void Dispose() => Directory.Delete(folder, recursive: true);
 
     [Fact]
@@ -87,12 +90,8 @@ public sealed class FileStoreTests : IDisposable
     [Fact]
     public void ADraftThatDidNotReachTheDiskIsNotPutInPlaceAndTheWriteAfterTheOneThatTellsItTriesAgain()
     {
-        const int InputOutputError = 5;
         var path = Path.Combine(folder, "key.json");
-        File.WriteAllText(path, "old");
-        var isFailing = true;
-        using var store = new FileStore(folder, (synchronized, _) =>
-            isFailing && synchronized != folder ? InputOutputError : 0);
+        using var store = StoreWhoseFlushFails(ofFolder: false);
 
         store.Write("key", "new");
         Assert.Equal("old", store.Read("key"));
@@ -134,12 +133,8 @@ public sealed class FileStoreTests : IDisposable
     [Fact]
     public void AFileInPlaceThatTheDiskDidNotConfirmIsToldOnceAndIsNoFailure()
     {
-        const int InputOutputError = 5;
         var path = Path.Combine(folder, "key.json");
-        File.WriteAllText(path, "old");
-        var isFailing = true;
-        using var store = new FileStore(folder, (synchronized, _) =>
-            isFailing && synchronized == folder ? InputOutputError : 0);
+        using var store = StoreWhoseFlushFails(ofFolder: true);
         var told = new List<LogEntry>();
         Log.Written += told.Add;
         try
@@ -290,6 +285,15 @@ public sealed class FileStoreTests : IDisposable
         using var process = System.Diagnostics.Process.Start(program, arguments);
         process.WaitForExit();
         Assert.Equal(0, process.ExitCode);
+    }
+
+    /// <summary>A store over a file that holds "old", whose flushes of the folder or of the drafts fail.</summary>
+    private FileStore StoreWhoseFlushFails(bool ofFolder)
+    {
+        const int InputOutputError = 5;
+        File.WriteAllText(Path.Combine(folder, "key.json"), "old");
+        return new FileStore(folder, (synchronized, _) =>
+            isFailing && (synchronized == folder) == ofFolder ? InputOutputError : 0);
     }
 
     [System.Runtime.InteropServices.DllImport("libc", EntryPoint = "link")]
