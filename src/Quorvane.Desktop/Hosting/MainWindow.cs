@@ -14,7 +14,6 @@ internal sealed class MainWindow : Xna.Game
     private readonly FramePacer pacer = new();
     private readonly WindowIcon icon;
     private Playing? play;
-    private (nint Display, nint Window)? onX11;
 
     private MainWindow(WindowSize? wanted, WindowIcon icon)
     {
@@ -76,7 +75,6 @@ internal sealed class MainWindow : Xna.Game
     public void Play(Runtime runtime, Renderer renderer, Action afterFrame)
     {
         using var events = new WindowEvents();
-        onX11 = Sdl.FindX11Window(Window.Handle);
         play = new Playing(runtime, renderer, events, afterFrame);
         Run();
     }
@@ -94,21 +92,6 @@ internal sealed class MainWindow : Xna.Game
         afterFrame();
         if (App.IsQuitRequested)
             Exit();
-    }
-
-    /// <summary>Draws nothing more once the window is gone, or the display has refused a request; the run then quits.</summary>
-    protected override bool BeginDraw() =>
-        (play is null || onX11 is not var (display, window) || DisplayLoss.IsWindowThere(display, window))
-        && base.BeginDraw();
-
-    /// <summary>
-    /// Shows nothing of a frame during which the display refused a request: the window may have gone while it was
-    /// drawn, and then the size that OpenGL took for it is made up, which showing the frame would rely on.
-    /// </summary>
-    protected override void EndDraw()
-    {
-        if (play is null || DisplayLoss.Error is null)
-            base.EndDraw();
     }
 
     protected override void Draw(Xna.GameTime gameTime) => play?.Renderer.Draw(null, DesktopHost.PaintingBudget);

@@ -21,16 +21,12 @@ internal static unsafe class DisplayLoss
     private const byte BadDrawable = 9;
     private const int LongestText = 256;
 
-    /// <summary>More than the library's description of a window takes, which is 136 bytes on a 64-bit system.</summary>
-    private const int WindowAttributesBytes = 256;
-
     private static Action<string>? tell;
     private static Action<XError>? endOpening;
     private static Action? lastWord;
     private static XError? firstError;
     private static bool isInstalled;
     private static delegate* unmanaged[Cdecl]<nint, int, byte*, int, int> getErrorText;
-    private static delegate* unmanaged[Cdecl]<nint, nint, byte*, int> getWindowAttributes;
 
     /// <summary>The first error that the X server reported since <see cref="Watch"/> or <see cref="Forget"/>, or null.</summary>
     public static XError? Error => Volatile.Read(ref firstError);
@@ -59,8 +55,6 @@ internal static unsafe class DisplayLoss
 
         getErrorText = (delegate* unmanaged[Cdecl]<nint, int, byte*, int, int>)
             NativeLibrary.GetExport(library, "XGetErrorText");
-        getWindowAttributes = (delegate* unmanaged[Cdecl]<nint, nint, byte*, int>)
-            NativeLibrary.GetExport(library, "XGetWindowAttributes");
         var setHandler = (delegate* unmanaged[Cdecl]<delegate* unmanaged[Cdecl]<nint, ErrorEvent*, int>, nint>)
             NativeLibrary.GetExport(library, "XSetErrorHandler");
         var setIOHandler = (delegate* unmanaged[Cdecl]<delegate* unmanaged[Cdecl]<nint, int>, nint>)
@@ -79,21 +73,6 @@ internal static unsafe class DisplayLoss
     /// <summary>Drops the error noted so far, so that the next one is noted.</summary>
     /// <returns>The error that was dropped, or null.</returns>
     public static XError? Forget() => Interlocked.Exchange(ref firstError, null);
-
-    /// <summary>
-    /// Asks the server whether the window is still there, on the connection that draws to it. A window destroyed from
-    /// outside must be seen before the next frame is drawn: OpenGL would otherwise ask for its size, take the answer
-    /// to a refused request for one, and go on drawing into a buffer of whatever size that is.
-    /// </summary>
-    /// <returns>False when the server has refused a request since the window showed, this one or another.</returns>
-    public static bool IsWindowThere(nint display, nint window)
-    {
-        if (getWindowAttributes is null)
-            return Error is null;
-
-        var attributes = stackalloc byte[WindowAttributesBytes];
-        return getWindowAttributes(display, window, attributes) != 0 && Error is null;
-    }
 
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
     private static int OnLost(nint display)
