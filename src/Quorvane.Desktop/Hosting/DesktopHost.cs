@@ -119,7 +119,7 @@ public static class DesktopHost
             if (before is not null)
                 Log.Warning($"The display refused a request while the window opened: {before}.");
 
-            DisplayLoss.Handle(runtime.Quit);
+            DisplayLoss.Handle(runtime.Quit, error => EndOverLostWindow(error, runtime, log));
             window.Play(runtime, renderer, afterFrame: () =>
             {
                 speaker.Update();
@@ -177,6 +177,30 @@ public static class DesktopHost
             Log.UserError($"Quorvane quits, as the display refused to draw: {error}.");
         App.Quit();
         return error.IsWindowGone;
+    }
+
+    /// <summary>
+    /// Quits, and saves, once the window was destroyed from outside, from within the display library's report of it,
+    /// and ends the process there, as nothing more may be drawn. It ends as a quit from the game's own frame loop would:
+    /// in failure when the quit could not save.
+    /// </summary>
+    private static void EndOverLostWindow(XError error, Runtime runtime, LogFile log)
+    {
+        Log.Error($"The window was closed from outside: {error}.");
+        var hasQuitCleanly = true;
+        Log.Written += entry => hasQuitCleanly &= entry.Level != LogLevel.Exception && !entry.IsForUser;
+        try
+        {
+            runtime.Quit();
+        }
+        catch (Exception exception)
+        {
+            log.Write(new LogEntry(LogLevel.Exception, exception.Message, exception));
+            hasQuitCleanly = false;
+        }
+
+        log.Dispose();
+        Environment.Exit(hasQuitCleanly ? 0 : Failure);
     }
 
     /// <summary>

@@ -24,6 +24,7 @@ internal static unsafe class DisplayLoss
     private static Action<string>? tell;
     private static Action<XError>? endOpening;
     private static Action? lastWord;
+    private static Action<XError>? endOverWindow;
     private static XError? firstError;
     private static bool isInstalled;
     private static delegate* unmanaged[Cdecl]<nint, int, byte*, int, int> getErrorText;
@@ -47,7 +48,7 @@ internal static unsafe class DisplayLoss
         if (!OperatingSystem.IsLinux() || !NativeLibrary.TryLoad("libX11.so.6", out var library))
             return;
 
-        (tell, endOpening, lastWord, firstError) = (tellUser, endWhileOpening, null, null);
+        (tell, endOpening, lastWord, endOverWindow, firstError) = (tellUser, endWhileOpening, null, null, null);
 
         // A second run in one process finds them in place still.
         if (isInstalled)
@@ -68,7 +69,14 @@ internal static unsafe class DisplayLoss
     public static void Note() => endOpening = null;
 
     /// <summary>From now on losing the display also gets a last word in, once the user has been told.</summary>
-    public static void Handle(Action action) => lastWord = action;
+    /// <param name="action">The last word.</param>
+    /// <param name="endOverLostWindow">
+    /// Given the first error that says the window is gone, on the thread whose request was refused, and must end the
+    /// process. OpenGL asks for the window's size while it draws, and a refused request leaves it with a size that it
+    /// never got, which it would go on to draw into.
+    /// </param>
+    public static void Handle(Action action, Action<XError> endOverLostWindow) =>
+        (lastWord, endOverWindow) = (action, endOverLostWindow);
 
     /// <summary>Drops the error noted so far, so that the next one is noted.</summary>
     /// <returns>The error that was dropped, or null.</returns>
@@ -83,8 +91,9 @@ internal static unsafe class DisplayLoss
     }
 
     /// <summary>
-    /// Once the window is made, only notes the error, since a handler may make no request of the server; the frame
-    /// loop acts on it. Drawing goes on failing until then, and those errors are dropped.
+    /// Once the window is made, notes the error, since a handler may make no request of the server, and the frame loop
+    /// acts on it; drawing goes on failing until then, and those errors are dropped. A window that is gone ends the
+    /// process here instead.
     /// </summary>
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
     private static int OnError(nint display, ErrorEvent* error)
@@ -100,7 +109,8 @@ internal static unsafe class DisplayLoss
         var noted = new XError(
             name, error->RequestCode, error->MinorCode, error->ResourceId, error->ErrorCode is BadWindow or BadDrawable);
         end?.Invoke(noted);
-        Interlocked.CompareExchange(ref firstError, noted, null);
+        if (Interlocked.CompareExchange(ref firstError, noted, null) is null && noted.IsWindowGone)
+            endOverWindow?.Invoke(noted);
         return 0;
     }
 
