@@ -3,16 +3,11 @@ namespace Quorvane.Desktop.Rendering.World;
 /// <summary>
 /// Places and lights the small meshes of a pass on a thread of its own, in their order and in the batches that one
 /// thread would make of them, while the drawing thread hands the large still meshes and each finished batch to the
-/// graphics device. It reads only the meshes, which never change, and the matrices copied for it. Where one thread
-/// waits for the other it sleeps after a short spin, as the cores that it would spin on are the rasteriser's.
+/// graphics device. It reads only the meshes, which never change, and the matrices copied for it.
 /// </summary>
 internal sealed class Placer : IDisposable
 {
     private const int Batches = 3;
-
-    // Turns of a busy wait before a thread waits asleep; a few microseconds.
-    private const int Spins = 40;
-    private const int PausesPerSpin = 20;
 
     private readonly int batchSize;
     private readonly TriangleList[] batches = new TriangleList[Batches];
@@ -20,10 +15,6 @@ internal sealed class Placer : IDisposable
     private readonly List<int> closing = [];
     private readonly SemaphoreSlim started = new(0);
     private readonly Thread thread;
-
-    // Either thread waits on this for the other's progress, which wakes it if it has said that it waits.
-    private readonly object gate = new();
-    private int sleepers;
     private Vector3 viewDirection;
     private int placed;
     private int drawn;
@@ -50,7 +41,6 @@ internal sealed class Placer : IDisposable
         {
             // A pass given up halfway, as when drawing failed, waits for batches that nobody will draw.
             Volatile.Write(ref drawn, int.MaxValue / 2);
-            Wake();
             var spinner = new SpinWait();
             while (isPlacing)
                 spinner.SpinOnce();
@@ -76,8 +66,14 @@ internal sealed class Placer : IDisposable
     /// <summary>Waits until the mesh is placed, and gives the batch that it completes, if it does.</summary>
     public TriangleList? Completed(int index)
     {
-        if (Volatile.Read(ref placed) <= index)
-            WaitForPlacing(index);
+        var spinner = new SpinWait();
+        while (Volatile.Read(ref placed) <= index)
+        {
+            if (Volatile.Read(ref failure) is { } exception)
+                throw new InvalidOperationException("Placing the meshes failed.", exception);
+            spinner.SpinOnce(sleep1Threshold: -1);
+        }
+
         return closing[index] is var batch and >= 0 ? batches[batch % Batches] : null;
     }
 
@@ -92,11 +88,7 @@ internal sealed class Placer : IDisposable
     }
 
     /// <summary>Says that the batch given last has been drawn, and so may be filled again.</summary>
-    public void Drawn()
-    {
-        Interlocked.Increment(ref drawn);
-        Wake();
-    }
+    public void Drawn() => Interlocked.Increment(ref drawn);
 
     public void Dispose()
     {
@@ -104,7 +96,6 @@ internal sealed class Placer : IDisposable
             return;
 
         isDisposed = true;
-        Wake();
         started.Release();
         thread.Join();
         started.Dispose();
@@ -129,7 +120,6 @@ internal sealed class Placer : IDisposable
             finally
             {
                 isPlacing = false;
-                Wake();
             }
         }
     }
@@ -143,10 +133,13 @@ internal sealed class Placer : IDisposable
         {
             if (list is null)
             {
-                if (!IsFree(batch))
-                    WaitForFree(batch);
-                if (isDisposed)
-                    return;
+                var spinner = new SpinWait();
+                while (batch - Volatile.Read(ref drawn) >= Batches)
+                {
+                    if (isDisposed)
+                        return;
+                    spinner.SpinOnce(sleep1Threshold: -1);
+                }
                 list = batches[batch % Batches];
                 list.Clear();
             }
@@ -162,58 +155,6 @@ internal sealed class Placer : IDisposable
             if (i == work.Count - 1)
                 rest = list;
             Volatile.Write(ref placed, i + 1);
-            Wake();
         }
-    }
-
-    private bool IsFree(int batch) => batch - Volatile.Read(ref drawn) < Batches || isDisposed;
-
-    private bool IsPlaced(int index) => Volatile.Read(ref placed) > index || Volatile.Read(ref failure) is not null;
-
-    private void WaitForPlacing(int index)
-    {
-        for (var spin = 0; spin < Spins && !IsPlaced(index); spin++)
-            Thread.SpinWait(PausesPerSpin);
-        if (!IsPlaced(index))
-        {
-            lock (gate)
-            {
-                Interlocked.Increment(ref sleepers);
-                while (!IsPlaced(index))
-                    Monitor.Wait(gate);
-                Interlocked.Decrement(ref sleepers);
-            }
-        }
-
-        if (Volatile.Read(ref placed) <= index && Volatile.Read(ref failure) is { } exception)
-            throw new InvalidOperationException("Placing the meshes failed.", exception);
-    }
-
-    private void WaitForFree(int batch)
-    {
-        for (var spin = 0; spin < Spins && !IsFree(batch); spin++)
-            Thread.SpinWait(PausesPerSpin);
-        if (IsFree(batch))
-            return;
-
-        lock (gate)
-        {
-            Interlocked.Increment(ref sleepers);
-            while (!IsFree(batch))
-                Monitor.Wait(gate);
-            Interlocked.Decrement(ref sleepers);
-        }
-    }
-
-    // A sleeper counts itself before it looks at the progress, and this looks for sleepers only after the progress
-    // is published, so that either the sleeper sees it or this sees the sleeper.
-    private void Wake()
-    {
-        Interlocked.MemoryBarrier();
-        if (Volatile.Read(ref sleepers) == 0)
-            return;
-
-        lock (gate)
-            Monitor.PulseAll(gate);
     }
 }
