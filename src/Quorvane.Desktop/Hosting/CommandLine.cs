@@ -48,7 +48,7 @@ public static class CommandLine
         if (result.Action is not ParseErrorAction)
             return result.Invoke(new InvocationConfiguration { EnableDefaultExceptionHandler = false });
 
-        Console.Error.WriteLine($"{result.Errors[0].Message} See --help.");
+        Terminal.Tell($"{result.Errors[0].Message} See --help.");
         return UsageError;
     }
 

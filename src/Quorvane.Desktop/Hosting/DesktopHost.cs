@@ -40,7 +40,7 @@ public static class DesktopHost
             store = OpenStore(folder);
 
             // Only after the store, whose claim on the folder keeps a second instance from moving this log aside.
-            log = new LogFile(folder, Console.Error.WriteLine);
+            log = new LogFile(folder, Terminal.Tell);
             var hasQuitCleanly = Play(settings, store, log, loadAssets, launch, watch, firstPages ?? []);
             if (App.AbortMessage is not { } message)
                 return hasQuitCleanly ? 0 : Failure;
@@ -54,7 +54,7 @@ public static class DesktopHost
         catch (Exception exception)
         {
             log?.Write(new LogEntry(LogLevel.Exception, exception.Message, exception));
-            Console.Error.WriteLine(log is { IsKept: true }
+            Terminal.Tell(log is { IsKept: true }
                 ? $"Quorvane has failed: {exception.Message} The log tells more: {log.FilePath}"
                 : $"Quorvane has failed: {exception}");
         }
@@ -255,13 +255,13 @@ public static class DesktopHost
             return;
 
         if (entry.IsForUser)
-            Console.Error.WriteLine(entry.Message);
+            Terminal.Tell(entry.Message);
         log.Write(entry);
     }
 
     private static void Tell(string line, LogFile? log)
     {
-        Console.Error.WriteLine(line);
+        Terminal.Tell(line);
         log?.Write(new LogEntry(LogLevel.Error, line) { IsForUser = true });
     }
 }

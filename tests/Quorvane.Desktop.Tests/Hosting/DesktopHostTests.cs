@@ -176,6 +176,38 @@ public sealed class DesktopHostTests : WindowTest
         Assert.False(File.Exists(Path.Combine(DataFolder, LogFile.PreviousFileName)), "The first one's log was moved.");
     }
 
+    /// <summary>
+    /// A standard error that takes nothing, as a file on a full disk does, loses the lines for the player there and
+    /// nowhere else: the start that is refused still ends in one line's way, and a line in play reaches the log.
+    /// </summary>
+    [LinuxTheory]
+    [InlineData("refused")]
+    [InlineData("in play")]
+    public void AStandardErrorThatTakesNothingCostsOnlyTheTerminal(string when)
+    {
+        var folder = when == "refused" ? Path.Combine(DataFolder, "file") : DataFolder;
+        if (when == "refused")
+            File.WriteAllText(folder, "");
+        string[] program = ["dotnet", Path.Combine(AppContext.BaseDirectory, $"{SceneAssembly}.dll"), "--data-dir", folder];
+        using var game = new ChildProcess(
+            "sh",
+            ["-c", "exec \"$@\" 2>/dev/full", "sh", .. program],
+            ("DISPLAY", Display.Name), ("WAYLAND_DISPLAY", null), ("ALSOFT_DRIVERS", "null"));
+
+        if (when == "in play")
+        {
+            game.WaitUntil(() => Display.Window is not null && Display.PixelAt(20, 20) == Red);
+            Display.Do($"windowfocus --sync {Display.Window} key BackSpace");
+            game.WaitUntil(() => LogLines.Length > 0);
+            Assert.EndsWith("Error: Backspace was pressed.", Assert.Single(LogLines));
+            game.Signal("TERM");
+        }
+
+        Assert.Equal(when == "refused" ? 1 : 0, game.WaitForExit());
+        Assert.Empty(game.Errors);
+        Assert.Empty(GameLog.Exceptions(DataFolder));
+    }
+
     [LinuxTheory]
     [InlineData(null)]
     [InlineData(":4711")]
