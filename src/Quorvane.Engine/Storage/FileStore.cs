@@ -26,7 +26,11 @@ public sealed class FileStore : IKeyValueStore, IDisposable
 
     private const int InterruptedCall = 4;
 
+    /// <summary>For the system's calls that take a path relative to a folder: the current one.</summary>
+    private const int CurrentFolder = -100;
+
     private readonly string folder;
+    private readonly string claimPath;
     private readonly FileStream claim;
     private readonly Func<string, SafeFileHandle, int> synchronize;
 
@@ -59,7 +63,7 @@ public sealed class FileStore : IKeyValueStore, IDisposable
     {
         this.synchronize = synchronize;
         this.folder = Path.GetFullPath(folder);
-        var claimPath = Path.Combine(this.folder, ".lock");
+        claimPath = Path.Combine(this.folder, ".lock");
         AsIOFailure(() => Directory.CreateDirectory(this.folder));
         try
         {
@@ -105,6 +109,7 @@ public sealed class FileStore : IKeyValueStore, IDisposable
     public void Write(string key, string value)
     {
         TellUnconfirmed();
+        ThrowIfHeldElsewhere();
         var bytes = Encoding.UTF8.GetBytes(value);
         var target = AsIOFailure(() => TargetOf(PathOf(key)));
         var blocked = AsIOFailure(() => BlockedDraftNames(target));
@@ -172,6 +177,7 @@ public sealed class FileStore : IKeyValueStore, IDisposable
     public void Copy(string key, string copyKey)
     {
         AwaitWrites();
+        ThrowIfHeldElsewhere();
         var bytes = AsIOFailure(() =>
         {
             ThrowIfNotReadable(PathOf(key));
@@ -192,6 +198,7 @@ public sealed class FileStore : IKeyValueStore, IDisposable
     public void Delete(string key)
     {
         AwaitWrites();
+        ThrowIfHeldElsewhere();
         AsIOFailure(() =>
         {
             File.Delete(PathOf(key));
@@ -416,7 +423,6 @@ public sealed class FileStore : IKeyValueStore, IDisposable
         if (!OperatingSystem.IsLinux())
             return null;
 
-        const int CurrentFolder = -100;
         const uint TypeOnly = 1;
         const int ModeOffset = 28;
         var status = new byte[256];
@@ -530,6 +536,55 @@ public sealed class FileStore : IKeyValueStore, IDisposable
     private static IOException InTheWay(string name) =>
         new($"{name} is {ObstacleAt(name) ?? "in the way"}, where a file must be written.");
 
+    /// <summary>
+    /// Refuses to change a folder at the store's path that is not the one that it holds: that was moved or deleted
+    /// meanwhile, and what stands there now, with a claim of its own, may be another game's, which would lose its save.
+    /// A folder at the path without a claim is the store's to write, as is any where the system cannot tell.
+    /// </summary>
+    private void ThrowIfHeldElsewhere()
+    {
+        if (IdentityOf(claimPath) is { } there && IdentityOf(claim.SafeFileHandle) is { } own && there != own)
+        {
+            throw new IOException(
+                $"The data folder {folder} was moved or deleted while the game ran, and the one now in its place is left alone.");
+        }
+    }
+
+    /// <summary>The device and number of the file at a path, links followed, or null where they are not known.</summary>
+    private static FileIdentity? IdentityOf(string path) => IdentityOf(CurrentFolder, path, 0);
+
+    /// <summary>The device and number of an open file, or null where they are not known.</summary>
+    private static FileIdentity? IdentityOf(SafeFileHandle file)
+    {
+        const int ThisFile = 0x1000;
+        return IdentityOf((int)file.DangerousGetHandle(), "", ThisFile);
+    }
+
+    private static FileIdentity? IdentityOf(int folder, string path, int flags)
+    {
+        if (!OperatingSystem.IsLinux())
+            return null;
+
+        const uint Number = 0x100;
+        const int NumberOffset = 32;
+        const int DeviceOffset = 136;
+        var status = new byte[256];
+        try
+        {
+            if (Posix.Statx(folder, path, flags, Number, status) != 0)
+                return null;
+        }
+        catch (Exception exception) when (exception is DllNotFoundException or EntryPointNotFoundException)
+        {
+            return null;
+        }
+
+        return new FileIdentity(
+            BitConverter.ToUInt32(status, DeviceOffset),
+            BitConverter.ToUInt32(status, DeviceOffset + 4),
+            BitConverter.ToUInt64(status, NumberOffset));
+    }
+
     /// <summary>Whether a live process holds the claim: it keeps out even a reader, and a stale one does not.</summary>
     private static bool IsClaimedElsewhere(string claimPath)
     {
@@ -561,6 +616,8 @@ public sealed class FileStore : IKeyValueStore, IDisposable
     }
 
     private string PathOf(string key) => Path.Combine(folder, Uri.EscapeDataString(key) + ".json");
+
+    private readonly record struct FileIdentity(uint DeviceMajor, uint DeviceMinor, ulong Number);
 
     /// <summary>A text written beside the file that it is to replace, and still open.</summary>
     private sealed record Draft(string Target, string Name, FileStream Stream);

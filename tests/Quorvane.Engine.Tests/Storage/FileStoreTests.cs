@@ -25,6 +25,45 @@ public sealed class FileStoreTests : IDisposable
         Assert.Null(second.Read("../key"));
     }
 
+    /// <summary>
+    /// A folder moved away while its store is open lets another open one at its path. The first then leaves that one
+    /// alone, and a folder that nobody holds is still its own to write.
+    /// </summary>
+    [Fact]
+    public void AStoreWhoseFolderWasMovedLeavesTheFolderThatAnotherOpenedAtItsPathAlone()
+    {
+        var moved = folder + ".moved";
+        using var first = new FileStore(folder);
+        first.Write("key", "first");
+        first.Settle();
+        Directory.Move(folder, moved);
+        try
+        {
+            using (var second = new FileStore(folder))
+            {
+                second.Write("key", "second");
+                second.Settle();
+                var refused = $"The data folder {folder} was moved or deleted while the game ran, and the one now in its place is left alone.";
+                Assert.Equal(refused, Assert.Throws<IOException>(() => first.Write("key", "first again")).Message);
+                Assert.Equal(refused, Assert.Throws<IOException>(() => first.Copy("key", "copy")).Message);
+                Assert.Equal(refused, Assert.Throws<IOException>(() => first.Delete("key")).Message);
+                Assert.Equal("second", second.Read("key"));
+                Assert.Equal([".lock", "key.json"], Directory.GetFiles(folder).Select(Path.GetFileName).Order());
+            }
+
+            Directory.Delete(folder, recursive: true);
+            Directory.CreateDirectory(folder);
+            first.Write("key", "first again");
+            first.Settle();
+            Assert.Equal("first again", File.ReadAllText(Path.Combine(folder, "key.json")));
+            Assert.Equal("first", File.ReadAllText(Path.Combine(moved, "key.json")));
+        }
+        finally
+        {
+            Directory.Delete(moved, recursive: true);
+        }
+    }
+
     [Fact]
     public void WhatStandsAtADraftNameIsPassedOverAndLeftAloneAndTheWriteFailsWhenNoNameIsLeft()
     {
