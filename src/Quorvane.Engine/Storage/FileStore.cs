@@ -65,6 +65,10 @@ public sealed class FileStore : IKeyValueStore, IDisposable
         this.folder = Path.GetFullPath(folder);
         claimPath = Path.Combine(this.folder, ".lock");
         AsIOFailure(() => Directory.CreateDirectory(this.folder));
+
+        // Opening a pipe to write waits for a reader, for good.
+        if ((Directory.Exists(claimPath) ? "a folder" : KindOf(claimPath)) is { } kind)
+            throw new IOException($"{claimPath} is {kind}, where a file must be written.");
         try
         {
             claim = AsIOFailure(() => File.Open(claimPath, FileMode.OpenOrCreate, FileAccess.Write, FileShare.None));
@@ -418,7 +422,7 @@ public sealed class FileStore : IKeyValueStore, IDisposable
     }
 
     /// <summary>What a path that is neither a regular file nor a folder is, or null; only Linux tells it here.</summary>
-    private static string? KindOf(string target)
+    internal static string? KindOf(string target)
     {
         if (!OperatingSystem.IsLinux())
             return null;

@@ -268,6 +268,33 @@ public sealed class FileStoreTests : IDisposable
         Assert.False(store.Contains("copy"));
     }
 
+    [Theory]
+    [InlineData("folder", "a folder")]
+    [InlineData("pipe", "a named pipe")]
+    public void AFolderWhoseClaimIsNoRegularFileIsRefusedWithoutOpeningIt(string kind, string told)
+    {
+        var claim = Path.Combine(folder, ".lock");
+        if (kind == "folder")
+            Directory.CreateDirectory(claim);
+        else if (OperatingSystem.IsLinux())
+            Run("mkfifo", claim);
+        else
+            return;
+
+        Exception? failure = null;
+        var opening = new Thread(() => failure = Record.Exception(() => new FileStore(folder).Dispose()))
+        {
+            IsBackground = true,
+        };
+        opening.Start();
+        var hasEnded = opening.Join(TimeSpan.FromSeconds(30));
+        if (!hasEnded)
+            File.Open(claim, FileMode.Open, FileAccess.Read).Dispose();
+
+        Assert.True(hasEnded, "The store waited to open its claim.");
+        Assert.Equal($"{claim} is {told}, where a file must be written.", Assert.IsType<IOException>(failure).Message);
+    }
+
     [Fact]
     public void ALinkIntoAMissingFolderIsLeftToTheWriteToTellOf()
     {
