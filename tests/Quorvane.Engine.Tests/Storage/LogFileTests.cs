@@ -51,16 +51,33 @@ public sealed class LogFileTests : IDisposable
         Assert.Empty(complaints);
     }
 
-    [Fact]
-    public void ALogThatCannotBeMadeIsToldOnceAndCostsNothingElse()
+    /// <summary>A pipe is opened only where the last session's log cannot be moved aside, as when a folder is there.</summary>
+    [Theory]
+    [InlineData("folder", "a folder")]
+    [InlineData("pipe", "a named pipe")]
+    public void ALogThatCannotBeMadeIsToldOnceAndCostsNothingElse(string kind, string told)
     {
-        Directory.CreateDirectory(Current);
+        if (kind == "folder")
+        {
+            Directory.CreateDirectory(Current);
+        }
+        else if (OperatingSystem.IsLinux())
+        {
+            Directory.CreateDirectory(Path.Combine(folder, LogFile.PreviousFileName));
+            using var process = System.Diagnostics.Process.Start("mkfifo", [Current]);
+            process.WaitForExit();
+        }
+        else
+        {
+            return;
+        }
+
         using var log = Open();
         log.Write(new LogEntry(LogLevel.Error, "lost"));
         log.Write(new LogEntry(LogLevel.Error, "lost"));
 
         Assert.False(log.IsKept);
-        Assert.StartsWith("The log cannot be kept", Assert.Single(complaints));
+        Assert.Equal($"The log cannot be kept: {Current} is {told}, where a file must be written.", Assert.Single(complaints));
     }
 
     private static IOException Thrown()
