@@ -64,7 +64,7 @@ public sealed class FileStore : IKeyValueStore, IDisposable
         this.synchronize = synchronize;
         this.folder = Path.GetFullPath(folder);
         claimPath = Path.Combine(this.folder, ".lock");
-        AsIOFailure(() => Directory.CreateDirectory(this.folder));
+        CreateFolder(this.folder);
 
         // Opening a pipe to write waits for a reader, for good.
         if ((Directory.Exists(claimPath) ? "a folder" : KindOf(claimPath)) is { } kind)
@@ -587,6 +587,24 @@ public sealed class FileStore : IKeyValueStore, IDisposable
             BitConverter.ToUInt32(status, DeviceOffset),
             BitConverter.ToUInt32(status, DeviceOffset + 4),
             BitConverter.ToUInt64(status, NumberOffset));
+    }
+
+    /// <summary>
+    /// Makes the folder if it is not there. A file, or a link that leads to no folder, fails that as a file that
+    /// "already exists", which tells nothing of a link; so the failure says what stands there.
+    /// </summary>
+    private static void CreateFolder(string folder)
+    {
+        try
+        {
+            AsIOFailure(() => Directory.CreateDirectory(folder));
+        }
+        catch (IOException exception) when (
+            !Directory.Exists(folder) && (Path.Exists(folder) || new FileInfo(folder).LinkTarget is not null))
+        {
+            var what = new FileInfo(folder).LinkTarget is { } target ? $"a link to {target}, which is no folder" : "a file";
+            throw new IOException($"{folder} is {what}, where a folder must be.", exception);
+        }
     }
 
     /// <summary>Whether a live process holds the claim: it keeps out even a reader, and a stale one does not.</summary>

@@ -269,6 +269,31 @@ public sealed class FileStoreTests : IDisposable
     }
 
     [Theory]
+    [InlineData("file", "a file")]
+    [InlineData("dangling link", "a link to {0}/missing/folder, which is no folder")]
+    [InlineData("link to a file", "a link to {0}/file, which is no folder")]
+    [InlineData("loop", "a link to {0}/data, which is no folder")]
+    public void WhatStandsWhereTheFolderMustBeIsNamed(string kind, string what)
+    {
+        var data = Path.Combine(folder, "data");
+        var file = Path.Combine(folder, "file");
+        File.WriteAllText(file, "");
+        if (kind == "file")
+            File.WriteAllText(data, "");
+        else
+            File.CreateSymbolicLink(data, kind switch
+            {
+                "dangling link" => Path.Combine(folder, "missing", "folder"),
+                "link to a file" => file,
+                _ => data,
+            });
+
+        Assert.Equal(
+            $"{data} is {string.Format(what, folder)}, where a folder must be.",
+            Assert.Throws<IOException>(() => new FileStore(data)).Message);
+    }
+
+    [Theory]
     [InlineData("folder", "a folder")]
     [InlineData("pipe", "a named pipe")]
     public void AFolderWhoseClaimIsNoRegularFileIsRefusedWithoutOpeningIt(string kind, string told)
