@@ -602,8 +602,11 @@ public sealed class FileStore : IKeyValueStore, IDisposable
         catch (IOException exception) when (
             !Directory.Exists(folder) && (Path.Exists(folder) || new FileInfo(folder).LinkTarget is not null))
         {
-            var what = new FileInfo(folder).LinkTarget is { } target ? $"a link to {target}, which is no folder" : "a file";
-            throw new IOException($"{folder} is {what}, where a folder must be.", exception);
+            throw new IOException(
+                new FileInfo(folder).LinkTarget is { } target
+                    ? $"{folder} is a link to {target}, which is no folder."
+                    : $"{folder} is a file, where a folder must be.",
+                exception);
         }
     }
 

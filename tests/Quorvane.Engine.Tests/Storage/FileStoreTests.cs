@@ -269,7 +269,7 @@ public sealed class FileStoreTests : IDisposable
     }
 
     [Theory]
-    [InlineData("file", "a file")]
+    [InlineData("file", "a file, where a folder must be")]
     [InlineData("dangling link", "a link to {0}/missing/folder, which is no folder")]
     [InlineData("link to a file", "a link to {0}/file, which is no folder")]
     [InlineData("loop", "a link to {0}/data, which is no folder")]
@@ -289,7 +289,7 @@ public sealed class FileStoreTests : IDisposable
             });
 
         Assert.Equal(
-            $"{data} is {string.Format(what, folder)}, where a folder must be.",
+            $"{data} is {string.Format(what, folder)}.",
             Assert.Throws<IOException>(() => new FileStore(data)).Message);
     }
 
