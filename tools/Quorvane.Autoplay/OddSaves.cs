@@ -36,6 +36,7 @@ public static class OddSaves
         new("coins of a million digits", () => Odd(zoo => SetCoins(zoo, Placeholder), Digits(MillionDigits))),
         new("coins of 50 million digits", () => Odd(zoo => SetCoins(zoo, Placeholder), Digits(FiftyMillionDigits))),
         new("coins of -5", () => Odd(zoo => SetCoins(zoo, "-5"))),
+        new("a discount of -100%", () => Odd(zoo => LevelDiscount(zoo)["rateNormalData"] = -1)),
         new("all of these", () => Odd(Combine, Digits(MillionDigits))),
     ];
 
@@ -68,6 +69,11 @@ public static class OddSaves
         twin["level"] = 1;
         Enclosures(zoo).Add(twin);
     }
+
+    /// <summary>The talent that lowers the price of a level, whose rate is a plain number.</summary>
+    private static JsonObject LevelDiscount(JsonObject zoo) => zoo["playerGenius"]!["skills"]!.AsArray()
+        .Single(skill => (int)skill!["playerGeniusType"]! == (int)PlayerGeniusType.GeniusSkillReduceUpgradeLittileZoo)!
+        .AsObject();
 
     private static void SetCoins(JsonObject zoo, string amount) => SetAmount(zoo["playerCoin"]!, amount);
 

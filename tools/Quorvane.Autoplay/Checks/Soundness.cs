@@ -12,7 +12,9 @@ public static class Soundness
 
     private static bool IsVideoUp => UIRoot.Instance.promptRoot.GetBelow<LocalVideoPanel>() is not null;
 
-    /// <summary>No exception was logged, no balance is negative, and nothing was bought beyond its limit.</summary>
+    /// <summary>
+    /// No exception was logged, no balance or price is negative, and nothing was bought beyond its limit.
+    /// </summary>
     public static void CheckState(Play play)
     {
         play.Host.ThrowIfAnyException();
@@ -24,6 +26,10 @@ public static class Soundness
                 && enclosure.stage <= enclosure.Cell.stagelvmax
                 && enclosure.numNormalAnimal <= enclosure.Cell.maxanimal),
             "An enclosure is beyond its limits.");
+        Require(
+            PlayerDataModule.GetBuyNormalAnimalCoin() >= 0 && zoo.penguinLittleZooModuleDatas.TrueForAll(enclosure =>
+                !enclosure.IsOpen || PlayerDataModule.GetUpgradeLittleZooLevelCoin(enclosure) >= 0),
+            "A price is negative.");
     }
 
     /// <summary>What the player has earned and bought, as text.</summary>

@@ -184,6 +184,14 @@ internal static class SaveRepair
             var type = (int)skill.playerGeniusType;
             var top = ladder.Where(row => row.studytype == type).Select(row => row.upperlimit).DefaultIfEmpty(0).Max();
             skill.level = Clamped(skill.level, 0, top, FormattableString.Invariant($"the level of talent {type}"));
+
+            // No research takes a rate below 0; below it, a discount would pay for each purchase.
+            if (skill.rateNormalData < 0)
+            {
+                var start = PlayerGenius.StartingRate(skill.playerGeniusType);
+                Mended($"the plain rate of talent {type} was {skill.rateNormalData}, now {start}");
+                skill.rateNormalData = start;
+            }
         }
     }
 

@@ -25,6 +25,7 @@ public sealed class OddSaveTests
         { "coins of a million digits", Level, Stage, false, true, [MillionCoins] },
         { "coins of 50 million digits", Level, Stage, false, true, [CoinsOf("50000000 characters long")] },
         { "coins of -5", Level, Stage, false, true, [CoinsOf("-5")] },
+        { "a discount of -100%", Level, Stage, true, true, ["the plain rate of talent 2 was -1, now 1"] },
         {
             "all of these", 5000, 30, false, false,
             [
