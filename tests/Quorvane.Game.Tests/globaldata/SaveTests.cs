@@ -114,19 +114,25 @@ public sealed class SaveTests : EconomyTest
         Assert.Equal(loaded, Zoo.penguinTaskModuleData.currTaskID);
     }
 
+    /// <summary>Each damaged save, with what the line that tells of it says is wrong.</summary>
     [Theory]
-    [InlineData("")]
-    [InlineData("null")]
-    [InlineData("[]")]
-    [InlineData("{}")]
-    [InlineData("""{"playerZoo":{"diamond":12,"sta""")]
-    [InlineData("""{"playerZoo":{"diamond":"many"}}""")]
-    [InlineData("""{"playerZoo":{"diamond":1.5}}""")]
-    [InlineData("""{"playerZoo":{"buffVisitCDVal":1e99}}""")]
-    [InlineData("""{"playerZoo":{"itemList":{}}}""")]
-    [InlineData("""{"playerZoo":{"buffList":[null]}}""")]
-    [InlineData("""{"playerZoo":{"playerCoin":{"multiCoinList":[{"coinStr":"12e"}]}}}""")]
-    public void ADamagedSaveIsSetAsideAndANewGameStarts(string damaged)
+    [InlineData("", "does not contain any JSON tokens")]
+    [InlineData("null", "The document holds null, which is not an object.")]
+    [InlineData("[]", "The document holds [], which is not an object.")]
+    [InlineData("{}", "The document holds no zoo.")]
+    [InlineData("""{"playerZoo":{"diamond":12,"sta""", "Expected end of string, but instead reached end of data.")]
+    [InlineData("""{"playerZoo":{"diamond":"many"}}""", "playerZoo.diamond holds \"many\", which is not a whole")]
+    [InlineData("""{"playerZoo":{"diamond":1.5}}""", "playerZoo.diamond holds 1.5, which is not a whole number")]
+    [InlineData("""{"playerZoo":{"buffVisitCDVal":1e99}}""", "playerZoo.buffVisitCDVal holds 1e99, which is not a")]
+    [InlineData("""{"playerZoo":{"itemList":{}}}""", "playerZoo.itemList holds {}, which is not a list.")]
+    [InlineData("""{"playerZoo":{"buffList":[null]}}""", "playerZoo.buffList[0] holds null, which is not an object.")]
+    [InlineData(
+        """{"playerZoo":{"penguinLittleZooModuleDatas":[{"level":3},{"level":true}]}}""",
+        "playerZoo.penguinLittleZooModuleDatas[1].level holds true, which is not a whole number")]
+    [InlineData("""{"playerZoo":{"playerCoin":{"multiCoinList":[{"coinStr":"12e"}]}}}""", "\"12e\" is not a number")]
+    [InlineData("""{"playerZoo":{"diamond":3,"star":1},"playerZoo":{}}""", "Duplicate property 'playerZoo'")]
+    [InlineData("""{"playerZoo":{"diamond":3,"diamond":4}}""", "Duplicate property 'diamond'")]
+    public void ADamagedSaveIsSetAsideAndANewGameStarts(string damaged, string reason)
     {
         Store.Write("PlayerData.damaged-1", "an earlier one");
         Store.Write(PlayerData.StoreKey, damaged);
@@ -136,7 +142,9 @@ public sealed class SaveTests : EconomyTest
         Assert.Equal(1200, Coins);
         Assert.Equal("an earlier one", Store.Read("PlayerData.damaged-1"));
         Assert.Equal(damaged, Store.Read("PlayerData.damaged-2"));
-        Assert.Contains("PlayerData.damaged-2", Assert.Single(Host.Problems).Message);
+        var line = Assert.Single(Host.Problems).Message;
+        Assert.Contains("PlayerData.damaged-2", line);
+        Assert.Contains(reason, line);
 
         NewRun();
         Start();

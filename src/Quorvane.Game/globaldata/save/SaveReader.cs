@@ -8,17 +8,31 @@ namespace Game;
 /// </summary>
 public sealed class SaveReader : SaveMapper
 {
+    /// <summary>The longest part of a wrong value that a message quotes.</summary>
+    private const int QuotedLength = 40;
+
+    // A key that stands twice would leave it to chance which of the two is read, and the next save would keep only
+    // that one.
+    private static readonly JsonDocumentOptions Options = new() { AllowDuplicateProperties = false };
+
     private readonly JsonElement source;
 
-    private SaveReader(JsonElement source) => this.source = source;
+    /// <summary>
+    /// Where the record lies in the document, as "playerZoo.penguinLittleZooModuleDatas[2]."; empty at the top.
+    /// </summary>
+    private readonly string path;
 
-    /// <exception cref="FormatException">The text is not JSON, or not a whole document of the right types.</exception>
+    private SaveReader(JsonElement source, string path) => (this.source, this.path) = (source, path);
+
+    /// <exception cref="FormatException">
+    /// The text is not JSON, or not a whole document of the right types. The message names the value that is wrong.
+    /// </exception>
     public static PlayerData Read(string text)
     {
         try
         {
-            using var json = JsonDocument.Parse(text);
-            var reader = Open(json.RootElement, "the document");
+            using var json = JsonDocument.Parse(text, Options);
+            var reader = Open(json.RootElement, "");
             if (!reader.TryFind(nameof(PlayerData.playerZoo), out _))
                 throw new FormatException("The document holds no zoo.");
 
@@ -35,75 +49,106 @@ public sealed class SaveReader : SaveMapper
     public override void Value(ref bool value, string key)
     {
         if (TryFind(key, out var element))
-            value = element.GetBoolean();
+            value = Convert(element, path + key, "true or false", item => item.GetBoolean());
     }
 
     public override void Value(ref int value, string key)
     {
         if (TryFind(key, out var element))
-            value = element.GetInt32();
+            value = Convert(element, path + key, WholeNumber, item => item.GetInt32());
     }
 
     public override void Value(ref long value, string key)
     {
         if (TryFind(key, out var element))
-            value = element.GetInt64();
+            value = Convert(element, path + key, WholeNumber, item => item.GetInt64());
     }
 
     public override void Value(ref float value, string key)
     {
         if (TryFind(key, out var element))
-            value = Finite(element.GetSingle(), key);
+            value = Convert(element, path + key, Number, item => Finite(item.GetSingle()));
     }
 
     public override void Value(ref double value, string key)
     {
         if (TryFind(key, out var element))
-            value = Finite(element.GetDouble(), key);
+            value = Convert(element, path + key, Number, item => Finite(item.GetDouble()));
     }
 
     public override void Value(ref string value, string key)
     {
         if (TryFind(key, out var element))
-            value = element.GetString()!;
+            value = Convert(element, path + key, "text", item => item.GetString()!);
     }
 
-    public override void Values(ref List<int> list, string key) => ReadArray(key, ref list, item => item.GetInt32());
+    public override void Values(ref List<int> list, string key) =>
+        ReadArray(key, ref list, (item, name) => Convert(item, name, WholeNumber, number => number.GetInt32()));
 
     public override void Values(ref List<string> list, string key) =>
-        ReadArray(key, ref list, item => item.GetString() ?? "");
+        ReadArray(key, ref list, (item, name) => Convert(item, name, "text", text => text.GetString() ?? ""));
 
-    public override void Records<T>(ref List<T> list, string key) => ReadArray(key, ref list, item =>
+    public override void Records<T>(ref List<T> list, string key) => ReadArray(key, ref list, (item, name) =>
     {
         var record = new T();
-        record.Map(Open(item, key));
+        record.Map(Open(item, name));
         return record;
     });
 
     public override void Nested(string key, Action<SaveMapper> fields)
     {
         if (TryFind(key, out var element))
-            fields(Open(element, key));
+            fields(Open(element, path + key));
     }
 
+    private static string WholeNumber => "a whole number within its limits";
+
+    private static string Number => "a number within its limits";
+
+    /// <param name="name">Where the object lies in the document; empty for the document itself.</param>
     private static SaveReader Open(JsonElement element, string name) => element.ValueKind == JsonValueKind.Object
-        ? new SaveReader(element)
-        : throw new FormatException($"Expected an object for {name}.");
+        ? new SaveReader(element, name.Length == 0 ? "" : name + ".")
+        : throw new FormatException(
+            $"{(name.Length == 0 ? "The document" : name)} holds {Quoted(element)}, which is not an object.");
+
+    /// <summary>Reads a value, or says which value of the document is wrong, what it holds and what it should.</summary>
+    private static T Convert<T>(JsonElement element, string name, string expected, Func<JsonElement, T> read)
+    {
+        try
+        {
+            return read(element);
+        }
+        catch (Exception e) when (e is FormatException or InvalidOperationException)
+        {
+            throw new FormatException($"{name} holds {Quoted(element)}, which is not {expected}.", e);
+        }
+    }
 
     // A number too large for its type reads as infinity, which could never be written back.
-    private static T Finite<T>(T number, string key) where T : INumberBase<T> =>
-        T.IsFinite(number) ? number : throw new FormatException($"The number {key} is out of range.");
+    private static T Finite<T>(T number) where T : INumberBase<T> =>
+        T.IsFinite(number) ? number : throw new FormatException("The number is out of range.");
+
+    private static string Quoted(JsonElement element)
+    {
+        var text = element.GetRawText();
+        return text.Length <= QuotedLength ? text : $"{text[..QuotedLength]}…";
+    }
 
     private bool TryFind(string key, out JsonElement element) =>
         source.TryGetProperty(key, out element) && element.ValueKind != JsonValueKind.Null;
 
-    private void ReadArray<T>(string key, ref List<T> list, Func<JsonElement, T> readItem)
+    /// <param name="readItem">Reads an item, given it and its place in the document.</param>
+    private void ReadArray<T>(string key, ref List<T> list, Func<JsonElement, string, T> readItem)
     {
         if (!TryFind(key, out var array))
             return;
 
+        if (array.ValueKind != JsonValueKind.Array)
+            throw new FormatException($"{path}{key} holds {Quoted(array)}, which is not a list.");
+
         list = new List<T>(array.GetArrayLength());
+        var index = 0;
         foreach (var item in array.EnumerateArray())
-            list.Add(readItem(item));
+            list.Add(readItem(item, $"{path}{key}[{index++}]"));
     }
 }
