@@ -92,6 +92,7 @@ public static class OddSaves
         (FirstEnclosure(zoo)["level"], FirstEnclosure(zoo)["stage"]) = (int.MaxValue, 999);
         SetCoins(zoo, Placeholder);
         SetAmount(zoo["playerHeart"]!, "-5");
+        LevelDiscount(zoo)["rateNormalData"] = -1;
     }
 
     private static string Digits(int count) => string.Create(count, 0, (digits, _) =>

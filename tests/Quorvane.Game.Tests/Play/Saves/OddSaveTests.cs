@@ -30,7 +30,7 @@ public sealed class OddSaveTests
             "all of these", 5000, 30, false, false,
             [
                 LevelMaxValue, "the stage of enclosure 1001 was 999, now 30", Dropped99999, DroppedTwin, MillionCoins,
-                "the heart amount of money 0 was -5, now 0",
+                "the heart amount of money 0 was -5, now 0", "the plain rate of talent 2 was -1, now 1",
             ]
         },
     };
