@@ -132,6 +132,9 @@ public sealed class SaveTests : EconomyTest
     [InlineData("""{"playerZoo":{"playerCoin":{"multiCoinList":[{"coinStr":"12e"}]}}}""", "\"12e\" is not a number")]
     [InlineData("""{"playerZoo":{"diamond":3,"star":1},"playerZoo":{}}""", "Duplicate property 'playerZoo'")]
     [InlineData("""{"playerZoo":{"diamond":3,"diamond":4}}""", "Duplicate property 'diamond'")]
+    [InlineData("""{"playerZoo":{"a\nb\u001b[7m":3,"a\nb\u001b[7m":4}}""", @"'a\u000Ab\u001B[7m'")]
+    [InlineData("{\"playerZoo\":{\"diamond\":\"\u009B7m\u2028\"}}", @"holds ""\u009B7m\u2028"", which")]
+    [InlineData("{\"playerZoo\":{\"diamond\":\"xxxxxxxxxxxxxxxxxxxxxxxxxxxxxxxxxxxxxx\U0001F600\"}}", "xxx…, which")]
     public void ADamagedSaveIsSetAsideAndANewGameStarts(string damaged, string reason)
     {
         Store.Write("PlayerData.damaged-1", "an earlier one");
@@ -145,6 +148,7 @@ public sealed class SaveTests : EconomyTest
         var line = Assert.Single(Host.Problems).Message;
         Assert.Contains("PlayerData.damaged-2", line);
         Assert.Contains(reason, line);
+        Assert.DoesNotContain(line, letter => char.IsControl(letter) || char.IsSurrogate(letter) || letter == '\u2028');
 
         NewRun();
         Start();

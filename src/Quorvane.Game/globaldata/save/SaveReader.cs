@@ -1,3 +1,5 @@
+using System.Globalization;
+using System.Text;
 using System.Text.Json;
 
 namespace Game;
@@ -42,7 +44,8 @@ public sealed class SaveReader : SaveMapper
         }
         catch (Exception e) when (e is JsonException or InvalidOperationException or ArgumentException)
         {
-            throw new FormatException(e.Message, e);
+            // The parser's own messages quote keys as the document spells them.
+            throw new FormatException(Printable(e.Message), e);
         }
     }
 
@@ -131,8 +134,42 @@ public sealed class SaveReader : SaveMapper
     private static string Quoted(JsonElement element)
     {
         var text = element.GetRawText();
-        return text.Length <= QuotedLength ? text : $"{text[..QuotedLength]}…";
+        if (text.Length <= QuotedLength)
+            return Printable(text);
+
+        // A letter written as two halves is not cut between them.
+        var cut = char.IsHighSurrogate(text[QuotedLength - 1]) ? QuotedLength - 1 : QuotedLength;
+        return $"{Printable(text[..cut])}…";
     }
+
+    /// <summary>
+    /// The text with every character that could break the line or steer a terminal, as a document may hold them in
+    /// keys and strings, written as a JSON escape.
+    /// </summary>
+    private static string Printable(string text)
+    {
+        if (!text.Any(IsUnprintable))
+            return text;
+
+        var printable = new StringBuilder(text.Length + 16);
+        for (var i = 0; i < text.Length; i++)
+        {
+            var letter = text[i];
+            var isWholePair = char.IsHighSurrogate(letter) && i + 1 < text.Length && char.IsLowSurrogate(text[i + 1]);
+            if (isWholePair)
+                printable.Append(letter).Append(text[++i]);
+            else if (IsUnprintable(letter))
+                printable.Append(CultureInfo.InvariantCulture, $"\\u{(int)letter:X4}");
+            else
+                printable.Append(letter);
+        }
+
+        return printable.ToString();
+    }
+
+    private static bool IsUnprintable(char letter) => char.IsControl(letter) || char.IsSurrogate(letter) ||
+        char.GetUnicodeCategory(letter) is UnicodeCategory.Format or UnicodeCategory.LineSeparator
+            or UnicodeCategory.ParagraphSeparator;
 
     private bool TryFind(string key, out JsonElement element) =>
         source.TryGetProperty(key, out element) && element.ValueKind != JsonValueKind.Null;
