@@ -4,7 +4,8 @@ namespace Quorvane.Desktop.Hosting;
 internal static class Terminal
 {
     /// <summary>
-    /// Writes a line to the standard error, which may be a closed terminal, a full disk or a file that fails. Nothing
+    /// Writes a line to the standard error, which may be a closed terminal, a full disk, a file that fails or one
+    /// opened only for reading, as a closed standard error becomes when the runtime opens its own files. Nothing
     /// depends on it: the log has the line too, and what told it carries on.
     /// </summary>
     public static void Tell(string line)
@@ -13,7 +14,7 @@ internal static class Terminal
         {
             Console.Error.WriteLine(line);
         }
-        catch (IOException)
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
         {
             // Where the standard error cannot be written, nobody would read a word of this failure either.
         }

@@ -541,7 +541,7 @@ public sealed class FileStore : IKeyValueStore, IDisposable
         new($"{name} is {ObstacleAt(name) ?? "in the way"}, where a file must be written.");
 
     /// <summary>
-    /// Refuses to change a folder at the store's path that is not the one that it holds: that was moved or deleted
+    /// Refuses to change a folder at the store's path that is not the one that it holds: that was moved, replaced or deleted
     /// meanwhile, and what stands there now, with a claim of its own, may be another game's, which would lose its save.
     /// A folder at the path without a claim is the store's to write, as is any where the system cannot tell.
     /// </summary>
@@ -550,7 +550,7 @@ public sealed class FileStore : IKeyValueStore, IDisposable
         if (IdentityOf(claimPath) is { } there && IdentityOf(claim.SafeFileHandle) is { } own && there != own)
         {
             throw new IOException(
-                $"The data folder {folder} was moved or deleted while the game ran, and the one now in its place is left alone.");
+                $"The data folder {folder} was moved, replaced or deleted while the game ran, and the one now in its place is left alone.");
         }
     }
 

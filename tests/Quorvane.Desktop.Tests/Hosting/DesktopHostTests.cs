@@ -177,13 +177,16 @@ public sealed class DesktopHostTests : WindowTest
     }
 
     /// <summary>
-    /// A standard error that takes nothing, as a file on a full disk does, loses the lines for the player there and
-    /// nowhere else: the start that is refused still ends in one line's way, and a line in play reaches the log.
+    /// A standard error that takes nothing, as a file on a full disk or a closed one does, loses the lines for the
+    /// player there and nowhere else: the start that is refused still ends in one line's way, and a line in play
+    /// reaches the log.
     /// </summary>
     [LinuxTheory]
-    [InlineData("refused")]
-    [InlineData("in play")]
-    public void AStandardErrorThatTakesNothingCostsOnlyTheTerminal(string when)
+    [InlineData("refused", "2>/dev/full")]
+    [InlineData("in play", "2>/dev/full")]
+    [InlineData("refused", "2>&-")]
+    [InlineData("in play", "2</dev/null")]
+    public void AStandardErrorThatTakesNothingCostsOnlyTheTerminal(string when, string redirection)
     {
         var folder = when == "refused" ? Path.Combine(DataFolder, "file") : DataFolder;
         if (when == "refused")
@@ -191,7 +194,7 @@ public sealed class DesktopHostTests : WindowTest
         string[] program = ["dotnet", Path.Combine(AppContext.BaseDirectory, $"{SceneAssembly}.dll"), "--data-dir", folder];
         using var game = new ChildProcess(
             "sh",
-            ["-c", "exec \"$@\" 2>/dev/full", "sh", .. program],
+            ["-c", $"exec \"$@\" {redirection}", "sh", .. program],
             ("DISPLAY", Display.Name), ("WAYLAND_DISPLAY", null), ("ALSOFT_DRIVERS", "null"));
 
         if (when == "in play")

@@ -43,7 +43,7 @@ public sealed class FileStoreTests : IDisposable
             {
                 second.Write("key", "second");
                 second.Settle();
-                var refused = $"The data folder {folder} was moved or deleted while the game ran, and the one now in its place is left alone.";
+                var refused = $"The data folder {folder} was moved, replaced or deleted while the game ran, and the one now in its place is left alone.";
                 Assert.Equal(refused, Assert.Throws<IOException>(() => first.Write("key", "first again")).Message);
                 Assert.Equal(refused, Assert.Throws<IOException>(() => first.Copy("key", "copy")).Message);
                 Assert.Equal(refused, Assert.Throws<IOException>(() => first.Delete("key")).Message);
