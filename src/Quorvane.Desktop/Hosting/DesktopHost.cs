@@ -102,7 +102,7 @@ public static class DesktopHost
         });
         Log.Written += entry => Report(entry, log);
         App.FocusChanged += speaker.SetAudible;
-        var hasQuitCleanly = true;
+        var ending = new Ending();
         var hasShown = true;
         try
         {
@@ -119,15 +119,15 @@ public static class DesktopHost
             if (before is not null)
                 Log.Warning($"The display refused a request while the window opened: {before}.");
 
-            DisplayLoss.Handle(runtime.Quit, error => EndOverLostWindow(error, runtime, log));
+            DisplayLoss.Handle(runtime.Quit, error => EndOverLostWindow(error, runtime, log, ending));
             window.Play(runtime, renderer, afterFrame: () =>
             {
                 speaker.Update();
                 watch?.Invoke(runtime, renderer);
                 if (signals.WasReceived)
                     App.Quit();
-                if (DisplayLoss.Error is { } error && !App.IsQuitRequested)
-                    hasQuitCleanly &= QuitOver(error);
+                if (DisplayLoss.Error is { } error && !App.IsQuitRequested && !QuitOver(error))
+                    ending.Fail();
             });
         }
         catch (RunAbortedException)
@@ -139,13 +139,12 @@ public static class DesktopHost
             // Nothing was played before the window showed, and the save stays as it was.
             if (hasShown)
             {
-                // A line for the user while quitting says that the game could not be saved.
-                Log.Written += entry => hasQuitCleanly &= entry.Level != LogLevel.Exception && !entry.IsForUser;
+                ending.WatchQuit();
                 runtime.Quit();
             }
         }
 
-        return hasQuitCleanly;
+        return ending.IsClean;
     }
 
     /// <summary>
@@ -182,13 +181,13 @@ public static class DesktopHost
     /// <summary>
     /// Quits, and saves, once the window was destroyed from outside, from within the display library's report of it,
     /// and ends the process there, as nothing more may be drawn. It ends as a quit from the game's own frame loop would:
-    /// in failure when the quit could not save.
+    /// in failure when the quit could not save, or when the run was aborted, whose message is told then. The report
+    /// may also come once the frame loop has quit, as the window is let go; that quit has been made, and counts.
     /// </summary>
-    private static void EndOverLostWindow(XError error, Runtime runtime, LogFile log)
+    private static void EndOverLostWindow(XError error, Runtime runtime, LogFile log, Ending ending)
     {
         Log.Error($"The window was closed from outside: {error}.");
-        var hasQuitCleanly = true;
-        Log.Written += entry => hasQuitCleanly &= entry.Level != LogLevel.Exception && !entry.IsForUser;
+        ending.WatchQuit();
         try
         {
             runtime.Quit();
@@ -196,11 +195,13 @@ public static class DesktopHost
         catch (Exception exception)
         {
             log.Write(new LogEntry(LogLevel.Exception, exception.Message, exception));
-            hasQuitCleanly = false;
+            ending.Fail();
         }
 
+        if (App.AbortMessage is { } message)
+            Tell(message, log);
         log.Dispose();
-        Environment.Exit(hasQuitCleanly ? 0 : Failure);
+        Environment.Exit(ending.IsClean && App.AbortMessage is null ? 0 : Failure);
     }
 
     /// <summary>
@@ -263,5 +264,23 @@ public static class DesktopHost
     {
         Terminal.Tell(line);
         log?.Write(new LogEntry(LogLevel.Error, line) { IsForUser = true });
+    }
+
+    /// <summary>Whether the run has ended cleanly so far, for whichever way out comes last to go by.</summary>
+    private sealed class Ending
+    {
+        private volatile bool isClean = true;
+
+        /// <summary>False once a quit callback failed, which may mean that the game was not saved.</summary>
+        public bool IsClean => isClean;
+
+        public void Fail() => isClean = false;
+
+        /// <summary>From now on a line for the user, or an exception, says that the game could not be saved.</summary>
+        public void WatchQuit() => Log.Written += entry =>
+        {
+            if (entry.Level == LogLevel.Exception || entry.IsForUser)
+                isClean = false;
+        };
     }
 }

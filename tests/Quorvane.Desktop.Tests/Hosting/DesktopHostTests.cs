@@ -113,23 +113,36 @@ public sealed class DesktopHostTests : WindowTest
         Assert.Contains(LogLines, line => line.EndsWith("Error: Backspace was pressed."));
     }
 
-    [LinuxFact]
-    public void AnAbortIsToldAndSavesNothing()
+    /// <param name="isDestroyedMeanwhile">
+    /// The window is destroyed from outside before the abort, which the display then reports as the window is let go.
+    /// </param>
+    [LinuxTheory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AnAbortIsToldAndSavesNothing(bool isDestroyedMeanwhile)
     {
-        var game = Open();
-        Display.Do($"windowfocus --sync {Display.Window} key Return");
+        var (game, window) = OpenToEnd(isDestroyedMeanwhile);
+        Display.Do($"windowfocus --sync {window} key Return");
+        EndHeld(game, isDestroyedMeanwhile ? window : null);
 
         Assert.Equal(1, game.WaitForExit());
         Assert.Equal(["Enter was pressed."], game.Errors);
         Assert.False(File.Exists(SavePath));
     }
 
-    [LinuxFact]
-    public void ASaveThatFailsAtTheQuitIsLoggedAndFailsTheProgram()
+    /// <param name="isDestroyedMeanwhile">
+    /// The window is destroyed from outside while the quit saves, which the display then reports as the window is let
+    /// go, once the quit has been made.
+    /// </param>
+    [LinuxTheory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ASaveThatFailsAtTheQuitIsLoggedAndFailsTheProgram(bool isDestroyedMeanwhile)
     {
-        var game = Open();
+        var (game, window) = OpenToEnd(isDestroyedMeanwhile);
         Directory.CreateDirectory(SavePath);
         game.Signal("TERM");
+        EndHeld(game, isDestroyedMeanwhile ? window : null);
 
         Assert.Equal(1, game.WaitForExit());
         Assert.Contains(GameLog.Exceptions(DataFolder), line => line.Contains(nameof(IOException)));
@@ -247,6 +260,29 @@ public sealed class DesktopHostTests : WindowTest
         var (pixelAt, x, y) = (Display.Look(), right - Margin, bottom - Margin);
         return (pixelAt(x, y), pixelAt(right + Margin, y), pixelAt(x, bottom + Margin)) == (Red, Blue, Blue);
     }
+
+    /// <summary>Opens the scene, holding its end back while there is a window to destroy meanwhile.</summary>
+    private (ChildProcess Game, string Window) OpenToEnd(bool isHeld)
+    {
+        var game = isHeld ? Open((TestScene.EndHoldVariable, EndHold)) : Open();
+        if (isHeld)
+            File.WriteAllText(EndHold, "");
+        return (game, Display.Window!);
+    }
+
+    /// <param name="window">Destroyed while the end is held, if given.</param>
+    private void EndHeld(ChildProcess game, string? window)
+    {
+        if (window is null)
+            return;
+
+        game.WaitUntil(() => game.Output.Contains("ending"));
+        Display.DestroyWindow(window);
+        File.Delete(EndHold);
+        game.WaitUntil(() => LogLines.Any(line => line.Contains("Error: The window was closed from outside: Bad")));
+    }
+
+    private string EndHold => Path.Combine(DataFolder, "end hold");
 
     private ChildProcess Open(params (string, string?)[] environment)
     {

@@ -13,6 +13,11 @@ public sealed class TestScene : Component
     /// <summary>Names a file that, while it lasts, keeps the assets from being loaded and so the window from showing.</summary>
     public const string HoldVariable = "TEST_SCENE_HOLD";
 
+    /// <summary>
+    /// Names a file that, while it lasts, holds the quit's save and the abort back, once the scene has printed "ending".
+    /// </summary>
+    public const string EndHoldVariable = "TEST_SCENE_END_HOLD";
+
     private static readonly AudioClip Beep = new(22050, () => new float[2205]);
 
     private int clicks;
@@ -22,9 +27,19 @@ public sealed class TestScene : Component
 
     private static AssetLibrary LoadAssets()
     {
-        while (Environment.GetEnvironmentVariable(HoldVariable) is { } hold && File.Exists(hold))
-            Thread.Sleep(10);
+        WaitWhileHeld(HoldVariable);
         return new AssetLibrary();
+    }
+
+    private static void WaitWhileHeld(string variable)
+    {
+        if (Environment.GetEnvironmentVariable(variable) is not { } hold)
+            return;
+
+        if (variable == EndHoldVariable)
+            Console.WriteLine("ending");
+        while (File.Exists(hold))
+            Thread.Sleep(10);
     }
 
     protected override void OnWake()
@@ -48,7 +63,11 @@ public sealed class TestScene : Component
                 Console.WriteLine(pinch.Delta > 0 ? "spread" : "pinched");
         };
         App.FocusChanged += hasFocus => Console.WriteLine(hasFocus ? "focused" : "unfocused");
-        App.Quitting += () => App.Store.Write(SaveKey, $"{clicks}");
+        App.Quitting += () =>
+        {
+            WaitWhileHeld(EndHoldVariable);
+            App.Store.Write(SaveKey, $"{clicks}");
+        };
     }
 
     protected override void OnFrame()
@@ -56,7 +75,10 @@ public sealed class TestScene : Component
         if (Keyboard.WentDown(Key.Escape))
             throw new InvalidOperationException("Escape was pressed.");
         if (Keyboard.WentDown(Key.Enter))
+        {
+            WaitWhileHeld(EndHoldVariable);
             App.Abort("Enter was pressed.");
+        }
         if (Keyboard.WentDown(Key.Backspace))
             Log.UserError("Backspace was pressed.");
     }
