@@ -33,6 +33,10 @@ public static class DesktopHost
         IReadOnlyList<string>? firstPages = null)
     {
         var folder = settings.DataFolder ?? DesktopSettings.DefaultDataFolder;
+
+        // Held off until the process has ended: a second Ctrl+C while the game quits would otherwise end it by the
+        // signal, once the quit has been made, and so in failure.
+        var signals = new QuitSignals();
         FileStore? store = null;
         LogFile? log = null;
         try
@@ -41,7 +45,7 @@ public static class DesktopHost
 
             // Only after the store, whose claim on the folder keeps a second instance from moving this log aside.
             log = new LogFile(folder, Terminal.Tell);
-            var hasQuitCleanly = Play(settings, store, log, loadAssets, launch, watch, firstPages ?? []);
+            var hasQuitCleanly = Play(settings, store, log, signals, loadAssets, launch, watch, firstPages ?? []);
             if (App.AbortMessage is not { } message)
                 return hasQuitCleanly ? 0 : Failure;
 
@@ -62,6 +66,7 @@ public static class DesktopHost
         {
             log?.Dispose();
             store?.Dispose();
+            GC.KeepAlive(signals);
         }
 
         return Failure;
@@ -72,12 +77,12 @@ public static class DesktopHost
         DesktopSettings settings,
         FileStore store,
         LogFile log,
+        QuitSignals signals,
         Func<AssetLibrary> loadAssets,
         Action<Action> launch,
         Action<Runtime, Renderer>? watch,
         IReadOnlyList<string> firstPages)
     {
-        using var signals = new QuitSignals();
         var language = settings.Language ?? Sdl.PreferredLanguage();
         var assets = Task.Run(loadAssets);
         var fonts = Task.Run(() => FindFonts(language));

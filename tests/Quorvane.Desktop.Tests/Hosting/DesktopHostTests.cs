@@ -148,6 +148,32 @@ public sealed class DesktopHostTests : WindowTest
         Assert.Contains(GameLog.Exceptions(DataFolder), line => line.Contains(nameof(IOException)));
     }
 
+    /// <summary>
+    /// A second Ctrl+C or SIGTERM, impatient, may come once the quit has been made, while the process ends; the log is
+    /// made to take its time to close meanwhile.
+    /// </summary>
+    [LinuxFact(Needs = "strace")]
+    public void ASecondSignalWhileTheProcessEndsLeavesItsEndAsTheQuitMadeIt()
+    {
+        var game = Open();
+        var log = Path.Combine(DataFolder, LogFile.FileName);
+        using var slowClose = new ChildProcess(
+            "strace",
+            [
+                "-f", "-qq", "-o", "/dev/null", "-p", $"{game.Id}", "-P", log, "-e", "trace=close",
+                "-e", "inject=close:delay_enter=3000000",
+            ]);
+        game.WaitUntil(() => !File.ReadAllText($"/proc/{game.Id}/status").Contains("TracerPid:\t0"));
+
+        game.Signal("TERM");
+        game.WaitUntil(() => File.Exists(SavePath));
+        Thread.Sleep(TimeSpan.FromSeconds(1));
+        game.Signal("TERM");
+
+        Assert.Equal(0, game.WaitForExit());
+        Assert.Equal("0", File.ReadAllText(SavePath));
+    }
+
     [LinuxTheory]
     [InlineData("a sound device", null)]
     [InlineData("a log", "The log cannot be kept")]
