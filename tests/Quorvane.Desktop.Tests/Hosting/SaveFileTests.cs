@@ -118,19 +118,28 @@ public sealed class SaveFileTests : WindowTest
         Assert.Equal(targetExists ? [] : [told], Told(game));
     }
 
-    [LinuxFact]
-    public void ADamagedSaveIsSetAsideByteForByteAndTold()
+    /// <param name="canTell">
+    /// Whether the terminal takes what it is told; one that does not, as a closed one or a file on a full disk, leaves
+    /// the line to the log.
+    /// </param>
+    [LinuxTheory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void ADamagedSaveIsSetAsideByteForByteAndTold(bool canTell)
     {
         byte[] damaged = [.. "{\"playerZoo\":{\"diamond\":"u8, 0xFF, 0xC3, 0x28, 0x80];
         File.WriteAllBytes(SavePath, damaged);
 
-        var game = StartGame();
+        var game = canTell ? StartGame() : StartGame(errorsTo: "/dev/full");
         Display.CloseWindow();
 
         Assert.Equal(0, game.WaitForExit());
         Assert.Equal(damaged, File.ReadAllBytes(Path.Combine(DataFolder, "PlayerData.damaged-1.json")));
-        var line = Assert.Single(Told(game));
-        Assert.StartsWith("The saved game is damaged and was set aside as PlayerData.damaged-1;", line);
+        const string SetAside = "The saved game is damaged and was set aside as PlayerData.damaged-1;";
+        Assert.Contains(GameLog.Lines(DataFolder), line => line.Contains($"Error: {SetAside}"));
+        Assert.Empty(GameLog.Exceptions(DataFolder));
+        if (canTell)
+            Assert.StartsWith(SetAside, Assert.Single(Told(game)));
     }
 
     [LinuxFact(Needs = "strace")]
@@ -185,9 +194,18 @@ public sealed class SaveFileTests : WindowTest
         Assert.Empty(Drafts);
     }
 
-    private ChildProcess StartGame()
+    /// <param name="errorsTo">A file to take the standard error in place of the test.</param>
+    private ChildProcess StartGame(string? errorsTo = null)
     {
-        var game = Start("Quorvane", ["--size", "180x320"], ("MESA_SHADER_CACHE_DISABLE", "true"));
+        string[] options = ["--size", "180x320"];
+        (string, string?) noCache = ("MESA_SHADER_CACHE_DISABLE", "true");
+        var game = errorsTo is null
+            ? Start("Quorvane", options, noCache)
+            : StartCommand(
+                "sh",
+                ["-c", $"exec \"$0\" \"$@\" 2>{errorsTo}", "dotnet", AssemblyPath("Quorvane"), "--data-dir", DataFolder,
+                    .. options],
+                noCache);
         game.WaitUntil(() => Display.Window is not null && Display.PixelAt(90, 160) != 0);
         return game;
     }

@@ -21,12 +21,18 @@ public abstract class WindowTest : IDisposable
     }
 
     /// <summary>Starts an assembly from the tests' folder, with a sound device that plays to nobody.</summary>
-    protected ChildProcess Start(string assembly, string[] options, params (string, string?)[] environment)
+    protected ChildProcess Start(string assembly, string[] options, params (string, string?)[] environment) =>
+        StartCommand("dotnet", [AssemblyPath(assembly), "--data-dir", DataFolder, .. options], environment);
+
+    /// <summary>Like <see cref="Start"/>, for a command that starts the assembly itself, in the same surroundings.</summary>
+    protected ChildProcess StartCommand(string program, string[] arguments, params (string, string?)[] environment)
     {
         started.Add(new ChildProcess(
-            "dotnet",
-            [Path.Combine(AppContext.BaseDirectory, $"{assembly}.dll"), "--data-dir", DataFolder, .. options],
+            program,
+            arguments,
             [("DISPLAY", Display.Name), ("WAYLAND_DISPLAY", null), ("ALSOFT_DRIVERS", "null"), .. environment]));
         return started[^1];
     }
+
+    protected static string AssemblyPath(string assembly) => Path.Combine(AppContext.BaseDirectory, $"{assembly}.dll");
 }
