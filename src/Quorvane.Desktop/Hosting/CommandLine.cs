@@ -35,18 +35,34 @@ public static class CommandLine
         miniGame.Arity = ArgumentArity.ZeroOrOne;
 
         var command = new RootCommand("Quorvane, an idle zoo game.") { dataFolder, language, size, page, miniGame };
-        command.SetAction(parsed => play(
-            new DesktopSettings
-            {
-                DataFolder = parsed.GetValue(dataFolder),
-                Language = parsed.GetValue(language),
-                Size = parsed.GetValue(size),
-            },
-            new LaunchOptions { Page = parsed.GetValue(page), MiniGameStage = parsed.GetValue(miniGame) }));
+        var isPlaying = false;
+        command.SetAction(parsed =>
+        {
+            isPlaying = true;
+            return play(
+                new DesktopSettings
+                {
+                    DataFolder = parsed.GetValue(dataFolder),
+                    Language = parsed.GetValue(language),
+                    Size = parsed.GetValue(size),
+                },
+                new LaunchOptions { Page = parsed.GetValue(page), MiniGameStage = parsed.GetValue(miniGame) });
+        });
 
         var result = command.Parse(args);
         if (result.Action is not ParseErrorAction)
-            return result.Invoke(new InvocationConfiguration { EnableDefaultExceptionHandler = false });
+        {
+            try
+            {
+                return result.Invoke(new InvocationConfiguration { EnableDefaultExceptionHandler = false });
+            }
+            catch (Exception exception) when (!isPlaying && exception is IOException or UnauthorizedAccessException)
+            {
+                // The help or the version, asked for where nothing can be written, as on a full disk.
+                Terminal.Tell($"The answer could not be written: {exception.Message}");
+                return 1;
+            }
+        }
 
         Terminal.Tell($"{result.Errors[0].Message} See --help.");
         return UsageError;

@@ -49,6 +49,26 @@ public sealed class CommandLineTests
         Assert.Null(played);
     }
 
+    [Theory]
+    [InlineData("--help")]
+    [InlineData("--version")]
+    public void AnAnswerThatCannotBeWrittenIsToldInOneLine(string line)
+    {
+        var original = Console.Out;
+        Console.SetOut(new FullDisk());
+        try
+        {
+            var (exitCode, errors) = Run(line);
+
+            Assert.Equal(1, exitCode);
+            Assert.Equal("The answer could not be written: No space left on device", errors.TrimEnd());
+        }
+        finally
+        {
+            Console.SetOut(original);
+        }
+    }
+
     private (int ExitCode, string Errors) Run(string line)
     {
         var (original, errors) = (Console.Error, new StringWriter());
@@ -67,5 +87,12 @@ public sealed class CommandLineTests
         {
             Console.SetError(original);
         }
+    }
+
+    private sealed class FullDisk : TextWriter
+    {
+        public override System.Text.Encoding Encoding => System.Text.Encoding.UTF8;
+
+        public override void Write(char value) => throw new IOException("No space left on device");
     }
 }
