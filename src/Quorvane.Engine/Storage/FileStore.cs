@@ -66,9 +66,7 @@ public sealed class FileStore : IKeyValueStore, IDisposable
         claimPath = Path.Combine(this.folder, ".lock");
         CreateFolder(this.folder);
 
-        // Opening a pipe to write waits for a reader, for good.
-        if ((Directory.Exists(claimPath) ? "a folder" : KindOf(claimPath)) is { } kind)
-            throw new IOException($"{claimPath} is {kind}, where a file must be written.");
+        ThrowIfNoFileAt(claimPath);
         try
         {
             claim = AsIOFailure(() => File.Open(claimPath, FileMode.OpenOrCreate, FileAccess.Write, FileShare.None));
@@ -411,7 +409,7 @@ public sealed class FileStore : IKeyValueStore, IDisposable
     private static void ThrowIfNotReadable(string path)
     {
         var target = TargetOf(path);
-        var kind = Directory.Exists(target) ? "a folder" : KindOf(target);
+        var kind = NoFileAt(target);
         var what = target == path ? path : $"{path} points to {target}, which";
         if (kind is not null)
             throw new IOException($"{what} is {kind}, where a file must be read.");
@@ -421,8 +419,21 @@ public sealed class FileStore : IKeyValueStore, IDisposable
             throw new IOException($"{what} is {length} bytes long, more than the {LongestFile >> 20} MiB that is read.");
     }
 
+    /// <summary>
+    /// Refuses to write where a folder, a pipe or a device stands: opening a pipe to write waits for a reader, for good,
+    /// and a folder would be taken for a lack of access.
+    /// </summary>
+    internal static void ThrowIfNoFileAt(string path)
+    {
+        if (NoFileAt(path) is { } kind)
+            throw new IOException($"{path} is {kind}, where a file must be written.");
+    }
+
+    /// <summary>What stands at a path if it is no regular file, such as "a folder", or null.</summary>
+    private static string? NoFileAt(string target) => Directory.Exists(target) ? "a folder" : KindOf(target);
+
     /// <summary>What a path that is neither a regular file nor a folder is, or null; only Linux tells it here.</summary>
-    internal static string? KindOf(string target)
+    private static string? KindOf(string target)
     {
         if (!OperatingSystem.IsLinux())
             return null;
@@ -532,9 +543,7 @@ public sealed class FileStore : IKeyValueStore, IDisposable
         var info = new FileInfo(name);
         if (info.LinkTarget is not null)
             return "a symbolic link";
-        if (Directory.Exists(name))
-            return "a folder";
-        return info.Exists ? KindOf(name) : null;
+        return info.Exists || Directory.Exists(name) ? NoFileAt(name) : null;
     }
 
     private static IOException InTheWay(string name) =>

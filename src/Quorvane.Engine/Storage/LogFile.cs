@@ -44,9 +44,7 @@ public sealed class LogFile : IDisposable
 
         try
         {
-            // Opening a pipe to write waits for a reader, for good, and a folder is refused for want of access.
-            if ((Directory.Exists(FilePath) ? "a folder" : FileStore.KindOf(FilePath)) is { } kind)
-                throw new IOException($"{FilePath} is {kind}, where a file must be written.");
+            FileStore.ThrowIfNoFileAt(FilePath);
             file = File.OpenHandle(FilePath, FileMode.Create, FileAccess.Write, FileShare.Read | FileShare.Delete);
             IsKept = true;
         }
