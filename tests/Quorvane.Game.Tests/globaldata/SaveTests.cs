@@ -132,6 +132,9 @@ public sealed class SaveTests : EconomyTest
     [InlineData("""{"playerZoo":{"playerCoin":{"multiCoinList":[{"coinStr":"12e"}]}}}""", "\"12e\" is not a number")]
     [InlineData("""{"playerZoo":{"diamond":3,"star":1},"playerZoo":{}}""", "Duplicate property 'playerZoo'")]
     [InlineData("""{"playerZoo":{"diamond":3,"diamond":4}}""", "Duplicate property 'diamond'")]
+    [InlineData(
+        """{"playerZoo":{"penguinLittleZooModuleDatas":[{"level":3},{"level":1,"lev\u0065l":2}]}}""",
+        "Duplicate property 'level' in playerZoo.penguinLittleZooModuleDatas[1].")]
     [InlineData("""{"playerZoo":{"a\nb\u001b[7m":3,"a\nb\u001b[7m":4}}""", @"'a\u000Ab\u001B[7m'")]
     [InlineData("{\"playerZoo\":{\"diamond\":\"\u009B7m\u2028\"}}", @"holds ""\u009B7m\u2028"", which")]
     [InlineData("{\"playerZoo\":{\"diamond\":\"xxxxxxxxxxxxxxxxxxxxxxxxxxxxxxxxxxxxxx\U0001F600\"}}", "xxx…, which")]
@@ -204,6 +207,17 @@ public sealed class SaveTests : EconomyTest
         PlayerData.Save(Data.playerData);
         Assert.Contains(string.Concat(stored.Where(c => !char.IsWhiteSpace(c))), Stored);
         Assert.False(Store.Contains("PlayerData.damaged-1"));
+    }
+
+    [Fact]
+    public void KeysThatDifferOnlyInCaseAreTwoKeys()
+    {
+        Store.Write(PlayerData.StoreKey, """{"playerZoo":{"Diamond":3,"diamond":4,"DIAMOND":5}}""");
+
+        Start();
+
+        Assert.Equal(4, Zoo.diamond);
+        Assert.Empty(Host.Problems);
     }
 
     [Theory]

@@ -13,10 +13,6 @@ public sealed class SaveReader : SaveMapper
     /// <summary>The longest part of a wrong value that a message quotes.</summary>
     private const int QuotedLength = 40;
 
-    // A key that stands twice would leave it to chance which of the two is read, and the next save would keep only
-    // that one.
-    private static readonly JsonDocumentOptions Options = new() { AllowDuplicateProperties = false };
-
     private readonly JsonElement source;
 
     /// <summary>
@@ -24,7 +20,14 @@ public sealed class SaveReader : SaveMapper
     /// </summary>
     private readonly string path;
 
-    private SaveReader(JsonElement source, string path) => (this.source, this.path) = (source, path);
+    /// <summary>
+    /// Holds the keys of the object being opened while they are checked; one set serves the whole document, as its
+    /// objects are opened one at a time.
+    /// </summary>
+    private readonly HashSet<string> keys;
+
+    private SaveReader(JsonElement source, string path, HashSet<string> keys) =>
+        (this.source, this.path, this.keys) = (source, path, keys);
 
     /// <exception cref="FormatException">
     /// The text is not JSON, or not a whole document of the right types. The message names the value that is wrong.
@@ -33,8 +36,8 @@ public sealed class SaveReader : SaveMapper
     {
         try
         {
-            using var json = JsonDocument.Parse(text, Options);
-            var reader = Open(json.RootElement, "");
+            using var json = JsonDocument.Parse(text);
+            var reader = Open(json.RootElement, "", new HashSet<string>(StringComparer.Ordinal));
             if (!reader.TryFind(nameof(PlayerData.playerZoo), out _))
                 throw new FormatException("The document holds no zoo.");
 
@@ -94,14 +97,14 @@ public sealed class SaveReader : SaveMapper
     public override void Records<T>(ref List<T> list, string key) => ReadArray(key, ref list, (item, name) =>
     {
         var record = new T();
-        record.Map(Open(item, name));
+        record.Map(Open(item, name, keys));
         return record;
     });
 
     public override void Nested(string key, Action<SaveMapper> fields)
     {
         if (TryFind(key, out var element))
-            fields(Open(element, path + key));
+            fields(Open(element, path + key, keys));
     }
 
     private static string WholeNumber => "a whole number within its limits";
@@ -109,10 +112,31 @@ public sealed class SaveReader : SaveMapper
     private static string Number => "a number within its limits";
 
     /// <param name="name">Where the object lies in the document; empty for the document itself.</param>
-    private static SaveReader Open(JsonElement element, string name) => element.ValueKind == JsonValueKind.Object
-        ? new SaveReader(element, name.Length == 0 ? "" : name + ".")
-        : throw new FormatException(
-            $"{(name.Length == 0 ? "The document" : name)} holds {Quoted(element)}, which is not an object.");
+    /// <param name="keys">A set to hold the object's keys while they are checked; left empty.</param>
+    private static SaveReader Open(JsonElement element, string name, HashSet<string> keys)
+    {
+        if (element.ValueKind != JsonValueKind.Object)
+            throw new FormatException(
+                $"{(name.Length == 0 ? "The document" : name)} holds {Quoted(element)}, which is not an object.");
+
+        // A key that stands twice would leave it to chance which of the two is read, and the next save would keep
+        // only that one. Keys are compared with their escapes read, so "\u0064" is "d", and case counts.
+        var place = name.Length == 0 ? "the document" : name;
+        try
+        {
+            foreach (var property in element.EnumerateObject())
+            {
+                if (!keys.Add(property.Name))
+                    throw new FormatException($"Duplicate property '{Printable(property.Name)}' in {place}.");
+            }
+        }
+        finally
+        {
+            keys.Clear();
+        }
+
+        return new SaveReader(element, name.Length == 0 ? "" : name + ".", keys);
+    }
 
     /// <summary>Reads a value, or says which value of the document is wrong, what it holds and what it should.</summary>
     private static T Convert<T>(JsonElement element, string name, string expected, Func<JsonElement, T> read)
