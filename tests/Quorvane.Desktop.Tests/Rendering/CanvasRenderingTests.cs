@@ -186,7 +186,16 @@ public sealed class CanvasRenderingTests : RenderingTest
         var numbers = Enumerable.Range(0, 100).Select(i => $"<color=red>{i * 37}</color> 元").ToArray();
         Show(Wall(Wide, Red, MeshKind.Solid, strips: 400));
         Show(Wall(Wide, Red));
-        var sparks = new ParticleStyle { Sprite = sprite, Loops = true, Size = (5, 20) };
+        // Growing over lives of one length, the sparks take sizes that follow from the time alone. Random sizes come
+        // from the emitter's id, and so from the tests that ran before: now and then they needed a size in the last
+        // round that the rounds before never had.
+        var sparks = new ParticleStyle
+        {
+            Sprite = sprite,
+            Loops = true,
+            Size = (20, 20),
+            SizeOverLife = life => 0.25f + 0.75f * life,
+        };
         Show(Wall(Wide, Green)).Add(new ParticleEmitter { Style = sparks });
 
         // Zooming, growing and counting pass through other sizes each time, which the first round's pictures serve.
