@@ -197,6 +197,9 @@ public sealed class SaveTests : EconomyTest
         """diamond":0,"star":0,""",
         "the diamond count was -1, now 0", "the star count was -2, now 0", "the last unlocked scene was -3, now 0",
         "the parking lot of scene 0 was missing, now that of a new game")]
+    [InlineData(
+        """{"lastLogoutTime":-8584030080904775807}""", """isLoadingShowOffline":true""",
+        "the logout time was -8584030080904775807, now 0")]
     public void WhatPlayNeverWritesIsMendedWithALineForEachChange(string zoo, string stored, params string[] repairs)
     {
         Store.Write(PlayerData.StoreKey, $$"""{"playerZoo":{{zoo}} }""");

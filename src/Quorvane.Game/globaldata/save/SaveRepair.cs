@@ -46,6 +46,14 @@ internal static class SaveRepair
             }
         }
 
+        // Ticks before the first day are no time at all. As the first day they pay the longest absence, as a time so
+        // long ago would, and the time away that a run adds to them stays within what ticks can tell.
+        if (zoo.lastLogoutTime < 0)
+        {
+            Mended($"the logout time was {zoo.lastLogoutTime}, now 0");
+            zoo.lastLogoutTime = 0;
+        }
+
         zoo.diamond = AtLeast(zoo.diamond, 0, "the diamond count");
         zoo.star = AtLeast(zoo.star, 0, "the star count");
         zoo.lastUnLockSceneID = AtLeast(zoo.lastUnLockSceneID, GameConst.First_SceneID, "the last unlocked scene");

@@ -1,3 +1,5 @@
+using System.Text.Json.Nodes;
+
 namespace Quorvane.Tests;
 
 /// <summary>Time away is paid exactly once, however the player leaves and comes back.</summary>
@@ -58,6 +60,27 @@ public sealed class AbsenceTests
             var isSecondAbsence = isLoaded && interruption.Contains("away");
             Claim(play, minutesAway - (isSecondAbsence ? UnpaidMinutes : 0));
         }
+    }
+
+    [Fact]
+    public void A_logout_before_the_first_day_is_paid_as_the_longest_absence_and_later_saves_still_work()
+    {
+        long now;
+        using (var host = new HeadlessHost())
+            now = host.Now.Ticks;
+
+        // Just near enough to now for the ticks between the two to be counted at all.
+        var node = JsonNode.Parse(Saves.Early)!;
+        node["playerZoo"]!["lastLogoutTime"] = now - long.MaxValue + 100 * TimeSpan.TicksPerSecond;
+        using var play = new Play(node.ToJsonString());
+        play.Wait(3);
+        Act(play, "blur away focus play");
+
+        var saved = play.StoredSave;
+        Act(play, "blur");
+        Assert.NotEqual(saved, play.StoredSave);
+        Act(play, "focus");
+        Claim(play, UnpaidMinutes + globalConfig.getInstace().WaitingADTimeMax / 60);
     }
 
     private static void Act(Play play, string story)
