@@ -18,7 +18,7 @@ internal sealed class MainWindow : Xna.Game
     private MainWindow(WindowSize? wanted, WindowIcon icon)
     {
         this.icon = icon;
-        var size = wanted ?? FitDisplay(GraphicsAdapter.DefaultAdapter.CurrentDisplayMode.Height);
+        var size = wanted ?? FitDisplay(GraphicsAdapter.DefaultAdapter.CurrentDisplayMode);
         var graphics = new Xna.GraphicsDeviceManager(this)
         {
             GraphicsProfile = GraphicsProfile.HiDef,
@@ -96,9 +96,11 @@ internal sealed class MainWindow : Xna.Game
 
     protected override void Draw(Xna.GameTime gameTime) => play?.Renderer.Draw(null, DesktopHost.PaintingBudget);
 
-    private static WindowSize FitDisplay(int displayHeight)
+    // A display narrower than the window's shape takes its width from the display's, lest the window reach past it.
+    private static WindowSize FitDisplay(DisplayMode display)
     {
-        var unit = Math.Min((int)(displayHeight * ShareOfDisplay), TallestDefault) / 16;
+        var byHeight = Math.Min((int)(display.Height * ShareOfDisplay), TallestDefault) / 16;
+        var unit = Math.Min(byHeight, (int)(display.Width * ShareOfDisplay) / 9);
         return new WindowSize(9 * unit, 16 * unit);
     }
 

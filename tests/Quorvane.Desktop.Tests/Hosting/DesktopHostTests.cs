@@ -92,6 +92,15 @@ public sealed class DesktopHostTests : WindowTest
     }
 
     [LinuxFact]
+    public void OnADisplayNarrowerThanItsShapeTheWindowKeepsWithinTheDisplay()
+    {
+        UseScreen("300x1600");
+        Open();
+        Assert.Equal((261, 464), (Display.Geometry.Width, Display.Geometry.Height));
+        Assert.InRange(Display.Geometry.X, 0, 300 - 261);
+    }
+
+    [LinuxFact]
     public void TheWheelTheKeysAndTheFocusReachTheGame()
     {
         var game = Open();

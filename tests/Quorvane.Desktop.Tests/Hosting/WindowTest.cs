@@ -3,13 +3,17 @@ namespace Quorvane.Desktop.Tests.Hosting;
 /// <summary>Gives each test a display and a data folder, and starts real processes on them.</summary>
 public abstract class WindowTest : IDisposable
 {
-    private readonly Lazy<VirtualDisplay> display = new();
     private readonly List<ChildProcess> started = [];
+    private Lazy<VirtualDisplay> display = new();
 
     protected VirtualDisplay Display => display.Value;
     protected string DataFolder { get; } = Directory.CreateTempSubdirectory("quorvane-data").FullName;
 
     protected string[] LogLines => GameLog.Lines(DataFolder);
+
+    /// <summary>Gives the test a screen of that size, such as 300x1600, in place of the usual one.</summary>
+    /// <remarks>Only before the test first uses its display.</remarks>
+    protected void UseScreen(string size) => display = new(() => new VirtualDisplay(size));
 
     public void Dispose()
     {

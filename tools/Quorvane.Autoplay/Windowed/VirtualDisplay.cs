@@ -14,9 +14,15 @@ public sealed class VirtualDisplay : IDisposable
     private readonly ChildProcess server;
 
     public VirtualDisplay()
+        : this("1280x1024")
+    {
+    }
+
+    /// <param name="screenSize">Such as 1280x1024.</param>
+    public VirtualDisplay(string screenSize)
     {
         server = new ChildProcess(
-            "Xvfb", ["-displayfd", "1", "-noreset", "-screen", "0", "1280x1024x24", "-fbdir", folder.FullName]);
+            "Xvfb", ["-displayfd", "1", "-noreset", "-screen", "0", $"{screenSize}x24", "-fbdir", folder.FullName]);
         server.WaitUntil(() => !server.Output.IsEmpty);
         Name = $":{server.Output.First()}";
     }
