@@ -3,6 +3,9 @@ namespace Quorvane.Content.Zoo;
 /// <summary>The garden podium on which a newly won animal turns, and the camera that shows it.</summary>
 internal sealed class PreviewStage : Component
 {
+    /// <summary>Half the height of what the camera shows on a screen that is as wide as the pages' shape or wider.</summary>
+    private const float ViewSize = 7;
+
     private const float Pitch = 20;
     private const float Distance = 60;
     private const float PodiumHeight = 0.9f;
@@ -29,7 +32,7 @@ internal sealed class PreviewStage : Component
     {
         camera.SetActive(false);
         (camera.Layer, camera.LocalEuler) = (Layer.Preview, new Vector3(Pitch, ZooCameras.Yaw, 0));
-        camera.Add(new Camera { Size = 7, Depth = 2, Background = Sky, LayerMask = Camera.MaskOf(Layer.Preview) });
+        camera.Add(new Camera { Size = ViewSize, Depth = 2, Background = Sky, LayerMask = Camera.MaskOf(Layer.Preview) });
         camera.Add<ShowAnimelCamera>();
 
         var plane = camera.AddChild("Plane", Vector3.Forward * Distance);
@@ -48,6 +51,7 @@ internal sealed class PreviewStage : Component
     // The table's preview scales and heights are only rough, so each new animal is fitted to the podium.
     protected override void OnLateFrame()
     {
+        FitToPages();
         if (Plane.Children is not [.., var animal] || animal == fitted)
             return;
 
@@ -56,6 +60,15 @@ internal sealed class PreviewStage : Component
         animal.LocalScale = new Vector3(MathF.Min(AnimalHeight / size.Y, AnimalLength / size.Z));
         var drop = PageMgr.GetPage<UICollectWindowPage>()?.isActive() == true ? AlbumDrop : PodiumDrop;
         animal.Position = SceneObject.Position = Plane.Position - Vector3.Up * drop;
+    }
+
+    // On a screen narrower than the pages' shape the pages shrink to its width, and the window through which they show
+    // the stage shrinks with them; the view widens as much, so that the animal keeps its place and size in that window.
+    private void FitToPages()
+    {
+        var fullHeight = Screen.Height / UIRoot.ReferenceSize.Y;
+        var scale = MathF.Min(Screen.Width / UIRoot.ReferenceSize.X, fullHeight);
+        SceneObject.Parent!.Require<Camera>().Size = ViewSize * (fullHeight / scale);
     }
 
     private static Shape Podium() => Lathe(

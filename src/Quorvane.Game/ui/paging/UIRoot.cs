@@ -2,7 +2,9 @@
 public sealed class UIRoot : Component
 {
     private const float HideDelay = 0.1f;
-    private static readonly Vector2 ReferenceSize = new(720, 1280);
+
+    /// <summary>The size of a screen page's own area; a screen of any other shape shows it as large as it fits.</summary>
+    public static readonly Vector2 ReferenceSize = new(720, 1280);
     private static readonly RunLocal<UIRoot?> m_Instance = new();
 
     public SceneObject root = null!;
