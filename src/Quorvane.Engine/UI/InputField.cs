@@ -36,7 +36,7 @@ public sealed class InputField : UIElement, IPressHandler, IKeyListener
         if (key != Key.Backspace)
             EndEdit();
         else if (Text.Length > 0)
-            Text = Text[..^1];
+            Text = Text[..^(Text.Length > 1 && char.IsSurrogatePair(Text[^2], Text[^1]) ? 2 : 1)];
     }
 
     void IKeyListener.OnCharacter(char character)

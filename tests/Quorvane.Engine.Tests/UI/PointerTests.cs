@@ -121,6 +121,18 @@ public class PointerTests : EngineTest
     }
 
     [Fact]
+    public void BackspaceTakesAWholeCharacterFromAnInputField()
+    {
+        var field = canvas.AddChild("field").Add(new Image { IsRayTarget = true }).SceneObject.Add<InputField>();
+        Host.Click(Center);
+        foreach (var character in "a\U0001F600\u00E9\U0001F600")
+            Host.Runtime.Input.Type(character);
+        Host.PressKey(Key.Backspace);
+        Host.PressKey(Key.Backspace);
+        Assert.Equal("a\U0001F600", field.Text);
+    }
+
+    [Fact]
     public void GesturesTellTapsHoldsDragsAndPinchesApartAndObeyTheFilter()
     {
         var node = SceneObject.Create("gestures");
