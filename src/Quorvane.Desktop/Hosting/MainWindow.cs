@@ -96,7 +96,7 @@ internal sealed class MainWindow : Xna.Game
 
     protected override void Draw(Xna.GameTime gameTime) => play?.Renderer.Draw(null, DesktopHost.PaintingBudget);
 
-    // A display narrower than the window's shape takes its width from the display's, lest the window reach past it.
+    // On a display narrower than the window's shape the window takes its width from the display, lest it reach past it.
     private static WindowSize FitDisplay(DisplayMode display)
     {
         var byHeight = Math.Min((int)(display.Height * ShareOfDisplay), TallestDefault) / 16;
