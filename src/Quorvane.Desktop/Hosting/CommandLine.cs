@@ -49,7 +49,8 @@ public static class CommandLine
                 new LaunchOptions { Page = parsed.GetValue(page), MiniGameStage = parsed.GetValue(miniGame) });
         });
 
-        var result = command.Parse(args);
+        // A word that begins with @ is taken as it stands, as a folder may be named so, and not as a file of options.
+        var result = command.Parse(args, new ParserConfiguration { ResponseFileTokenReplacer = null });
         if (result.Action is not ParseErrorAction)
         {
             try

@@ -49,6 +49,24 @@ public sealed class CommandLineTests
         Assert.Null(played);
     }
 
+    [Fact]
+    public void AWordThatBeginsWithAnAtIsTakenAsItStands()
+    {
+        var folder = Directory.CreateTempSubdirectory().FullName;
+        try
+        {
+            File.WriteAllText(Path.Combine(folder, "saves"), "--size 10x10");
+
+            Assert.Equal(0, Run($"--data-dir @{folder}/saves").ExitCode);
+            Assert.Equal($"@{folder}/saves", played?.Settings.DataFolder);
+            Assert.Equal(CommandLine.UsageError, Run($"@{folder}/saves").ExitCode);
+        }
+        finally
+        {
+            Directory.Delete(folder, recursive: true);
+        }
+    }
+
     [Theory]
     [InlineData("--help")]
     [InlineData("--version")]
