@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using Quorvane.Desktop.Platform;
 using Quorvane.Desktop.Rendering;
 using Quorvane.Desktop.Sound;
@@ -11,6 +12,9 @@ public static class DesktopHost
 {
     private const int Failure = 1;
     private const int SampleIdeograph = '园';
+
+    /// <summary>SIGXFSZ, which the runtime names no value for.</summary>
+    private const PosixSignal FileSizeExceeded = (PosixSignal)25;
 
     /// <summary>Spreads the portraits of a list that has just opened over several frames.</summary>
     public static TimeSpan PaintingBudget => TimeSpan.FromMilliseconds(3);
@@ -37,6 +41,12 @@ public static class DesktopHost
         // Held off until the process has ended: a second Ctrl+C while the game quits would otherwise end it by the
         // signal, once the quit has been made, and so in failure.
         var signals = new QuitSignals();
+
+        // A write past the largest file that the process may write (ulimit -f) would end it by a signal, unsaved and
+        // without a word. Held off, such a write fails as one on a full disk does, and is told so.
+        using var fileSizeSignal = OperatingSystem.IsWindows()
+            ? null
+            : PosixSignalRegistration.Create(FileSizeExceeded, context => context.Cancel = true);
         FileStore? store = null;
         LogFile? log = null;
         try

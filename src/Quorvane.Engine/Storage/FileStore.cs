@@ -245,6 +245,13 @@ public sealed class FileStore : IKeyValueStore, IDisposable
             DeleteDraft(draft);
             throw;
         }
+        catch (ArgumentOutOfRangeException exception) when (stream is not null)
+        {
+            // How the runtime tells a write past the largest file that the system or the process's limit allows.
+            stream.Dispose();
+            DeleteDraft(draft);
+            throw new IOException($"{draft} would be larger than the system lets a file grow here", exception);
+        }
     }
 
     /// <summary>

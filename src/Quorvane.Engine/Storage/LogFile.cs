@@ -78,9 +78,11 @@ public sealed class LogFile : IDisposable
                 size += isFull ? FullNote.Length : bytes.Length;
                 IsKept = true;
             }
-            catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+            catch (Exception exception) when (
+                exception is IOException or UnauthorizedAccessException or ArgumentOutOfRangeException)
             {
-                // The game tells of a full or failing disk when it cannot save.
+                // The game tells of a full or failing disk, or of a file grown past what the system allows, when it
+                // cannot save.
                 IsKept = false;
             }
 

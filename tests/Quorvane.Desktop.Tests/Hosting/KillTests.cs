@@ -17,22 +17,32 @@ public sealed class KillTests : WindowTest
         trial.KillOnce();
     }
 
-    // No timed kill is sure to land within a write. The one that the kernel sends for too large a file is.
-    [LinuxFact]
+    // No timed kill is sure to land within a write. One at the second of two writes that a file size limit split the
+    // save into is.
+    [LinuxFact(Needs = "strace")]
     public void AKillInTheMiddleOfAWriteLeavesTheSaveAsItWas()
     {
-        const int KilledForFileSize = 128 + 25;
+        const int Killed = 128 + 9;
         var (path, save) = (Path.Combine(DataFolder, $"{PlayerData.StoreKey}.json"), Saves.Middle);
         File.WriteAllText(path, save);
-        var game = Start("Quorvane", ["--size", "180x320"], ("MESA_SHADER_CACHE_DISABLE", "true"));
+        string[] drafts = ["-P", $"{path}.new", "-P", $"{path}.1.new", "-P", $"{path}.2.new"];
+        var game = StartCommand(
+            "strace",
+            [
+                "-f", "-qq", "-o", "/dev/null", .. drafts, "-e", "trace=write,pwrite64",
+                "-e", "inject=write,pwrite64:signal=KILL:when=2", "dotnet", AssemblyPath("Quorvane"),
+                "--data-dir", DataFolder, "--size", "180x320",
+            ],
+            ("MESA_SHADER_CACHE_DISABLE", "true"));
         game.WaitUntil(() => Display.Window is not null && Display.PixelAt(90, 160) != 0);
 
         var half = save.Length / 2;
-        using (var limit = new ChildProcess("prlimit", [$"--pid={game.Id}", $"--fsize={half}", "--core=0"]))
+        var traced = File.ReadAllText($"/proc/{game.Id}/task/{game.Id}/children").Split(' ')[0];
+        using (var limit = new ChildProcess("prlimit", [$"--pid={traced}", $"--fsize={half}", "--core=0"]))
             Assert.Equal(0, limit.WaitForExit());
         Display.CloseWindow();
 
-        Assert.Equal(KilledForFileSize, game.WaitForExit());
+        Assert.Equal(Killed, game.WaitForExit());
         Assert.Contains(new DirectoryInfo(DataFolder).GetFiles(), file => file.Length == half);
         Assert.Equal(save, File.ReadAllText(path));
     }

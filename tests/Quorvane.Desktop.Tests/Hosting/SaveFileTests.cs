@@ -97,6 +97,35 @@ public sealed class SaveFileTests : WindowTest
         Assert.Empty(Drafts);
     }
 
+    /// <summary>
+    /// A save larger than the process may write a file (ulimit -f) fails as on a full disk, and is not the end of the
+    /// process by a signal. The runtime needs its code kept in one mapping under so low a limit.
+    /// </summary>
+    [LinuxTheory]
+    [InlineData(false, "A new game cannot be started, as it cannot be saved: {0}.new would be larger than")]
+    [InlineData(true, "What was played since the last save is lost.")]
+    public void ASaveLargerThanTheProcessMayWriteIsToldAndTheOldOneKept(bool hasSave, string expected)
+    {
+        var save = Saves.Middle;
+        if (hasSave)
+            File.WriteAllText(SavePath, save);
+        // Either below the old save, which the quit writes again, or below a new game's.
+        string[] limit = [$"--fsize={(hasSave ? save.Length - 1 : 4096)}", "dotnet", AssemblyPath("Quorvane")];
+        var game = StartCommand(
+            "prlimit", [.. limit, "--data-dir", DataFolder, "--size", "180x320"],
+            ("DOTNET_EnableWriteXorExecute", "0"));
+        if (hasSave)
+        {
+            game.WaitUntil(() => Display.Window is not null && Display.PixelAt(90, 160) != 0);
+            Display.CloseWindow();
+        }
+
+        Assert.Equal(1, game.WaitForExit());
+        Assert.Contains(string.Format(null, expected, SavePath), Told(game)[^1]);
+        Assert.Equal(hasSave ? save : null, File.Exists(SavePath) ? File.ReadAllText(SavePath) : null);
+        Assert.Empty(Drafts);
+    }
+
     [LinuxTheory]
     [InlineData(true)]
     [InlineData(false)]
