@@ -2,6 +2,7 @@ using System.CommandLine;
 using System.CommandLine.Invocation;
 using System.Globalization;
 using Quorvane.Content;
+using Quorvane.Desktop.Platform;
 
 namespace Quorvane.Desktop.Hosting;
 
@@ -16,6 +17,13 @@ public static class CommandLine
     /// <returns>The exit code.</returns>
     public static int Run(string[] args, Func<DesktopSettings, LaunchOptions, int> play)
     {
+        // Before anything else is loaded, which might already be a file too many.
+        if (OpenFileLimit.Refusal() is { } refusal)
+        {
+            OpenFileLimit.Tell(refusal);
+            return 1;
+        }
+
         var dataFolder = Describe(
             "--data-dir", "DIR", $"Where the save and the log are kept (default: {DesktopSettings.DefaultDataFolder}).",
             "a folder", text => string.IsNullOrWhiteSpace(text) ? null : text);

@@ -1,4 +1,5 @@
 using System.Globalization;
+using Quorvane.Desktop.Platform;
 
 namespace Quorvane.Desktop.Tests.Hosting;
 
@@ -271,6 +272,22 @@ public sealed class DesktopHostTests : WindowTest
         var noFonts = Path.Combine(DataFolder, "fonts.conf");
         File.WriteAllText(noFonts, $"<fontconfig><cachedir>{DataFolder}</cachedir></fontconfig>");
         AssertRefused(Start(SceneAssembly, [], ("FONTCONFIG_FILE", noFonts)), "No usable font");
+    }
+
+    /// <summary>Under these limits the game failed where its next library or the display was to be opened.</summary>
+    [LinuxTheory]
+    [InlineData(32)]
+    [InlineData(64)]
+    [InlineData(96)]
+    public void TooFewFilesOpenAtOnceAreToldInOneLine(int limit)
+    {
+        var game = StartCommand(
+            "prlimit", [$"--nofile={limit}", "dotnet", AssemblyPath(SceneAssembly), "--data-dir", DataFolder]);
+
+        Assert.Equal(1, game.WaitForExit());
+        var told = $"needs to hold {OpenFileLimit.Needed} files open at once, and may hold only {limit} (see ulimit -n).";
+        Assert.EndsWith(told, Assert.Single(game.Errors));
+        Assert.Empty(Directory.GetFiles(DataFolder));
     }
 
     private void AssertRefused(ChildProcess game, string reason)
