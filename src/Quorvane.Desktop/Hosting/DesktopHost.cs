@@ -250,9 +250,27 @@ public static class DesktopHost
         {
             return new FileStore(folder);
         }
+        catch (IOException exception) when (!Path.IsPathRooted(folder) && !HasWorkingFolder())
+        {
+            // Else told as a file that cannot be found, which names none.
+            throw new StartupException(
+                $"The data folder cannot be used: {folder} lies in the working folder, which was deleted.", exception);
+        }
         catch (IOException exception)
         {
             throw new StartupException($"The data folder cannot be used: {exception.Message}", exception);
+        }
+    }
+
+    private static bool HasWorkingFolder()
+    {
+        try
+        {
+            return Directory.GetCurrentDirectory().Length > 0;
+        }
+        catch (IOException)
+        {
+            return false;
         }
     }
 

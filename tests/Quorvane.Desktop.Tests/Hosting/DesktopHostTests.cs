@@ -290,6 +290,19 @@ public sealed class DesktopHostTests : WindowTest
         Assert.Empty(Directory.GetFiles(DataFolder));
     }
 
+    [LinuxFact]
+    public void ARelativeDataFolderInADeletedWorkingFolderIsToldSo()
+    {
+        var working = Directory.CreateDirectory(Path.Combine(DataFolder, "working")).FullName;
+        var game = StartCommand(
+            "sh",
+            ["-c", $"cd '{working}' && rmdir '{working}' && exec dotnet \"$0\" --data-dir saves", AssemblyPath(SceneAssembly)]);
+
+        Assert.Equal(1, game.WaitForExit());
+        var told = "The data folder cannot be used: saves lies in the working folder, which was deleted.";
+        Assert.Equal([told], game.Errors);
+    }
+
     private void AssertRefused(ChildProcess game, string reason)
     {
         Assert.Equal(1, game.WaitForExit());
