@@ -1,7 +1,7 @@
 #!/usr/bin/env bash
 # Builds Quorvane and plays it. Options go to the game; try --help.
 set -euo pipefail
-root=$(cd "$(dirname "${BASH_SOURCE[0]}")" && pwd)
+root=$(cd "$(dirname "$(readlink -f "${BASH_SOURCE[0]}")")" && pwd)
 source "$root/tools/system-packages.sh"
 
 install_missing "${packages_to_play[@]}"
