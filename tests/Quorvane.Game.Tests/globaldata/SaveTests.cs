@@ -136,6 +136,9 @@ public sealed class SaveTests : EconomyTest
         """{"playerZoo":{"penguinLittleZooModuleDatas":[{"level":3},{"level":1,"lev\u0065l":2}]}}""",
         "Duplicate property 'level' in playerZoo.penguinLittleZooModuleDatas[1].")]
     [InlineData("""{"playerZoo":{"a\nb\u001b[7m":3,"a\nb\u001b[7m":4}}""", @"'a\u000Ab\u001B[7m'")]
+    [InlineData(
+        """{"kkkkkkkkkkkkkkkkkkkkkkkkkkkkkkkkkkkkkkkkk":1,"kkkkkkkkkkkkkkkkkkkkkkkkkkkkkkkkkkkkkkkkk":2}""",
+        "Duplicate property 'kkkkkkkkkkkkkkkkkkkkkkkkkkkkkkkkkkkkkkkk…' in the document.")]
     [InlineData("{\"playerZoo\":{\"diamond\":\"\u009B7m\u2028\"}}", @"holds ""\u009B7m\u2028"", which")]
     [InlineData("{\"playerZoo\":{\"diamond\":\"xxxxxxxxxxxxxxxxxxxxxxxxxxxxxxxxxxxxxx\U0001F600\"}}", "xxx…, which")]
     public void ADamagedSaveIsSetAsideAndANewGameStarts(string damaged, string reason)

@@ -10,7 +10,7 @@ namespace Game;
 /// </summary>
 public sealed class SaveReader : SaveMapper
 {
-    /// <summary>The longest part of a wrong value that a message quotes.</summary>
+    /// <summary>The longest part of a wrong value or a key that a message quotes.</summary>
     private const int QuotedLength = 40;
 
     private readonly JsonElement source;
@@ -127,7 +127,7 @@ public sealed class SaveReader : SaveMapper
             foreach (var property in element.EnumerateObject())
             {
                 if (!keys.Add(property.Name))
-                    throw new FormatException($"Duplicate property '{Printable(property.Name)}' in {place}.");
+                    throw new FormatException($"Duplicate property '{Shortened(property.Name)}' in {place}.");
             }
         }
         finally
@@ -155,9 +155,11 @@ public sealed class SaveReader : SaveMapper
     private static T Finite<T>(T number) where T : INumberBase<T> =>
         T.IsFinite(number) ? number : throw new FormatException("The number is out of range.");
 
-    private static string Quoted(JsonElement element)
+    private static string Quoted(JsonElement element) => Shortened(element.GetRawText());
+
+    /// <summary>The text as a message quotes it: printable, and cut after its first letters when it is long.</summary>
+    private static string Shortened(string text)
     {
-        var text = element.GetRawText();
         if (text.Length <= QuotedLength)
             return Printable(text);
 
