@@ -101,7 +101,9 @@ internal sealed class MainWindow : Xna.Game
     {
         var byHeight = Math.Min((int)(display.Height * ShareOfDisplay), TallestDefault) / 16;
         var unit = Math.Min(byHeight, (int)(display.Width * ShareOfDisplay) / 9);
-        return new WindowSize(9 * unit, 16 * unit);
+        // No smaller than the window may be, so that it is placed at the size that it will have.
+        return new WindowSize(
+            Math.Max(9 * unit, WindowSize.Smallest.Width), Math.Max(16 * unit, WindowSize.Smallest.Height));
     }
 
     private sealed record Playing(Runtime Runtime, Renderer Renderer, WindowEvents Events, Action AfterFrame);

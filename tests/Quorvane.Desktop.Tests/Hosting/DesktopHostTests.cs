@@ -92,13 +92,16 @@ public sealed class DesktopHostTests : WindowTest
         game.WaitUntil(() => Display.PixelAt(390, 140) == Green);
     }
 
-    [LinuxFact]
-    public void OnADisplayNarrowerThanItsShapeTheWindowKeepsWithinTheDisplay()
+    /// <summary>On the narrowest display the window is as narrow as a window may be, and still within it.</summary>
+    [LinuxTheory]
+    [InlineData("300x1600", 261, 464)]
+    [InlineData("180x400", 180, 272)]
+    public void OnADisplayNarrowerThanItsShapeTheWindowKeepsWithinTheDisplay(string screen, int width, int height)
     {
-        UseScreen("300x1600");
+        UseScreen(screen);
         Open();
-        Assert.Equal((261, 464), (Display.Geometry.Width, Display.Geometry.Height));
-        Assert.InRange(Display.Geometry.X, 0, 300 - 261);
+        Assert.Equal((width, height), (Display.Geometry.Width, Display.Geometry.Height));
+        Assert.InRange(Display.Geometry.X, 0, int.Parse(screen.Split('x')[0]) - width);
     }
 
     [LinuxFact]
