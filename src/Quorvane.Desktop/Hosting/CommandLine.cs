@@ -24,6 +24,10 @@ public static class CommandLine
             return 1;
         }
 
+        // The help, the version or a usage error written past the largest file that the process may write (ulimit -f)
+        // would end it by a signal, without a word; held off, the write fails as one on a full disk does.
+        FileSizeSignal.HoldOff();
+
         var dataFolder = Describe(
             "--data-dir", "DIR", $"Where the save and the log are kept (default: {DesktopSettings.DefaultDataFolder}).",
             "a folder", text => string.IsNullOrWhiteSpace(text) ? null : text);
@@ -65,7 +69,7 @@ public static class CommandLine
             {
                 return result.Invoke(new InvocationConfiguration { EnableDefaultExceptionHandler = false });
             }
-            catch (Exception exception) when (!isPlaying && exception is IOException or UnauthorizedAccessException)
+            catch (Exception exception) when (!isPlaying && Terminal.CannotBeWritten(exception))
             {
                 // The help or the version, asked for where nothing can be written, as on a full disk.
                 Terminal.Tell($"The answer could not be written: {exception.Message}");

@@ -1,4 +1,3 @@
-using System.Runtime.InteropServices;
 using Quorvane.Desktop.Platform;
 using Quorvane.Desktop.Rendering;
 using Quorvane.Desktop.Sound;
@@ -12,9 +11,6 @@ public static class DesktopHost
 {
     private const int Failure = 1;
     private const int SampleIdeograph = '园';
-
-    /// <summary>SIGXFSZ, which the runtime names no value for.</summary>
-    private const PosixSignal FileSizeExceeded = (PosixSignal)25;
 
     /// <summary>Spreads the portraits of a list that has just opened over several frames.</summary>
     public static TimeSpan PaintingBudget => TimeSpan.FromMilliseconds(3);
@@ -44,9 +40,7 @@ public static class DesktopHost
 
         // A write past the largest file that the process may write (ulimit -f) would end it by a signal, unsaved and
         // without a word. Held off, such a write fails as one on a full disk does, and is told so.
-        using var fileSizeSignal = OperatingSystem.IsWindows()
-            ? null
-            : PosixSignalRegistration.Create(FileSizeExceeded, context => context.Cancel = true);
+        FileSizeSignal.HoldOff();
         FileStore? store = null;
         LogFile? log = null;
         try

@@ -263,6 +263,32 @@ public sealed class DesktopHostTests : WindowTest
         Assert.Empty(GameLog.Exceptions(DataFolder));
     }
 
+    /// <summary>
+    /// A standard error or an answer that goes to a file that may grow no further (ulimit -f) is lost as on a full
+    /// disk, and is not the end of the process by an abort or a signal. The runtime needs its code kept in one mapping
+    /// under so low a limit.
+    /// </summary>
+    [LinuxTheory]
+    [InlineData("refused", 1)]
+    [InlineData("--help", 1)]
+    [InlineData("--bogus", Desktop.Hosting.CommandLine.UsageError)]
+    public void AFileThatMayGrowNoFurtherCostsOnlyTheTerminal(string what, int exitCode)
+    {
+        var told = Path.Combine(DataFolder, "told.txt");
+        var folder = Path.Combine(DataFolder, "file");
+        File.WriteAllText(folder, "");
+        string[] arguments = what == "refused" ? ["--data-dir", folder] : [what];
+        string[] program = ["dotnet", Path.Combine(AppContext.BaseDirectory, $"{SceneAssembly}.dll"), .. arguments];
+        using var game = new ChildProcess(
+            "sh",
+            ["-c", $"ulimit -f 0; exec \"$@\" >\"{told}\" 2>&1", "sh", .. program],
+            ("DISPLAY", Display.Name), ("WAYLAND_DISPLAY", null), ("ALSOFT_DRIVERS", "null"),
+            ("DOTNET_EnableWriteXorExecute", "0"));
+
+        Assert.Equal(exitCode, game.WaitForExit());
+        Assert.Equal(0, new FileInfo(told).Length);
+    }
+
     [LinuxTheory]
     [InlineData(null)]
     [InlineData(":4711")]
