@@ -108,10 +108,7 @@ public class PointerTests : EngineTest
     [Fact]
     public void AnInputFieldHoldsTheKeyboardWhileItIsEdited()
     {
-        var field = canvas.AddChild("field").Add(new Image { IsRayTarget = true }).SceneObject.Add<InputField>();
-        Host.Click(Center);
-        foreach (var character in "123")
-            Host.Runtime.Input.Type(character);
+        var field = NewFieldWith("123");
         Host.PressKey(Key.Backspace);
 
         Host.PressKey(Key.Escape);
@@ -123,13 +120,20 @@ public class PointerTests : EngineTest
     [Fact]
     public void BackspaceTakesAWholeCharacterFromAnInputField()
     {
-        var field = canvas.AddChild("field").Add(new Image { IsRayTarget = true }).SceneObject.Add<InputField>();
-        Host.Click(Center);
-        foreach (var character in "a\U0001F600\u00E9\U0001F600")
-            Host.Runtime.Input.Type(character);
+        var field = NewFieldWith("a\U0001F600\u00E9\U0001F600");
         Host.PressKey(Key.Backspace);
         Host.PressKey(Key.Backspace);
         Assert.Equal("a\U0001F600", field.Text);
+    }
+
+    /// <summary>A field that fills the canvas, clicked into and typed in.</summary>
+    private InputField NewFieldWith(string typed)
+    {
+        var field = canvas.AddChild("field").Add(new Image { IsRayTarget = true }).SceneObject.Add<InputField>();
+        Host.Click(Center);
+        foreach (var character in typed)
+            Host.Runtime.Input.Type(character);
+        return field;
     }
 
     [Fact]
