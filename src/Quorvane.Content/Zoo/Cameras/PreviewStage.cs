@@ -28,18 +28,21 @@ internal sealed class PreviewStage : Component
     /// <summary>Where the game puts the animal.</summary>
     private SceneObject Plane { get; set; } = null!;
 
+    private Camera View { get; set; } = null!;
+
     public static void Build(SceneObject camera)
     {
         camera.SetActive(false);
         (camera.Layer, camera.LocalEuler) = (Layer.Preview, new Vector3(Pitch, ZooCameras.Yaw, 0));
-        camera.Add(new Camera { Size = ViewSize, Depth = 2, Background = Sky, LayerMask = Camera.MaskOf(Layer.Preview) });
+        var view = camera.Add(
+            new Camera { Size = ViewSize, Depth = 2, Background = Sky, LayerMask = Camera.MaskOf(Layer.Preview) });
         camera.Add<ShowAnimelCamera>();
 
         var plane = camera.AddChild("Plane", Vector3.Forward * Distance);
         plane.Rotation = Rotations.Euler(0, ZooCameras.Yaw + FirstHeading, 0);
         var stage = camera.AddChild("Stage", Vector3.Forward * Distance);
         stage.Rotation = Quaternion.Identity;
-        stage.Add(new PreviewStage { Plane = plane });
+        stage.Add(new PreviewStage { Plane = plane, View = view });
         stage.AddChild("Garden", Vector3.Up * -PodiumHeight)
             .AddScenery((Podium() + Garden()).Turned(yaw: ZooCameras.Yaw), nodeHeight: GroundLevel.Shadow - 0.04f);
 
@@ -68,7 +71,7 @@ internal sealed class PreviewStage : Component
     {
         var fullHeight = Screen.Height / UIRoot.ReferenceSize.Y;
         var scale = MathF.Min(Screen.Width / UIRoot.ReferenceSize.X, fullHeight);
-        SceneObject.Parent!.Require<Camera>().Size = ViewSize * (fullHeight / scale);
+        View.Size = ViewSize * (fullHeight / scale);
     }
 
     private static Shape Podium() => Lathe(
