@@ -72,7 +72,10 @@ public static class CommandLine
             catch (Exception exception) when (!isPlaying && Terminal.CannotBeWritten(exception))
             {
                 // The help or the version, asked for where nothing can be written, as on a full disk.
-                Terminal.Tell($"The answer could not be written: {exception.Message}");
+                Terminal.Tell(
+                    $"The answer could not be written: {(exception is ArgumentOutOfRangeException
+                        ? "it would be larger than the system lets a file grow here"
+                        : exception.Message)}");
                 return 1;
             }
         }

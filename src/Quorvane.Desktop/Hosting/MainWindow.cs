@@ -101,7 +101,9 @@ internal sealed class MainWindow : Xna.Game
     {
         var byHeight = Math.Min((int)(display.Height * ShareOfDisplay), TallestDefault) / 16;
         var unit = Math.Min(byHeight, (int)(display.Width * ShareOfDisplay) / 9);
-        // No smaller than the window may be, so that it is placed at the size that it will have.
+        // No narrower than a window may be, in its shape where the display is tall enough for that, and no smaller in
+        // any case, so that it is placed at the size that it will have.
+        unit = Math.Max(unit, Math.Min(byHeight, (WindowSize.Smallest.Width + 8) / 9));
         return new WindowSize(
             Math.Max(9 * unit, WindowSize.Smallest.Width), Math.Max(16 * unit, WindowSize.Smallest.Height));
     }

@@ -95,7 +95,8 @@ public sealed class DesktopHostTests : WindowTest
     /// <summary>On the narrowest display the window is as narrow as a window may be, and still within it.</summary>
     [LinuxTheory]
     [InlineData("300x1600", 261, 464)]
-    [InlineData("180x400", 180, 272)]
+    [InlineData("180x400", 180, 320)]
+    [InlineData("200x300", 180, 256)]
     public void OnADisplayNarrowerThanItsShapeTheWindowKeepsWithinTheDisplay(string screen, int width, int height)
     {
         UseScreen(screen);
@@ -287,6 +288,21 @@ public sealed class DesktopHostTests : WindowTest
 
         Assert.Equal(exitCode, game.WaitForExit());
         Assert.Equal(0, new FileInfo(told).Length);
+    }
+
+    [LinuxFact]
+    public void AnAnswerThatMayGrowNoFurtherIsToldInPlainWords()
+    {
+        var told = Path.Combine(DataFolder, "told.txt");
+        string[] program = ["dotnet", Path.Combine(AppContext.BaseDirectory, $"{SceneAssembly}.dll"), "--help"];
+        using var game = new ChildProcess(
+            "sh", ["-c", $"ulimit -f 0; exec \"$@\" >\"{told}\"", "sh", .. program],
+            ("DISPLAY", Display.Name), ("WAYLAND_DISPLAY", null), ("ALSOFT_DRIVERS", "null"),
+            ("DOTNET_EnableWriteXorExecute", "0"));
+
+        Assert.Equal(1, game.WaitForExit());
+        Assert.Equal(
+            ["The answer could not be written: it would be larger than the system lets a file grow here"], game.Errors);
     }
 
     [LinuxTheory]
