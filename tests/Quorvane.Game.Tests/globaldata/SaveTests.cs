@@ -161,6 +161,22 @@ public sealed class SaveTests : EconomyTest
         Assert.Empty(Host.Problems);
     }
 
+    /// <summary>A long key is quoted up to a letter made of several characters, and not into it.</summary>
+    [Theory]
+    [InlineData(37, "\U0001F468\u200D\U0001F469\u200D\U0001F467")]
+    [InlineData(38, "\U0001F1EB\U0001F1F7")]
+    [InlineData(39, "e\u0301")]
+    public void ALongKeyIsCutBetweenLettersAsTheyAreSeen(int plainLetters, string letter)
+    {
+        var key = new string('k', plainLetters) + letter;
+        Store.Write(PlayerData.StoreKey, $$"""{"{{key}}":1,"{{key}}":2}""");
+
+        Start();
+
+        var line = Assert.Single(Host.Problems).Message;
+        Assert.EndsWith($"Duplicate property '{key[..plainLetters]}…' in the document.", line);
+    }
+
     [Theory]
     [InlineData(
         """{"entryGateList_MS":[{"entryGateList":[{"entryID":0,"level":1},{"entryID":99},{"entryID":0,"level":3}]}]}""",

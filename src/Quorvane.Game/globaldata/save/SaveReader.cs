@@ -163,8 +163,15 @@ public sealed class SaveReader : SaveMapper
         if (text.Length <= QuotedLength)
             return Printable(text);
 
-        // A letter written as two halves is not cut between them.
-        var cut = char.IsHighSurrogate(text[QuotedLength - 1]) ? QuotedLength - 1 : QuotedLength;
+        // The cut falls between letters as a reader sees them, so that one made of several characters (an accented
+        // letter, a flag, a family of people joined into one) is quoted whole or not at all.
+        var cut = 0;
+        while (cut + StringInfo.GetNextTextElementLength(text, cut) is var next && next <= QuotedLength)
+            cut = next;
+
+        // A single letter longer than the whole quote is cut inside, though not between the two halves of a character.
+        if (cut == 0)
+            cut = char.IsHighSurrogate(text[QuotedLength - 1]) ? QuotedLength - 1 : QuotedLength;
         return $"{Printable(text[..cut])}…";
     }
 
