@@ -252,7 +252,8 @@ public static class DesktopHost
         }
         catch (IOException exception)
         {
-            throw new StartupException($"The data folder cannot be used: {exception.Message}", exception);
+            // The system's messages may end without a full stop, and the line has one as the others do.
+            throw new StartupException($"The data folder cannot be used: {exception.Message.TrimEnd('.')}.", exception);
         }
     }
 

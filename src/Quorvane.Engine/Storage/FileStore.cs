@@ -250,7 +250,7 @@ public sealed class FileStore : IKeyValueStore, IDisposable
             // How the runtime tells a write past the largest file that the system or the process's limit allows.
             stream.Dispose();
             DeleteDraft(draft);
-            throw new IOException($"{draft} would be larger than the system lets a file grow here", exception);
+            throw new IOException($"{draft} would be larger than the system lets a file grow here.", exception);
         }
     }
 

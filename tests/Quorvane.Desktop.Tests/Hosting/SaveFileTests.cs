@@ -78,11 +78,11 @@ public sealed class SaveFileTests : WindowTest
     }
 
     [LinuxTheory(Needs = "root")]
-    [InlineData(Refusal.ReadOnly, TestScene, "The data folder cannot be used: Read-only file system : '{0}/.lock'")]
+    [InlineData(Refusal.ReadOnly, TestScene, "The data folder cannot be used: Read-only file system : '{0}/.lock'.")]
     [InlineData(
         Refusal.Full,
         "Quorvane",
-        "A new game cannot be started, as it cannot be saved: No space left on device : '{0}/PlayerData.json.new'")]
+        "A new game cannot be started, as it cannot be saved: No space left on device : '{0}/PlayerData.json.new'.")]
     public void AStartThatCannotWriteSaysWhatFailed(Refusal refusal, string program, string expected)
     {
         // A run that was killed leaves its claim on the folder behind.
@@ -102,7 +102,10 @@ public sealed class SaveFileTests : WindowTest
     /// process by a signal. The runtime needs its code kept in one mapping under so low a limit.
     /// </summary>
     [LinuxTheory]
-    [InlineData(false, "A new game cannot be started, as it cannot be saved: {0}.new would be larger than")]
+    [InlineData(
+        false,
+        "A new game cannot be started, as it cannot be saved: {0}.new " +
+        "would be larger than the system lets a file grow here.")]
     [InlineData(true, "What was played since the last save is lost.")]
     public void ASaveLargerThanTheProcessMayWriteIsToldAndTheOldOneKept(bool hasSave, string expected)
     {

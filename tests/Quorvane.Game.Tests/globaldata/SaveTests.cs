@@ -260,11 +260,11 @@ public sealed class SaveTests : EconomyTest
     }
 
     [Theory]
-    [InlineData("{ cut", false, "The saved game cannot be loaded and was left as it is: disk on fire")]
+    [InlineData("{ cut", false, "The saved game cannot be loaded and was left as it is: disk on fire.")]
     [InlineData(
         "{ cut", true,
-        "The saved game is damaged and cannot be set aside, so it was left as it is: disk on fire")]
-    [InlineData(null, true, "A new game cannot be started, as it cannot be saved: disk on fire")]
+        "The saved game is damaged and cannot be set aside, so it was left as it is: disk on fire.")]
+    [InlineData(null, true, "A new game cannot be started, as it cannot be saved: disk on fire.")]
     public void AFailingStoreStopsTheStartAndSaysWhatFailed(string? save, bool canRead, string told)
     {
         if (save is not null)

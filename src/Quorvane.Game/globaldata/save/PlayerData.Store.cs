@@ -20,7 +20,7 @@ public sealed partial class PlayerData
         }
         catch (IOException e)
         {
-            App.Abort($"The saved game cannot be loaded and was left as it is: {e.Message}");
+            App.Abort($"The saved game cannot be loaded and was left as it is: {AsEnding(e)}");
             throw;
         }
     }
@@ -101,7 +101,7 @@ public sealed partial class PlayerData
             }
             catch (IOException failure)
             {
-                var reason = failure.Message;
+                var reason = AsEnding(failure);
                 App.Abort($"The saved game is damaged and cannot be set aside, so it was left as it is: {reason}");
             }
 
@@ -138,12 +138,15 @@ public sealed partial class PlayerData
         }
         catch (IOException failure)
         {
-            App.Abort($"A new game cannot be started, as it cannot be saved: {failure.Message}");
+            App.Abort($"A new game cannot be started, as it cannot be saved: {AsEnding(failure)}");
         }
 
         var text = App.Store.Read(StoreKey);
         return string.IsNullOrEmpty(text) ? throw new InvalidOperationException("取本地数据PlayerData异常") : Parse(text);
     }
+
+    /// <summary>A failure's message to end a line, with the full stop that the system's messages may lack.</summary>
+    private static string AsEnding(IOException failure) => failure.Message.TrimEnd('.') + ".";
 
     private static PlayerData Parse(string text)
     {
