@@ -23,6 +23,9 @@ public sealed class TextLayout(FontSet fonts)
     private readonly List<Letter> letters = [];
     private readonly List<(int Start, int End, float Width)> lines = [];
 
+    /// <summary>The width of the widest line of the last measure, in ems.</summary>
+    private float widest;
+
     /// <summary>The size at which the label arranged last is drawn, in its own units.</summary>
     public float FontSize { get; private set; }
 
@@ -53,7 +56,25 @@ public sealed class TextLayout(FontSet fonts)
             FontSize *= ShrinkStep;
         }
 
+        if (label.KeepsInside)
+            ShrinkUntilFits(room, margin, label.Wraps);
         Place(area, label.Align, margin * FontSize);
+    }
+
+    /// <summary>Goes on in the same steps, however many it takes, until the text fits.</summary>
+    private void ShrinkUntilFits(Vector2 room, float margin, bool wraps)
+    {
+        while (!Fits(room / FontSize - new Vector2(2 * margin, 0), wraps))
+        {
+            // Lines that are not broken keep their widths as the text shrinks, so the size at which they fit is known
+            // from this measure, and a long text is not measured again at every step.
+            var fitting = wraps
+                ? FontSize
+                : MathF.Min(room.X / (widest + 2 * margin), room.Y / ((lines.Count - 1) * LineHeight + 1));
+            do
+                FontSize *= ShrinkStep;
+            while (FontSize > fitting);
+        }
     }
 
     private static bool IsAmong(Glyph glyph, string characters) =>
@@ -89,7 +110,7 @@ public sealed class TextLayout(FontSet fonts)
     private bool Fits(Vector2 room, bool wraps)
     {
         lines.Clear();
-        var widest = 0f;
+        widest = 0f;
         for (var start = 0; start < letters.Count;)
         {
             var next = EndOfLine(start, wraps ? room.X : float.PositiveInfinity);

@@ -9,7 +9,16 @@ public sealed class InputField : UIElement, IPressHandler, IKeyListener
 
     private bool isEditing;
 
-    public Label? Label { get; set; }
+    /// <summary>Shows the text, which it keeps inside its rectangle however long it grows.</summary>
+    public Label? Label
+    {
+        get;
+        set
+        {
+            field = value;
+            value?.KeepsInside = true;
+        }
+    }
 
     public string Text
     {

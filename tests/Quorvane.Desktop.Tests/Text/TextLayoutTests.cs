@@ -43,6 +43,26 @@ public sealed class TextLayoutTests
         Assert.All(shown, letter => Assert.InRange(letter.Position.Y, -22, 22 - layout.FontSize * 0.7f));
     }
 
+    /// <summary>Typed text shrinks as a label's does, and goes on shrinking where a label's would run past.</summary>
+    [Theory]
+    [InlineData(40, false)]
+    [InlineData(5_000, false)]
+    [InlineData(5_000, true)]
+    public void TypedTextStaysInsideHoweverLongItGrows(int length, bool wraps)
+    {
+        var text = new string('8', length);
+        layout.Arrange(LabelOf(text, 100, 44, wraps));
+        var labelSize = layout.FontSize;
+        var typed = LabelOf(text, 100, 44, wraps);
+        typed.KeepsInside = true;
+        layout.Arrange(typed);
+
+        var shown = layout.Letters.ToArray();
+        Assert.InRange(shown.Min(letter => letter.Position.X), -50.01f, -47);
+        Assert.InRange(shown.Max(letter => letter.Position.X + letter.Glyph.Advance * layout.FontSize), 47, 50.01f);
+        Assert.True(length > 40 ? layout.FontSize < labelSize : layout.FontSize == labelSize);
+    }
+
     [Fact]
     public void TagsColourTheirSpanAndOtherBracketsStay()
     {
