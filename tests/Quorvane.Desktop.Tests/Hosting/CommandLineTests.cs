@@ -79,7 +79,7 @@ public sealed class CommandLineTests
             var (exitCode, errors) = Run(line);
 
             Assert.Equal(1, exitCode);
-            Assert.Equal("The answer could not be written: No space left on device", errors.TrimEnd());
+            Assert.Equal("The answer could not be written: No space left on device.", errors.TrimEnd());
         }
         finally
         {

@@ -302,7 +302,7 @@ public sealed class DesktopHostTests : WindowTest
 
         Assert.Equal(1, game.WaitForExit());
         Assert.Equal(
-            ["The answer could not be written: it would be larger than the system lets a file grow here"], game.Errors);
+            ["The answer could not be written: it would be larger than the system lets a file grow here."], game.Errors);
     }
 
     [LinuxTheory]
