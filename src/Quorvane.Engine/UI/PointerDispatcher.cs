@@ -16,6 +16,8 @@ internal sealed class PointerDispatcher
             Press();
         else if (Pointer.Delta != Vector2.Zero && (Pointer.IsDown || Pointer.WentUp))
             Move();
+        else if (Pointer.IsDown && !hasLeft && pressed is not null && IsCovered(pressed))
+            Leave();
 
         if (Pointer.WentUp)
             Lift(isClick: pressed is not null && OwnerUnderPointer<IPressHandler>() == pressed);
@@ -34,6 +36,43 @@ internal sealed class PointerDispatcher
 
     private static SceneObject? OwnerUnderPointer<T>()
         where T : class => (Canvas.HitAny(Pointer.Position)?.SceneObject.GetAbove<T>() as Component)?.SceneObject;
+
+    /// <summary>
+    /// Whether something drawn in front of the held element, such as a page that opened over it, now takes the still
+    /// pointer. What lies behind it does not count, so a button that shrinks a little as it pulses keeps its hold.
+    /// </summary>
+    private static bool IsCovered(SceneObject held)
+    {
+        var top = Canvas.HitAny(Pointer.Position)?.SceneObject;
+        if (top is null || top.IsWithin(held) || held.IsWithin(top))
+            return false;
+
+        var (topCanvas, heldCanvas) = (top.GetAbove<Canvas>(), held.GetAbove<Canvas>());
+        if (topCanvas is null || heldCanvas is null)
+            return false;
+        if (topCanvas != heldCanvas)
+            return Canvas.CompareOrder(topCanvas, heldCanvas) > 0;
+
+        // Siblings are drawn in order, so the later of the two branches below their common ancestor is in front.
+        var branch = top;
+        while (branch.Parent is { } parent && !held.IsWithin(parent))
+            branch = parent;
+        var heldBranch = held;
+        while (heldBranch.Parent != branch.Parent)
+            heldBranch = heldBranch.Parent!;
+        var siblings = branch.Parent!.Children;
+        return IndexOf(siblings, branch) > IndexOf(siblings, heldBranch);
+    }
+
+    private static int IndexOf(IReadOnlyList<SceneObject> nodes, SceneObject node)
+    {
+        for (var i = 0; i < nodes.Count; i++)
+        {
+            if (nodes[i] == node)
+                return i;
+        }
+        return -1;
+    }
 
     private static void Send<T>(SceneObject? target, Action<T> call)
     {

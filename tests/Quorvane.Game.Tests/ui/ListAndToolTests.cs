@@ -57,8 +57,12 @@ public sealed class ListAndToolTests : UIBench
     [InlineData("leave")]
     [InlineData("hide")]
     [InlineData("lose focus")]
+    [InlineData("page over it")]
+    [InlineData("popup over it")]
+    [InlineData("shrink onto what lies behind it")]
     public void AHeldButtonRepeatsAfterHalfASecondUntilTheHoldEnds(string ending)
     {
+        var root = UIRoot.Instance;
         var (presses, releases) = (0, 0);
         Solid(node).Add(new RepeatButton { onPress = () => presses++, onRelease = () => releases++ });
         Host.Press(Middle);
@@ -77,13 +81,33 @@ public sealed class ListAndToolTests : UIBench
             case "hide":
                 Array.ForEach([false, true], node.SetActive);
                 break;
+            case "page over it":
+                Solid(root.fixedRoot.AddChild("page"));
+                break;
+            case "popup over it":
+                Solid(root.popupRoot.AddChild("popup"));
+                break;
+            case "shrink onto what lies behind it":
+                var panel = Solid(root.fixedRoot.AddChild("panel"));
+                Solid(panel.AddChild("behind"));
+                node.SetParent(panel);
+                node.LocalScale = new Vector3(0.01f);
+                break;
             default:
                 Array.ForEach([false, true], Host.Runtime.SetFocus);
                 break;
         }
         Host.RunFor(1);
 
-        Assert.Equal((0, 1), (presses, releases));
+        if (ending.StartsWith("shrink", StringComparison.Ordinal))
+        {
+            Assert.Equal(0, releases);
+            Assert.InRange(presses, 59, 61);
+        }
+        else
+        {
+            Assert.Equal((0, 1), (presses, releases));
+        }
     }
 
     [Theory]
