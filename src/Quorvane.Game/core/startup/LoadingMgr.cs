@@ -111,8 +111,9 @@ public sealed class LoadingMgr : Component
         if (entry.Level != LogLevel.Exception)
             return;
 
-        // A zoo that has failed to load would leave the loading page up for good. The run ends before any save.
-        if (PageMgr.GetPage<UILoading>()?.isActive() == true)
+        // A start or a zoo that has failed to load would leave a blank window or the loading page up for good. The run
+        // ends before any save.
+        if (!isRunning || PageMgr.GetPage<UILoading>()?.isActive() == true)
             App.Abort($"The zoo cannot be loaded, and the saved game was left as it is: {entry.Message}");
 
         if (!isShowException)

@@ -72,15 +72,22 @@ public sealed class OddSaveTests
         Assert.Empty(play.Host.Problems);
     }
 
-    /// <summary>What still fails while the zoo loads ends the run, rather than leave the loading page up for good.</summary>
-    [Fact]
-    public void A_zoo_that_cannot_be_loaded_ends_the_run_with_a_message_and_keeps_the_save()
+    /// <summary>
+    /// What still fails while the game starts or the zoo loads ends the run, rather than leave a blank window or the
+    /// loading page up for good: the loading page itself, or a piece of ground that the loading states place.
+    /// </summary>
+    [Theory]
+    [InlineData("loading page")]
+    [InlineData("ground")]
+    public void A_zoo_that_cannot_be_loaded_ends_the_run_with_a_message_and_keeps_the_save(string failing)
     {
         var save = Saves.Middle;
-        var ground = resourceConfig.Row(groupConfig.Row(2).zoopartresID).templatepath;
+        var broken = failing == "ground"
+            ? resourceConfig.Row(groupConfig.Row(2).zoopartresID).templatepath
+            : GameContent.FirstPages[0];
         var assets = new AssetLibrary();
         foreach (var path in GameContent.Assets.Paths)
-            assets.Add(path, path == ground ? () => throw new InvalidDataException("No ground.") : Load(path));
+            assets.Add(path, path == broken ? () => throw new InvalidDataException($"No {failing}.") : Load(path));
         var services = new HostServices { Assets = assets };
         services.Store.Write(PlayerData.StoreKey, save);
         using var host = new HeadlessHost(services);
@@ -89,7 +96,7 @@ public sealed class OddSaveTests
         host.RunFor(FewSeconds);
 
         Assert.Equal(
-            "The zoo cannot be loaded, and the saved game was left as it is: InvalidDataException: No ground.",
+            $"The zoo cannot be loaded, and the saved game was left as it is: InvalidDataException: No {failing}.",
             App.AbortMessage);
         Assert.IsType<InvalidDataException>(Assert.Single(host.TakeExceptions()));
         host.Runtime.Quit();
