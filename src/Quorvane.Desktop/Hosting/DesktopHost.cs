@@ -55,7 +55,7 @@ public static class DesktopHost
 
             Tell(message, log);
         }
-        catch (StartupException exception)
+        catch (Exception exception) when (exception is StartupException or ThreadLimitException)
         {
             Tell(exception.Message, log);
         }

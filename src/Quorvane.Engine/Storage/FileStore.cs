@@ -40,7 +40,7 @@ public sealed class FileStore : IKeyValueStore, IDisposable
     /// <summary>By the file that they replace, the drafts that wait for the disk, each the latest text for its file.</summary>
     private readonly Dictionary<string, Draft> waiting = [];
 
-    private Thread? flusher;
+    private readonly Thread flusher;
     private Draft? flushing;
     private IOException? failure;
 
@@ -49,6 +49,7 @@ public sealed class FileStore : IKeyValueStore, IDisposable
     private bool isDisposed;
 
     /// <exception cref="IOException">The folder cannot be used, or another instance holds it.</exception>
+    /// <exception cref="ThreadLimitException">The thread that puts the saves in place cannot be started.</exception>
     public FileStore(string folder)
         : this(folder, Synchronize)
     {
@@ -77,6 +78,19 @@ public sealed class FileStore : IKeyValueStore, IDisposable
         }
 
         DeleteDraftsLeftBehind();
+
+        // Here rather than at the first write: a store that could not put its drafts in place would hold each save
+        // that it takes for good, and the quit would wait for them.
+        try
+        {
+            flusher = new Thread(Flush) { IsBackground = true, Name = "Store flusher" };
+            Threads.Start(flusher);
+        }
+        catch (ThreadLimitException)
+        {
+            claim.Dispose();
+            throw;
+        }
     }
 
     public bool Contains(string key)
@@ -150,7 +164,6 @@ public sealed class FileStore : IKeyValueStore, IDisposable
             if (waiting.Remove(target, out var stillWaiting))
                 replaced = stillWaiting;
             waiting[target] = draft;
-            flusher ??= StartFlusher();
             Monitor.PulseAll(gate);
         }
 
@@ -218,7 +231,7 @@ public sealed class FileStore : IKeyValueStore, IDisposable
             Monitor.PulseAll(gate);
         }
 
-        flusher?.Join();
+        flusher.Join();
         claim.Dispose();
     }
 
@@ -330,13 +343,6 @@ public sealed class FileStore : IKeyValueStore, IDisposable
             while (waiting.Count > 0 || flushing is not null)
                 Monitor.Wait(gate);
         }
-    }
-
-    private Thread StartFlusher()
-    {
-        var thread = new Thread(Flush) { IsBackground = true, Name = "Store flusher" };
-        thread.Start();
-        return thread;
     }
 
     private void Flush()

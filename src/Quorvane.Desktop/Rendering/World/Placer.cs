@@ -29,7 +29,7 @@ internal sealed class Placer : IDisposable
         for (var i = 0; i < Batches; i++)
             batches[i] = new TriangleList();
         thread = new Thread(Run) { IsBackground = true, Name = "Mesh placer" };
-        thread.Start();
+        Threads.Start(thread);
     }
 
     public int Count => work.Count;
