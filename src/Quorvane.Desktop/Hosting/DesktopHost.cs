@@ -221,6 +221,8 @@ public static class DesktopHost
     {
         if (error.IsWindowGone)
             log.Write(new LogEntry(LogLevel.Error, $"The window was closed from outside before it opened: {error}."));
+        else if (error.IsOpenGL)
+            Tell($"Quorvane cannot open its window, as OpenGL cannot be set up for it (try libgl1 and libgl1-mesa-dri): {error}.", log);
         else
             Tell($"Quorvane cannot open its window, as the display refused: {error}.", log);
         log.Dispose();

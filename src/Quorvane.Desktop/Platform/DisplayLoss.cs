@@ -7,6 +7,12 @@ namespace Quorvane.Desktop.Platform;
 /// <param name="IsWindowGone">The window or its drawing surface no longer exists: it was destroyed from outside.</param>
 internal sealed record XError(string Text, int RequestCode, int MinorCode, nint Resource, bool IsWindowGone)
 {
+    /// <summary>
+    /// A request to set up OpenGL, as when its driver is missing, noted only while the window is made. The server has
+    /// OpenGL then, but this side could not use it.
+    /// </summary>
+    public bool IsOpenGL { get; init; }
+
     public override string ToString() => $"{Text} (request {RequestCode}.{MinorCode}, resource 0x{Resource:x})";
 }
 
@@ -28,6 +34,7 @@ internal static unsafe class DisplayLoss
     private static XError? firstError;
     private static bool isInstalled;
     private static delegate* unmanaged[Cdecl]<nint, int, byte*, int, int> getErrorText;
+    private static nint x11;
 
     /// <summary>The first error that the X server reported since <see cref="Watch"/> or <see cref="Forget"/>, or null.</summary>
     public static XError? Error => Volatile.Read(ref firstError);
@@ -54,6 +61,7 @@ internal static unsafe class DisplayLoss
         if (isInstalled)
             return;
 
+        x11 = library;
         getErrorText = (delegate* unmanaged[Cdecl]<nint, int, byte*, int, int>)
             NativeLibrary.GetExport(library, "XGetErrorText");
         var setHandler = (delegate* unmanaged[Cdecl]<delegate* unmanaged[Cdecl]<nint, ErrorEvent*, int>, nint>)
@@ -107,11 +115,38 @@ internal static unsafe class DisplayLoss
         getErrorText(display, error->ErrorCode, text, LongestText);
         var name = Marshal.PtrToStringUTF8((nint)text) is { Length: > 0 } said ? said : $"error {error->ErrorCode}";
         var noted = new XError(
-            name, error->RequestCode, error->MinorCode, error->ResourceId, error->ErrorCode is BadWindow or BadDrawable);
+            name, error->RequestCode, error->MinorCode, error->ResourceId, error->ErrorCode is BadWindow or BadDrawable)
+        {
+            IsOpenGL = end is not null && error->RequestCode == OpenGLRequestCode(display),
+        };
         end?.Invoke(noted);
         if (Interlocked.CompareExchange(ref firstError, noted, null) is null && noted.IsWindowGone)
             endOverWindow?.Invoke(noted);
         return 0;
+    }
+
+    /// <summary>
+    /// The code of OpenGL's requests on that display, or -1. Asked over a connection of its own, as a handler may make
+    /// no request of the server on the one whose error it handles.
+    /// </summary>
+    private static int OpenGLRequestCode(nint display)
+    {
+        var nameOf = (delegate* unmanaged[Cdecl]<nint, nint>)NativeLibrary.GetExport(x11, "XDisplayString");
+        var open = (delegate* unmanaged[Cdecl]<nint, nint>)NativeLibrary.GetExport(x11, "XOpenDisplay");
+        var close = (delegate* unmanaged[Cdecl]<nint, int>)NativeLibrary.GetExport(x11, "XCloseDisplay");
+        var query = (delegate* unmanaged[Cdecl]<nint, byte*, int*, int*, int*, int>)
+            NativeLibrary.GetExport(x11, "XQueryExtension");
+        var other = open(nameOf(display));
+        if (other == 0)
+            return -1;
+
+        int code, firstEvent, firstError;
+        var name = "GLX\0"u8;
+        bool isThere;
+        fixed (byte* text = name)
+            isThere = query(other, text, &code, &firstEvent, &firstError) != 0;
+        close(other);
+        return isThere ? code : -1;
     }
 
     [StructLayout(LayoutKind.Sequential)]

@@ -311,6 +311,19 @@ public sealed class DesktopHostTests : WindowTest
     public void AMissingDisplayIsToldInOneLine(string? display) =>
         AssertRefused(Start(SceneAssembly, [], ("DISPLAY", display)), "no display");
 
+    /// <summary>OpenGL's library, without its driver, leaves the display to refuse the window in its own words.</summary>
+    [LinuxFact]
+    public void AMissingGraphicsDriverIsToldAsSuch()
+    {
+        var game = Start(SceneAssembly, [], ("LIBGL_DRIVERS_PATH", DataFolder));
+
+        Assert.Equal(1, game.WaitForExit());
+        Assert.Single(game.Errors, line => line.StartsWith(
+            "Quorvane cannot open its window, as OpenGL cannot be set up for it (try libgl1 and libgl1-mesa-dri): ",
+            StringComparison.Ordinal));
+        Assert.False(File.Exists(SavePath));
+    }
+
     [LinuxFact]
     public void MissingFontsAreToldInOneLine()
     {
