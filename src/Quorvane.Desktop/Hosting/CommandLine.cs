@@ -18,7 +18,7 @@ public static class CommandLine
     public static int Run(string[] args, Func<DesktopSettings, LaunchOptions, int> play)
     {
         // Before anything else is loaded, which might already be a file too many.
-        if (OpenFileLimit.Refusal() is { } refusal)
+        if ((OpenFileLimit.Refusal() ?? ThreadLimit.Refusal()) is { } refusal)
         {
             OpenFileLimit.Tell(refusal);
             return 1;
