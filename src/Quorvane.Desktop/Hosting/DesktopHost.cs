@@ -49,15 +49,20 @@ public static class DesktopHost
 
             // Only after the store, whose claim on the folder keeps a second instance from moving this log aside.
             log = new LogFile(folder, Terminal.Tell);
+            TellRefusedThreads(log);
             var hasQuitCleanly = Play(settings, store, log, signals, loadAssets, launch, watch, firstPages ?? []);
             if (App.AbortMessage is not { } message)
                 return hasQuitCleanly ? 0 : Failure;
 
             Tell(message, log);
         }
-        catch (Exception exception) when (exception is StartupException or ThreadLimitException)
+        catch (StartupException exception)
         {
             Tell(exception.Message, log);
+        }
+        catch (Exception exception) when (Threads.AreRefused(exception))
+        {
+            Tell(Threads.RefusalText, log);
         }
         catch (Exception exception)
         {
@@ -228,6 +233,22 @@ public static class DesktopHost
         log.Dispose();
         Environment.Exit(error.IsWindowGone ? 0 : Failure);
     }
+
+    /// <summary>
+    /// Has a thread that the runtime itself could not start, as one for the thread pool, told as any other, rather
+    /// than by the runtime's "Out of memory." as it ends the process. The store's claim on the folder ends with the
+    /// process, and the save is as the last one left it.
+    /// </summary>
+    private static void TellRefusedThreads(LogFile log) =>
+        AppDomain.CurrentDomain.UnhandledException += (_, unhandled) =>
+        {
+            if (unhandled.ExceptionObject is not Exception exception || !Threads.AreRefused(exception))
+                return;
+
+            Tell(Threads.RefusalText, log);
+            log.Dispose();
+            Environment.Exit(Failure);
+        };
 
     /// <summary>The sprites that a template's images and sprite renderers show from the start.</summary>
     private static IEnumerable<Sprite> PicturesOf(Template? template)

@@ -114,7 +114,12 @@ public sealed class LoadingMgr : Component
         // A start or a zoo that has failed to load would leave a blank window or the loading page up for good. The run
         // ends before any save.
         if (!isRunning || PageMgr.GetPage<UILoading>()?.isActive() == true)
-            App.Abort($"The zoo cannot be loaded, and the saved game was left as it is: {entry.Message}");
+        {
+            var reason = entry.Exception is { } exception && Threads.AreRefused(exception)
+                ? Threads.RefusalText
+                : entry.Message;
+            App.Abort($"The zoo cannot be loaded, and the saved game was left as it is: {reason}");
+        }
 
         if (!isShowException)
             return;
