@@ -43,13 +43,14 @@ public static class DesktopHost
         FileSizeSignal.HoldOff();
         FileStore? store = null;
         LogFile? log = null;
+        UnhandledExceptionEventHandler tellRefused = (_, unhandled) => TellRefusedThread(unhandled, log);
         try
         {
             store = OpenStore(folder);
 
             // Only after the store, whose claim on the folder keeps a second instance from moving this log aside.
             log = new LogFile(folder, Terminal.Tell);
-            TellRefusedThreads(log);
+            AppDomain.CurrentDomain.UnhandledException += tellRefused;
             var hasQuitCleanly = Play(settings, store, log, signals, loadAssets, launch, watch, firstPages ?? []);
             if (App.AbortMessage is not { } message)
                 return hasQuitCleanly ? 0 : Failure;
@@ -73,6 +74,7 @@ public static class DesktopHost
         }
         finally
         {
+            AppDomain.CurrentDomain.UnhandledException -= tellRefused;
             log?.Dispose();
             store?.Dispose();
             GC.KeepAlive(signals);
@@ -227,7 +229,11 @@ public static class DesktopHost
         if (error.IsWindowGone)
             log.Write(new LogEntry(LogLevel.Error, $"The window was closed from outside before it opened: {error}."));
         else if (error.IsOpenGL)
-            Tell($"Quorvane cannot open its window, as OpenGL cannot be set up for it (try libgl1 and libgl1-mesa-dri): {error}.", log);
+        {
+            Tell(
+                $"Quorvane cannot open its window, as OpenGL cannot be set up for it (try libgl1 and libgl1-mesa-dri): {error}.",
+                log);
+        }
         else
             Tell($"Quorvane cannot open its window, as the display refused: {error}.", log);
         log.Dispose();
@@ -235,20 +241,19 @@ public static class DesktopHost
     }
 
     /// <summary>
-    /// Has a thread that the runtime itself could not start, as one for the thread pool, told as any other, rather
-    /// than by the runtime's "Out of memory." as it ends the process. The store's claim on the folder ends with the
+    /// Tells a thread that the runtime itself could not start, as one for the thread pool, as any other, rather than
+    /// leave it to the runtime's "Out of memory." as it ends the process. The store's claim on the folder ends with the
     /// process, and the save is as the last one left it.
     /// </summary>
-    private static void TellRefusedThreads(LogFile log) =>
-        AppDomain.CurrentDomain.UnhandledException += (_, unhandled) =>
-        {
-            if (unhandled.ExceptionObject is not Exception exception || !Threads.AreRefused(exception))
-                return;
+    private static void TellRefusedThread(UnhandledExceptionEventArgs unhandled, LogFile? log)
+    {
+        if (unhandled.ExceptionObject is not Exception exception || !Threads.AreRefused(exception))
+            return;
 
-            Tell(Threads.RefusalText, log);
-            log.Dispose();
-            Environment.Exit(Failure);
-        };
+        Tell(Threads.RefusalText, log);
+        log?.Dispose();
+        Environment.Exit(Failure);
+    }
 
     /// <summary>The sprites that a template's images and sprite renderers show from the start.</summary>
     private static IEnumerable<Sprite> PicturesOf(Template? template)
