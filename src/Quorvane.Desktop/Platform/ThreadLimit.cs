@@ -23,8 +23,10 @@ public static partial class ThreadLimit
     /// <param name="root">Where the control groups are mounted.</param>
     public static string? Refusal(string membership, string root)
     {
-        // The system lets the superuser past the user's limit.
-        if (GetUser() != 0 && GetLimit(NumberOfProcesses, out var limit) == 0 && limit.Current < Needed)
+        // The system lets the superuser past the user's limit. A low limit under a higher hard one is raised, as the
+        // runtime raises that of open files.
+        if (GetUser() != 0 && GetLimit(NumberOfProcesses, out var limit) == 0 && limit.Current < Needed
+            && (limit.Highest < Needed || SetLimit(NumberOfProcesses, limit with { Current = limit.Highest }) != 0))
         {
             return $"Quorvane needs to run up to {Needed} threads at once, and may run only {limit.Current} " +
                 "(see ulimit -u).";
@@ -99,6 +101,9 @@ public static partial class ThreadLimit
 
     [LibraryImport("libc", EntryPoint = "getrlimit")]
     private static partial int GetLimit(int resource, out Limit limit);
+
+    [LibraryImport("libc", EntryPoint = "setrlimit")]
+    private static partial int SetLimit(int resource, in Limit limit);
 
     [StructLayout(LayoutKind.Sequential)]
     private struct Limit

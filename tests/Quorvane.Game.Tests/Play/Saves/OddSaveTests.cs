@@ -74,7 +74,8 @@ public sealed class OddSaveTests
 
     /// <summary>
     /// What still fails while the game starts or the zoo loads ends the run, rather than leave a blank window or the
-    /// loading page up for good: the loading page itself, or a piece of ground that the loading states place.
+    /// loading page up for good: the loading page itself, or a piece of ground that the loading states place. The
+    /// failure's message has no full stop of its own, and the line ends with one.
     /// </summary>
     [Theory]
     [InlineData("loading page")]
@@ -87,7 +88,7 @@ public sealed class OddSaveTests
             : GameContent.FirstPages[0];
         var assets = new AssetLibrary();
         foreach (var path in GameContent.Assets.Paths)
-            assets.Add(path, path == broken ? () => throw new InvalidDataException($"No {failing}.") : Load(path));
+            assets.Add(path, path == broken ? () => throw new InvalidDataException($"No {failing}") : Load(path));
         var services = new HostServices { Assets = assets };
         services.Store.Write(PlayerData.StoreKey, save);
         using var host = new HeadlessHost(services);
