@@ -14,6 +14,9 @@ internal sealed class Speaker : IAudioOutput, IDisposable
     /// <summary>In seconds. A clip that is asked for in every frame would otherwise turn into a buzz.</summary>
     private const float ShortestRepeat = 0.07f;
 
+    /// <summary>How long the quit waits for a device that is still being opened.</summary>
+    private static readonly TimeSpan LongestWaitForDevice = TimeSpan.FromSeconds(2);
+
     private readonly Task<bool> hasDevice = Task.Run(OpenDevice);
     private readonly Dictionary<AudioClip, Task<byte[]?>> recordings = [];
     private readonly Dictionary<AudioClip, SoundEffect> sounds = [];
@@ -68,10 +71,14 @@ internal sealed class Speaker : IAudioOutput, IDisposable
         }
     }
 
-    // The device must not be left half open when the window closes it.
+    // The device must not be left half open when the window closes it. One that is still being opened by the time the
+    // game quits, as a sound server that has stopped answering keeps it, has played nothing, and would hold the quit for
+    // good.
     public void Dispose()
     {
-        hasDevice.Wait();
+        if (!hasDevice.Wait(LongestWaitForDevice))
+            return;
+
         while (voices.Count > 0)
             End(0);
         foreach (var sound in sounds.Values)

@@ -188,19 +188,29 @@ public sealed class DesktopHostTests : WindowTest
         Assert.Equal("0", File.ReadAllText(SavePath));
     }
 
+    /// <remarks>
+    /// The sound device that never answers is one that writes to a pipe that nobody reads, so that opening it waits for
+    /// good, as it may on a sound server that has stopped; the quit must not wait for it.
+    /// </remarks>
     [LinuxTheory]
     [InlineData("a sound device", null)]
+    [InlineData("a sound device that never answers", null)]
     [InlineData("a log", "The log cannot be kept")]
     public void WithoutItPlaysOn(string lack, string? told)
     {
         if (lack == "a log")
             Directory.CreateDirectory(Path.Combine(DataFolder, LogFile.FileName));
-        var game = Open(("ALSOFT_DRIVERS", lack == "a sound device" ? "none" : "null"));
+        var game = Open(lack switch
+        {
+            "a sound device" => [("ALSOFT_DRIVERS", "none")],
+            "a sound device that never answers" => DeviceThatNeverAnswers(),
+            _ => [("ALSOFT_DRIVERS", "null")],
+        });
         Display.Click(20, 20);
         game.WaitUntil(() => Display.PixelAt(20, 20) == Green);
         game.Signal("TERM");
 
-        Assert.Equal(0, game.WaitForExit());
+        Assert.Equal(0, game.WaitForExit(TimeSpan.FromSeconds(30)));
         Assert.Equal("1", File.ReadAllText(SavePath));
         if (told is null)
             Assert.Empty(game.Errors);
@@ -406,6 +416,17 @@ public sealed class DesktopHostTests : WindowTest
     }
 
     private string EndHold => Path.Combine(DataFolder, "end hold");
+
+    /// <summary>The sound library's settings for a device that writes what it plays to a pipe that nobody reads.</summary>
+    private (string, string?)[] DeviceThatNeverAnswers()
+    {
+        var pipe = Path.Combine(DataFolder, "speaker");
+        using (var process = System.Diagnostics.Process.Start("mkfifo", [pipe]))
+            process.WaitForExit();
+        var settings = Path.Combine(DataFolder, "speaker.conf");
+        File.WriteAllText(settings, $"[general]\ndrivers = wave\n[wave]\nfile = {pipe}\n");
+        return [("ALSOFT_DRIVERS", "wave"), ("ALSOFT_CONF", settings)];
+    }
 
     private ChildProcess Open(params (string, string?)[] environment)
     {
