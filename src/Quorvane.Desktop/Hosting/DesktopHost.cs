@@ -12,6 +12,9 @@ public static class DesktopHost
     private const int Failure = 1;
     private const int SampleIdeograph = '园';
 
+    /// <summary>How long letting the window and the sound device go may take, once the game has quit and saved.</summary>
+    private static readonly TimeSpan LongestLettingGo = TimeSpan.FromSeconds(5);
+
     /// <summary>Spreads the portraits of a list that has just opened over several frames.</summary>
     public static TimeSpan PaintingBudget => TimeSpan.FromMilliseconds(3);
 
@@ -44,6 +47,7 @@ public static class DesktopHost
         FileStore? store = null;
         LogFile? log = null;
         UnhandledExceptionEventHandler tellRefused = (_, unhandled) => TellRefusedThread(unhandled, log);
+        var hasLetGo = new ManualResetEventSlim();
         try
         {
             store = OpenStore(folder);
@@ -51,7 +55,8 @@ public static class DesktopHost
             // Only after the store, whose claim on the folder keeps a second instance from moving this log aside.
             log = new LogFile(folder, Terminal.Tell);
             AppDomain.CurrentDomain.UnhandledException += tellRefused;
-            var hasQuitCleanly = Play(settings, store, log, signals, loadAssets, launch, watch, firstPages ?? []);
+            var hasQuitCleanly = Play(
+                settings, store, log, signals, hasLetGo, loadAssets, launch, watch, firstPages ?? []);
             if (App.AbortMessage is not { } message)
                 return hasQuitCleanly ? 0 : Failure;
 
@@ -75,6 +80,7 @@ public static class DesktopHost
         finally
         {
             AppDomain.CurrentDomain.UnhandledException -= tellRefused;
+            hasLetGo.Set();
             log?.Dispose();
             store?.Dispose();
             GC.KeepAlive(signals);
@@ -89,6 +95,7 @@ public static class DesktopHost
         FileStore store,
         LogFile log,
         QuitSignals signals,
+        ManualResetEventSlim hasLetGo,
         Func<AssetLibrary> loadAssets,
         Action<Action> launch,
         Action<Runtime, Renderer>? watch,
@@ -157,11 +164,35 @@ public static class DesktopHost
             {
                 ending.WatchQuit();
                 runtime.Quit();
+                EndIfNotLetGo(hasLetGo, ending, store, log);
             }
         }
 
         return ending.IsClean;
     }
+
+    /// <summary>
+    /// Ends the process as it would have ended, should the window and the sound device not be let go in time. Closing
+    /// the device waits until it has taken what it was last given, and one that takes nothing more, as when the sound
+    /// server has been stopped, would hold the process for good, with its window frozen on the screen.
+    /// </summary>
+    private static void EndIfNotLetGo(ManualResetEventSlim hasLetGo, Ending ending, FileStore store, LogFile log) =>
+        new Thread(() =>
+        {
+            if (hasLetGo.Wait(LongestLettingGo))
+                return;
+
+            // The quit's save is in place before the process goes, however slow the disk.
+            store.AwaitWrites();
+
+            var seconds = LongestLettingGo.TotalSeconds;
+            log.Write(new LogEntry(
+                LogLevel.Warning, $"The window and the sound device were not let go within {seconds} s, and were left."));
+            if (App.AbortMessage is { } message)
+                Tell(message, log);
+            log.Dispose();
+            ImmediateExit.With(ending.IsClean && App.AbortMessage is null ? 0 : Failure);
+        }) { IsBackground = true, Name = "Quit watch" }.Start();
 
     /// <summary>
     /// Ends a run whose window never showed. A window destroyed from outside by then was closed before it opened, which

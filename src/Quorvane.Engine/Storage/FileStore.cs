@@ -336,7 +336,8 @@ public sealed class FileStore : IKeyValueStore, IDisposable
         return earlier;
     }
 
-    private void AwaitWrites()
+    /// <summary>Waits until every draft taken so far is in place, or has failed.</summary>
+    public void AwaitWrites()
     {
         lock (gate)
         {

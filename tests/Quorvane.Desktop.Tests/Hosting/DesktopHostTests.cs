@@ -188,13 +188,11 @@ public sealed class DesktopHostTests : WindowTest
         Assert.Equal("0", File.ReadAllText(SavePath));
     }
 
-    /// <remarks>
-    /// The sound device that never answers is one that writes to a pipe that nobody reads, so that opening it waits for
-    /// good, as it may on a sound server that has stopped; the quit must not wait for it.
-    /// </remarks>
+    /// <remarks>The sound devices that wait for good stand for a sound server that has stopped; the quit must not wait.</remarks>
     [LinuxTheory]
     [InlineData("a sound device", null)]
     [InlineData("a sound device that never answers", null)]
+    [InlineData("a sound device that takes nothing more", null)]
     [InlineData("a log", "The log cannot be kept")]
     public void WithoutItPlaysOn(string lack, string? told)
     {
@@ -203,7 +201,8 @@ public sealed class DesktopHostTests : WindowTest
         var game = Open(lack switch
         {
             "a sound device" => [("ALSOFT_DRIVERS", "none")],
-            "a sound device that never answers" => DeviceThatNeverAnswers(),
+            "a sound device that never answers" => SpeakerOnPipe(isOpened: false),
+            "a sound device that takes nothing more" => SpeakerOnPipe(isOpened: true),
             _ => [("ALSOFT_DRIVERS", "null")],
         });
         Display.Click(20, 20);
@@ -417,12 +416,17 @@ public sealed class DesktopHostTests : WindowTest
 
     private string EndHold => Path.Combine(DataFolder, "end hold");
 
-    /// <summary>The sound library's settings for a device that writes what it plays to a pipe that nobody reads.</summary>
-    private (string, string?)[] DeviceThatNeverAnswers()
+    /// <summary>
+    /// The sound library's settings for a device that writes what it plays to a pipe, whose opening waits for good
+    /// unless <paramref name="isOpened"/>; even then nothing is read, so that playing waits for good once it is full.
+    /// </summary>
+    private (string, string?)[] SpeakerOnPipe(bool isOpened)
     {
         var pipe = Path.Combine(DataFolder, "speaker");
         using (var process = System.Diagnostics.Process.Start("mkfifo", [pipe]))
             process.WaitForExit();
+        if (isOpened)
+            StartCommand("sh", ["-c", $"exec sleep 600 < '{pipe}'"]);
         var settings = Path.Combine(DataFolder, "speaker.conf");
         File.WriteAllText(settings, $"[general]\ndrivers = wave\n[wave]\nfile = {pipe}\n");
         return [("ALSOFT_DRIVERS", "wave"), ("ALSOFT_CONF", settings)];
