@@ -6,7 +6,7 @@ namespace Quorvane.Engine;
 
 /// <summary>
 /// The log of one session, as a UTF-8 text file in the data folder. Opening it moves the last session's file aside, so
-/// that two are kept, and neither grows past <see cref="SizeLimit"/>. Each entry is handed to the system as it comes,
+/// that two are kept (an empty one is not), and neither grows past <see cref="SizeLimit"/>. Each entry is handed to the system as it comes,
 /// so that it stays even when the process is killed. A log that cannot be made says so once and costs nothing else;
 /// an entry that cannot be written, on a full disk say, is left out without a word, and the next one is tried.
 /// </summary>
@@ -34,7 +34,9 @@ public sealed class LogFile : IDisposable
         FilePath = Path.Combine(folder, FileName);
         try
         {
-            if (File.Exists(FilePath))
+            // A session that logged nothing, as one killed while it started, tells nothing, and the one before it is
+            // kept in its place.
+            if (File.Exists(FilePath) && new FileInfo(FilePath).Length > 0)
                 File.Move(FilePath, Path.Combine(folder, PreviousFileName), overwrite: true);
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)

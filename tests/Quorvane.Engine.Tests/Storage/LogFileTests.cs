@@ -26,6 +26,18 @@ public sealed class LogFileTests : IDisposable
     }
 
     [Fact]
+    public void ASessionThatLoggedNothingDoesNotPushOutTheOneBefore()
+    {
+        using (var log = Open())
+            log.Write(new LogEntry(LogLevel.Error, "told"));
+        Open().Dispose();
+        Open().Dispose();
+
+        Assert.EndsWith(" Error: told" + Environment.NewLine, File.ReadAllText(Previous));
+        Assert.Empty(File.ReadAllText(Current));
+    }
+
+    [Fact]
     public void AnExceptionComesWithItsTraceAndEachLineReachesTheFileAtOnce()
     {
         using var log = Open();
