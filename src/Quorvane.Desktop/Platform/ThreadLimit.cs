@@ -17,11 +17,13 @@ public static partial class ThreadLimit
     private const string ControlGroups = "/sys/fs/cgroup";
 
     /// <summary>Why the game cannot start, or null if it can or if the limits cannot be read.</summary>
-    public static string? Refusal() => OperatingSystem.IsLinux() ? Refusal("/proc/self/cgroup", ControlGroups) : null;
+    public static string? Refusal() =>
+        OperatingSystem.IsLinux() ? Refusal("/proc/self/cgroup", ControlGroups, RunningThreads()) : null;
 
     /// <param name="membership">Which control groups the process belongs to, as the system lists them.</param>
     /// <param name="root">Where the control groups are mounted.</param>
-    public static string? Refusal(string membership, string root)
+    /// <param name="running">The threads that the process runs already, which its groups count among theirs.</param>
+    public static string? Refusal(string membership, string root, int running)
     {
         // The system lets the superuser past the user's limit. A low limit under a higher hard one is raised, as the
         // runtime raises that of open files.
@@ -32,7 +34,7 @@ public static partial class ThreadLimit
                 "(see ulimit -u).";
         }
 
-        return RoomInGroups(membership, root) is { } room and < Needed
+        return RoomInGroups(membership, root) is { } room && room < Needed - running
             ? $"Quorvane needs to run up to {Needed} threads at once, and its control group lets it start only " +
               $"{room} more (see pids.max)."
             : null;
@@ -80,6 +82,19 @@ public static partial class ThreadLimit
         }
 
         return fewest;
+    }
+
+    /// <summary>How many threads the process runs now; 0 if that cannot be seen.</summary>
+    private static int RunningThreads()
+    {
+        try
+        {
+            return Directory.GetDirectories("/proc/self/task").Length;
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        {
+            return 0;
+        }
     }
 
     /// <summary>The number in a control group's file; null for "max", for no file and for one not readable.</summary>
