@@ -215,6 +215,12 @@ public sealed class DesktopHostTests : WindowTest
             Assert.Empty(game.Errors);
         else
             Assert.StartsWith(told, Assert.Single(game.Errors));
+        if (lack == "a log")
+            return;
+
+        // Only a device that takes nothing more holds the quit, which then ends the process and says so.
+        var heldUp = LogLines.Where(line => line.Contains("were not let go", StringComparison.Ordinal));
+        Assert.Equal(lack == "a sound device that takes nothing more" ? 1 : 0, heldUp.Count());
     }
 
     [LinuxFact]
