@@ -443,6 +443,9 @@ public sealed class FileStore : IKeyValueStore, IDisposable
             throw new IOException($"{path} is {kind}, where a file must be written.");
     }
 
+    /// <summary>Whether what stands at a path is a regular file, or may be one where the system does not tell.</summary>
+    internal static bool IsRegularFile(string path) => NoFileAt(path) is null;
+
     /// <summary>What stands at a path if it is no regular file, such as "a folder", or null.</summary>
     private static string? NoFileAt(string target) => Directory.Exists(target) ? "a folder" : KindOf(target);
 

@@ -34,9 +34,13 @@ public sealed class LogFile : IDisposable
         FilePath = Path.Combine(folder, FileName);
         try
         {
-            // A session that logged nothing, as one killed while it started, tells nothing, and the one before it is
-            // kept in its place.
-            if (File.Exists(FilePath) && new FileInfo(FilePath).Length > 0)
+            // A session that logged nothing, as one killed while it started, tells nothing: its empty file goes, and
+            // the one before it is kept in its place. That file may be one that this session could not write to, and
+            // anything else that stands there, a pipe say, is moved aside as a log is.
+            var last = new FileInfo(FilePath);
+            if (last is { Exists: true, Length: 0, LinkTarget: null } && FileStore.IsRegularFile(FilePath))
+                File.Delete(FilePath);
+            else if (last.Exists)
                 File.Move(FilePath, Path.Combine(folder, PreviousFileName), overwrite: true);
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)

@@ -38,6 +38,21 @@ public sealed class LogFileTests : IDisposable
     }
 
     [Fact]
+    public void APipeWhereTheLastLogWasIsMovedAsideAndThisSessionIsLogged()
+    {
+        if (!OperatingSystem.IsLinux())
+            return;
+
+        using (var process = System.Diagnostics.Process.Start("mkfifo", [Current]))
+            process.WaitForExit();
+        using (var log = Open())
+            log.Write(new LogEntry(LogLevel.Error, "kept"));
+
+        Assert.Empty(complaints);
+        Assert.EndsWith(" Error: kept" + Environment.NewLine, File.ReadAllText(Current));
+    }
+
+    [Fact]
     public void AnExceptionComesWithItsTraceAndEachLineReachesTheFileAtOnce()
     {
         using var log = Open();
