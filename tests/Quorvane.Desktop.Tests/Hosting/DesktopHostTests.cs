@@ -242,6 +242,10 @@ public sealed class DesktopHostTests : WindowTest
         Open();
         AssertRefused(Start(SceneAssembly, []), "already running");
         Assert.False(File.Exists(Path.Combine(DataFolder, LogFile.PreviousFileName)), "The first one's log was moved.");
+
+        // The first has logged nothing yet, and an empty log is not moved but made anew: the refused one must not
+        // have touched it either.
+        Assert.Empty(File.ReadAllText(Path.Combine(DataFolder, LogFile.FileName)));
     }
 
     /// <summary>
