@@ -6,9 +6,10 @@ namespace Quorvane.Engine;
 
 /// <summary>
 /// The log of one session, as a UTF-8 text file in the data folder. Opening it moves the last session's file aside, so
-/// that two are kept (an empty one is not), and neither grows past <see cref="SizeLimit"/>. Each entry is handed to the system as it comes,
-/// so that it stays even when the process is killed. A log that cannot be made says so once and costs nothing else;
-/// an entry that cannot be written, on a full disk say, is left out without a word, and the next one is tried.
+/// that two are kept (an empty one is not), and neither grows past <see cref="SizeLimit"/>. Each entry is handed to the
+/// system as it comes, so that it stays even when the process is killed. A log that cannot be made says so once and
+/// costs nothing else; an entry that cannot be written, on a full disk say, is left out without a word, and the next
+/// one is tried.
 /// </summary>
 public sealed class LogFile : IDisposable
 {
