@@ -75,7 +75,7 @@ public static class CommandLine
                 Terminal.Tell(
                     $"The answer could not be written: {(exception is ArgumentOutOfRangeException
                         ? "it would be larger than the system lets a file grow here"
-                        : exception.Message.TrimEnd('.'))}.");
+                        : Log.WithoutFullStop(exception.Message))}.");
                 return 1;
             }
         }

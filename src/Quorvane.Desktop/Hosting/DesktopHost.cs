@@ -312,7 +312,7 @@ public static class DesktopHost
         catch (IOException exception)
         {
             // The system's messages may end without a full stop, and the line has one as the others do.
-            throw new StartupException($"The data folder cannot be used: {exception.Message.TrimEnd('.')}.", exception);
+            throw new StartupException($"The data folder cannot be used: {Log.WithoutFullStop(exception.Message)}.", exception);
         }
     }
 

@@ -19,6 +19,12 @@ public readonly record struct LogEntry(LogLevel Level, string Message, Exception
 /// <summary>The engine's log. Where it ends up is the business of whoever listens.</summary>
 public static class Log
 {
+    /// <summary>
+    /// A message, such as the system's, told inside a line of our own, which ends with its own full stop: the system's
+    /// messages may end with one or without.
+    /// </summary>
+    public static string WithoutFullStop(string message) => message.TrimEnd('.');
+
     private static readonly RunLocal<Action<LogEntry>?> Listeners = new();
     private static readonly RunLocal<bool> IsReportingException = new();
 

@@ -118,7 +118,7 @@ public sealed class LoadingMgr : Component
             var reason = entry.Exception is { } exception && Threads.AreRefused(exception)
                 ? Threads.RefusalText
                 : entry.Message;
-            App.Abort($"The zoo cannot be loaded, and the saved game was left as it is: {reason.TrimEnd('.')}.");
+            App.Abort($"The zoo cannot be loaded, and the saved game was left as it is: {Log.WithoutFullStop(reason)}.");
         }
 
         if (!isShowException)

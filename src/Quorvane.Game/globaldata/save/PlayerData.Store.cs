@@ -146,7 +146,7 @@ public sealed partial class PlayerData
     }
 
     /// <summary>A failure's message to end a line, with the full stop that the system's messages may lack.</summary>
-    private static string AsEnding(IOException failure) => failure.Message.TrimEnd('.') + ".";
+    private static string AsEnding(IOException failure) => $"{Log.WithoutFullStop(failure.Message)}.";
 
     private static PlayerData Parse(string text)
     {

@@ -10,7 +10,7 @@ internal static class SaveNotices
 
     public static void WriteFailed(IOException failure, bool isLast)
     {
-        var reason = failure.Message.TrimEnd('.');
+        var reason = Log.WithoutFullStop(failure.Message);
         if (isLast)
         {
             Log.UserError($"The game cannot be saved: {reason}. What was played since the last save is lost.");
