@@ -33,4 +33,40 @@ public static class GameTime
 public static class Clock
 {
     public static DateTime Now => Runtime.Services.Now();
+
+    private static TimeZoneInfo Zone => Runtime.Services.TimeZone ?? TimeZoneInfo.Local;
+
+    /// <summary>
+    /// The time that has passed since the moment whose <see cref="Now"/> gave these ticks, as the local clock's own
+    /// difference would give it but for a change of daylight-saving time in between, which neither adds nor takes away
+    /// an hour. Negative for a moment that is still to come, as after the clock was set back.
+    /// </summary>
+    /// <remarks>
+    /// The local ticks of the hour that the clock goes through twice are read as its second time, unless that is
+    /// still to come; now is always read as the second time.
+    /// </remarks>
+    public static long TicksSince(long localTicks)
+    {
+        var (now, then) = (ToUniversal(Now.Ticks), ToUniversal(localTicks));
+        if (then > now && IsDate(localTicks) && Zone.IsAmbiguousTime(new DateTime(localTicks)))
+            then = localTicks - Zone.GetAmbiguousTimeOffsets(new DateTime(localTicks)).Max().Ticks;
+
+        return now - then;
+    }
+
+    /// <summary>The local ticks of the moment that came the given time before the one of these local ticks.</summary>
+    public static long TicksBefore(long localTicks, long ticks)
+    {
+        var universal = ToUniversal(localTicks) - ticks;
+        return IsDate(universal)
+            ? universal + Zone.GetUtcOffset(new DateTime(universal, DateTimeKind.Utc)).Ticks
+            : localTicks - ticks;
+    }
+
+    /// <summary>Ticks beyond the calendar's first and last day are left as they are.</summary>
+    private static long ToUniversal(long localTicks) => IsDate(localTicks)
+        ? localTicks - Zone.GetUtcOffset(new DateTime(localTicks, DateTimeKind.Unspecified)).Ticks
+        : localTicks;
+
+    private static bool IsDate(long ticks) => ticks >= 0 && ticks <= DateTime.MaxValue.Ticks;
 }

@@ -13,13 +13,20 @@ public sealed class HeadlessHost : IDisposable
     public HeadlessHost(HostServices? services = null, int seed = 1, DateTime? now = null)
     {
         Now = now ?? new DateTime(2030, 6, 1, 12, 0, 0);
-        Runtime = new Runtime((services ?? new HostServices()) with { Now = () => Now, Random = new Random(seed) });
+        services ??= new HostServices();
+        Runtime = new Runtime(services with
+        {
+            Now = () => Now, TimeZone = services.TimeZone ?? TimeZoneInfo.Utc, Random = new Random(seed),
+        });
         Log.Written += Record;
     }
 
     public Runtime Runtime { get; }
 
-    /// <summary>The wall clock. It moves with the frames and may be set at will.</summary>
+    /// <summary>
+    /// The wall clock, in the services' time zone, or in universal time where they name none. It moves with the frames
+    /// and may be set at will.
+    /// </summary>
     public DateTime Now { get; set; }
 
     /// <summary>The warnings and errors logged so far.</summary>

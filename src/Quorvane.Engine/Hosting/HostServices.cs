@@ -12,6 +12,9 @@ public sealed record HostServices
     /// <summary>The local wall clock.</summary>
     public Func<DateTime> Now { get; init; } = () => DateTime.Now;
 
+    /// <summary>The time zone of <see cref="Now"/>; none for the machine's own.</summary>
+    public TimeZoneInfo? TimeZone { get; init; }
+
     public Random Random { get; init; } = new();
     public SystemLanguage Language { get; init; } = SystemLanguage.English;
     public int ScreenWidth { get; init; } = 720;

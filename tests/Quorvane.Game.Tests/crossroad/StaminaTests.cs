@@ -25,6 +25,25 @@ public sealed class StaminaTests : EconomyTest
         Assert.Equal(gained + 1, Stamina);
     }
 
+    /// <summary>Away 50 minutes in spring, and 110 in autumn, by the clocks' 110 and 50.</summary>
+    [Theory]
+    [InlineData("2030-03-31 01:30", "2030-03-31 03:20", 0)]
+    [InlineData("2030-10-27 01:30", "2030-10-27 02:20", 1)]
+    public void AChangeOfTheClocksMeanwhileGainsNoHourAndLosesNone(string leftAt, string backAt, int gained)
+    {
+        Zone = SummerTime.Zone;
+        Host.Now = SummerTime.At(leftAt);
+        Change(-5);
+
+        QuitAndStartAgain(later: SummerTime.At(backAt) - SummerTime.At(leftAt));
+        QuitAndStartAgain();
+
+        Tick(TimeSpan.FromMinutes(10) - TimeSpan.FromSeconds(1));
+        Assert.Equal(gained, Stamina);
+        Tick(TimeSpan.FromSeconds(1));
+        Assert.Equal(gained + 1, Stamina);
+    }
+
     [Fact]
     public void OnePointComesBackEachHourUntilFull()
     {

@@ -14,6 +14,9 @@ public abstract class EconomyTest : IDisposable
 
     protected HeadlessHost Host { get; private set; }
 
+    /// <summary>The time zone of the runs that begin from now on; universal time if none.</summary>
+    protected TimeZoneInfo? Zone { get; set; }
+
     /// <summary>The messages that the last request or tick led to, in order.</summary>
     protected List<GameMessageDefine> Heard { get; } = [];
 
@@ -74,7 +77,7 @@ public abstract class EconomyTest : IDisposable
     {
         Host.Dispose();
         modules.Clear();
-        Host = new HeadlessHost(new HostServices { Store = Store }, now: Host.Now + later);
+        Host = new HeadlessHost(new HostServices { Store = Store, TimeZone = Zone }, now: Host.Now + later);
     }
 
     protected void QuitAndStartAgain(TimeSpan later = default)

@@ -157,7 +157,7 @@ public sealed class LoadingMgr : Component
         if (UIOfflineRewardPage.HasReward)
         {
             var secondsAway = data.offlineSeconds + globalConfig.getInstace().MinOfflineSecond;
-            zoo.lastLogoutTime -= TimeSpan.FromSeconds(secondsAway).Ticks;
+            zoo.lastLogoutTime = Clock.TicksBefore(zoo.lastLogoutTime, TimeSpan.FromSeconds(secondsAway).Ticks);
         }
 
         try

@@ -51,11 +51,14 @@ public sealed class CrossRoadStrengthModule(int orderID) : ListeningModule(order
     /// <summary>Gains the whole periods since the stamp, and counts down what is left of the running one.</summary>
     private void AddStrengthCD()
     {
-        // A stamp in the future means that the clock was set back.
-        var now = Clock.Now.Ticks;
-        Saved.increaseStrengthTicks = Math.Clamp(Saved.increaseStrengthTicks, 0, now);
+        Saved.increaseStrengthTicks = Math.Max(Saved.increaseStrengthTicks, 0);
+        var elapsed = Clock.TicksSince(Saved.increaseStrengthTicks);
 
-        var (periods, ticksIntoPeriod) = Math.DivRem(now - Saved.increaseStrengthTicks, PeriodTicks);
+        // A stamp in the future means that the clock was set back.
+        if (elapsed < 0)
+            (Saved.increaseStrengthTicks, elapsed) = (Clock.Now.Ticks, 0);
+
+        var (periods, ticksIntoPeriod) = Math.DivRem(elapsed, PeriodTicks);
         Saved.strength = (int)Math.Clamp(Saved.strength + periods, 0, maxStrength);
         if (Saved.strength < maxStrength)
             StartPeriod(ticksIntoPeriod);
@@ -95,7 +98,7 @@ public sealed class CrossRoadStrengthModule(int orderID) : ListeningModule(order
 
     private void StartPeriod(long ticksIntoPeriod)
     {
-        Saved.increaseStrengthTicks = Clock.Now.Ticks - ticksIntoPeriod;
+        Saved.increaseStrengthTicks = Clock.TicksBefore(Clock.Now.Ticks, ticksIntoPeriod);
         var leftMS = (int)((PeriodTicks - ticksIntoPeriod) / TimeSpan.TicksPerMillisecond);
 
         // A grant may have filled the stamina while a counter ran; two counters would regenerate twice as fast.

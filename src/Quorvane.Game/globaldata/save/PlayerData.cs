@@ -34,7 +34,7 @@ public sealed partial class PlayerData : ISavedRecord
     }
 
     /// <summary>Whole seconds since the last logout; negative when the clock was set back.</summary>
-    public double GetRealOfflineSecond() => (Clock.Now.Ticks - playerZoo.lastLogoutTime) / TimeSpan.TicksPerSecond;
+    public double GetRealOfflineSecond() => Clock.TicksSince(playerZoo.lastLogoutTime) / TimeSpan.TicksPerSecond;
 
     /// <summary>The last scene that the player's stars reach, or the current one when they reach all.</summary>
     public static int GetcurrSceneIDByStar(PlayerData playerData)

@@ -50,6 +50,36 @@ public sealed class BoostTests : EconomyTest
         Assert.Equal((counted, counted > 0), (Data.offlineSeconds, Zoo.isLoadingShowOffline));
     }
 
+    [Theory]
+    [InlineData("2030-03-31 01:50", "2030-03-31 03:10", 20)]
+    [InlineData("2030-10-27 01:45", "2030-10-27 02:05", 80)]
+    [InlineData("2030-10-27 03:10", "2030-10-27 03:30", 20)]
+    public void AnAbsenceCountsAsLongAsItWasThoughTheClocksWereChangedMeanwhile(
+        string leftAt, string backAt, int minutesAway)
+    {
+        Zone = SummerTime.Zone;
+        Host.Now = SummerTime.At(leftAt);
+
+        QuitAndStartAgain(later: SummerTime.At(backAt) - SummerTime.At(leftAt));
+
+        Assert.Equal(minutesAway * 60 - 120, Data.offlineSeconds);
+    }
+
+    [Fact]
+    public void ComingBackAfterTheClocksWentBackCountsTheTimeAway()
+    {
+        Zone = SummerTime.Zone;
+        Host.Now = SummerTime.At("2030-10-27 02:40");
+        QuitAndStartAgain();
+
+        Data.playerData.Logout();
+        Host.Now = SummerTime.At("2030-10-27 02:20");
+        Send(GameMessageDefine.CalcOffline);
+
+        Assert.Equal([GameMessageDefine.UIMessage_OpenOfflinePage], Heard);
+        Assert.Equal(40 * 60 - 120, Data.offlineSeconds);
+    }
+
     [Fact]
     public void EachAbsenceCountsExactlyOnce()
     {

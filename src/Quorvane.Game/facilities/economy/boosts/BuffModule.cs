@@ -56,7 +56,7 @@ public sealed class BuffModule(int orderID) : ListeningModule(orderID)
     /// <returns>Whether there was an absence that counts.</returns>
     public bool CalcOffline(bool forceCalc)
     {
-        if ((!forceCalc && Clock.Now.Ticks - calcOffineTick < CalcOfflinePauseTicks) || Zoo.isGuide)
+        if ((!forceCalc && Clock.TicksSince(calcOffineTick) < CalcOfflinePauseTicks) || Zoo.isGuide)
             return false;
 
         var seconds = Data.playerData.GetOfflineSecond();
