@@ -48,7 +48,7 @@ public sealed class FileStoreTests : IDisposable
                 Assert.Equal(refused, Assert.Throws<IOException>(() => first.Copy("key", "copy")).Message);
                 Assert.Equal(refused, Assert.Throws<IOException>(() => first.Delete("key")).Message);
                 Assert.Equal("second", second.Read("key"));
-                Assert.Equal([".lock", "key.json"], Directory.GetFiles(folder).Select(Path.GetFileName).Order());
+                Assert.Equal([".lock", "key.json"], FileNames(folder));
             }
 
             Directory.Delete(folder, recursive: true);
@@ -123,7 +123,7 @@ public sealed class FileStoreTests : IDisposable
         Assert.True(wasWaiting);
         store.Settle();
         Assert.Equal("3", store.Read("key"));
-        Assert.Equal([".lock", "key.json"], Directory.GetFiles(folder).Select(Path.GetFileName).Order());
+        Assert.Equal([".lock", "key.json"], FileNames(folder));
     }
 
     [Fact]
@@ -141,7 +141,7 @@ public sealed class FileStoreTests : IDisposable
             $"{folder}/key.json.new did not reach the disk (Input/output error), so {folder}/key.json was left as it was.",
             Assert.Throws<IOException>(() => store.Write("key", "not made")).Message);
         Assert.Equal("old", store.Read("key"));
-        Assert.Equal([".lock", "key.json"], Directory.GetFiles(folder).Select(Path.GetFileName).Order());
+        Assert.Equal([".lock", "key.json"], FileNames(folder));
 
         store.Write("key", "again");
         store.Settle();
@@ -195,7 +195,7 @@ public sealed class FileStoreTests : IDisposable
             $"{folder}/key.json was replaced, but the disk did not confirm it (Input/output error), so a power cut may yet undo that.",
             entry.Message);
         Assert.Equal("next", File.ReadAllText(path));
-        Assert.Equal([".lock", "key.json"], Directory.GetFiles(folder).Select(Path.GetFileName).Order());
+        Assert.Equal([".lock", "key.json"], FileNames(folder));
     }
 
     [Fact]
@@ -215,7 +215,7 @@ public sealed class FileStoreTests : IDisposable
 
         Assert.Equal("299", File.ReadAllText(Path.Combine(folder, "key.json")));
         Assert.Equal("of its own", File.ReadAllText(Path.Combine(folder, "other.json")));
-        Assert.Equal([".lock", "key.json", "other.json"], Directory.GetFiles(folder).Select(Path.GetFileName).Order());
+        Assert.Equal([".lock", "key.json", "other.json"], FileNames(folder));
     }
 
     [Fact]
@@ -228,7 +228,7 @@ public sealed class FileStoreTests : IDisposable
         File.WriteAllText(Path.Combine(folder, "notes.new"), "not ours");
 
         using var store = new FileStore(folder);
-        Assert.Equal([".lock", "key.json", "notes.new"], Directory.GetFiles(folder).Select(Path.GetFileName).Order());
+        Assert.Equal([".lock", "key.json", "notes.new"], FileNames(folder));
         Assert.Equal("last", store.Read("key"));
     }
 
@@ -370,6 +370,10 @@ public sealed class FileStoreTests : IDisposable
         var told = (true, $"{link} points to {final}, which does not exist yet; it will be written there.");
         Assert.Equal(targetExists ? [] : [told], host.Problems.Select(problem => (problem.IsForUser, problem.Message)));
     }
+
+    /// <summary>Sorted by character code: the sorting of some languages would put ".lock" after "key.json".</summary>
+    private static IEnumerable<string?> FileNames(string folder) =>
+        Directory.GetFiles(folder).Select(Path.GetFileName).Order(StringComparer.Ordinal);
 
     private static void Run(string program, params string[] arguments)
     {
