@@ -101,7 +101,8 @@ public static class DesktopHost
         Action<Runtime, Renderer>? watch,
         IReadOnlyList<string> firstPages)
     {
-        var language = settings.Language ?? Sdl.PreferredLanguage();
+        var language = settings.Language
+            ?? MessageLocale.Outranking(Environment.GetEnvironmentVariable) ?? Sdl.PreferredLanguage();
         var assets = Task.Run(loadAssets);
         var fonts = Task.Run(() => FindFonts(language));
         var rasterizer = new SpriteRasterizer();

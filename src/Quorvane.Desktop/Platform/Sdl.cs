@@ -46,12 +46,7 @@ internal static unsafe partial class Sdl
         var locales = GetPreferredLocales();
         var code = locales is null ? null : Marshal.PtrToStringUTF8(*locales);
         Free(locales);
-        return code switch
-        {
-            "zh" => SystemLanguage.Chinese,
-            "en" or null => SystemLanguage.English,
-            _ => SystemLanguage.Other,
-        };
+        return MessageLocale.Of(code);
     }
 
     /// <param name="pixels">A square of red, green, blue and straight alpha, a byte each.</param>

@@ -1,0 +1,21 @@
+using Quorvane.Desktop.Platform;
+
+namespace Quorvane.Desktop.Tests.Platform;
+
+public sealed class MessageLocaleTests
+{
+    [LinuxTheory]
+    [InlineData("LANG=en_US.UTF-8 LC_ALL=zh_CN.UTF-8", SystemLanguage.Chinese)]
+    [InlineData("LANG=en_US.UTF-8 LC_MESSAGES=zh_TW LC_ALL=", SystemLanguage.Chinese)]
+    [InlineData("LANG=zh_CN.UTF-8 LC_MESSAGES=zh_CN.UTF-8 LC_ALL=C.UTF-8", SystemLanguage.English)]
+    [InlineData("LANG=zh_CN.UTF-8 LC_MESSAGES=POSIX", SystemLanguage.English)]
+    [InlineData("LANG=zh_CN.UTF-8 LC_ALL=de_DE@euro", SystemLanguage.Other)]
+    [InlineData("LANG=zh_CN.UTF-8 LC_CTYPE=en_US.UTF-8", null)]
+    public void TheVariablesThatOutrankLangChooseTheLanguage(string variables, SystemLanguage? language)
+    {
+        var environment = variables.Split(' ').Select(pair => pair.Split('='))
+            .ToDictionary(pair => pair[0], pair => pair[1]);
+
+        Assert.Equal(language, MessageLocale.Outranking(environment.GetValueOrDefault));
+    }
+}
