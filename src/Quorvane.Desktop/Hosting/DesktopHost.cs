@@ -139,7 +139,7 @@ public static class DesktopHost
             var (outcome, before) = window.Show(() => signals.WasReceived);
             hasShown = outcome == WindowMapping.Outcome.Mapped;
             if (!hasShown)
-                return EndUnshown(outcome, DisplayLoss.Error);
+                return EndUnshown(outcome, DisplayLoss.Error) && !TellIfOutOfProcessorTime(signals);
             if (before is not null)
                 Log.Warning($"The display refused a request while the window opened: {before}.");
 
@@ -165,11 +165,22 @@ public static class DesktopHost
             {
                 ending.WatchQuit();
                 runtime.Quit();
+
+                // Told once the quit has saved, which is a failure from then on, as it is no quit of the player's.
+                TellIfOutOfProcessorTime(signals);
                 EndIfNotLetGo(hasLetGo, ending, store, log);
             }
         }
 
         return ending.IsClean;
+    }
+
+    /// <returns>Whether the game quits for want of processor time, which it then tells the user.</returns>
+    private static bool TellIfOutOfProcessorTime(QuitSignals signals)
+    {
+        if (signals.IsOutOfProcessorTime)
+            Log.UserError(QuitSignals.ProcessorTimeText);
+        return signals.IsOutOfProcessorTime;
     }
 
     /// <summary>

@@ -19,6 +19,7 @@ public sealed class DesktopHostTests : WindowTest
     [InlineData("close", 0)]
     [InlineData("destroyed", 0)]
     [InlineData("display lost", 1)]
+    [InlineData("XCPU", 1)]
     public void AClickIsSeenAndEveryWayOutSaves(string wayOut, int exitCode)
     {
         var game = Open();
@@ -36,7 +37,14 @@ public sealed class DesktopHostTests : WindowTest
 
         Assert.Equal(exitCode, game.WaitForExit());
         Assert.Equal("1", File.ReadAllText(SavePath));
-        if (wayOut == "destroyed")
+        if (wayOut == "XCPU")
+        {
+            // The processor time that the process may use is up, and the system kills it at the hard limit.
+            Assert.Equal(
+                ["Quorvane quits, as it has used the processor time that the system lets it use (see ulimit -t)."],
+                game.Errors);
+        }
+        else if (wayOut == "destroyed")
         {
             Assert.Empty(game.Errors);
             Assert.Contains(LogLines, line => line.Contains("Error: The window was closed from outside: Bad"));
