@@ -71,6 +71,7 @@ public sealed class FileStore : IKeyValueStore, IDisposable
         try
         {
             claim = AsIOFailure(() => File.Open(claimPath, FileMode.OpenOrCreate, FileAccess.Write, FileShare.None));
+            LetOwnerReadAndWrite(claim.SafeFileHandle);
         }
         catch (IOException exception) when (IsClaimedElsewhere(claimPath))
         {
@@ -246,6 +247,7 @@ public sealed class FileStore : IKeyValueStore, IDisposable
             // comes to stand there meanwhile fails the write.
             File.Delete(draft);
             stream = new FileStream(draft, FileMode.CreateNew, FileAccess.Write, FileShare.None);
+            LetOwnerReadAndWrite(stream.SafeFileHandle);
             stream.Write(bytes);
             stream.Flush(flushToDisk: false);
             return stream;
@@ -616,14 +618,43 @@ public sealed class FileStore : IKeyValueStore, IDisposable
     }
 
     /// <summary>
-    /// Makes the folder if it is not there. A file, or a link that leads to no folder, fails that as a file that
-    /// "already exists", which tells nothing of a link; so the failure says what stands there.
+    /// Gives the owner of a file that the store or the log has opened the right to read and write it, which the user's
+    /// mask for new files may withhold: the next start could not take the claim, or read the save, that this one made.
+    /// What the mask leaves to others stays as it is, and a file that the system does not let it change is left so.
+    /// </summary>
+    internal static void LetOwnerReadAndWrite(SafeFileHandle file)
+    {
+        if (OperatingSystem.IsWindows())
+            return;
+
+        const UnixFileMode OwnersUse = UnixFileMode.UserRead | UnixFileMode.UserWrite;
+        try
+        {
+            var mode = File.GetUnixFileMode(file);
+            if ((mode & OwnersUse) != OwnersUse)
+                File.SetUnixFileMode(file, mode | OwnersUse);
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        {
+            // Another's file that this user may write: what the open allowed is all that is needed now.
+        }
+    }
+
+    /// <summary>
+    /// Makes the folder, and any folder above it, that is not there, each open to its owner whatever the user's mask
+    /// for new folders withholds, as the store could not use one that it cannot enter or write. A file, or a link that
+    /// leads to no folder, fails that as a file that "already exists", which tells nothing of a link; so the failure
+    /// says what stands there.
     /// </summary>
     private static void CreateFolder(string folder)
     {
         try
         {
-            AsIOFailure(() => Directory.CreateDirectory(folder));
+            AsIOFailure(() =>
+            {
+                CreateFolderOpenToOwner(folder);
+                return true;
+            });
         }
         catch (IOException exception) when (
             !Directory.Exists(folder) && (Path.Exists(folder) || new FileInfo(folder).LinkTarget is not null))
@@ -633,6 +664,28 @@ public sealed class FileStore : IKeyValueStore, IDisposable
                     ? $"{folder} is a link to {target}, which is no folder."
                     : $"{folder} is a file, where a folder must be.",
                 exception);
+        }
+    }
+
+    private static void CreateFolderOpenToOwner(string folder)
+    {
+        if (OperatingSystem.IsWindows())
+        {
+            Directory.CreateDirectory(folder);
+            return;
+        }
+
+        var missing = new Stack<string>();
+        for (var level = folder; level is not null && !Directory.Exists(level); level = Path.GetDirectoryName(level))
+            missing.Push(level);
+
+        const UnixFileMode OwnersUse = UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute;
+        foreach (var level in missing)
+        {
+            Directory.CreateDirectory(level);
+            var mode = File.GetUnixFileMode(level);
+            if ((mode & OwnersUse) != OwnersUse)
+                File.SetUnixFileMode(level, mode | OwnersUse);
         }
     }
 

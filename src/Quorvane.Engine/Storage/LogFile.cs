@@ -53,6 +53,7 @@ public sealed class LogFile : IDisposable
         {
             FileStore.ThrowIfNoFileAt(FilePath);
             file = File.OpenHandle(FilePath, FileMode.Create, FileAccess.Write, FileShare.Read | FileShare.Delete);
+            FileStore.LetOwnerReadAndWrite(file);
             IsKept = true;
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)

@@ -375,6 +375,53 @@ public sealed class FileStoreTests : IDisposable
     private static IEnumerable<string?> FileNames(string folder) =>
         Directory.GetFiles(folder).Select(Path.GetFileName).Order(StringComparer.Ordinal);
 
+    /// <summary>
+    /// Whatever the mask for new files withholds, the folders, the claim, the values and the log that a store and its
+    /// log make are open to their owner, so that the next start can use them; what the mask leaves to others stays.
+    /// </summary>
+    [Theory]
+    [InlineData(0b111_111_111, "rw-------", "rwx------")]
+    [InlineData(0b010_010_010, "rw-r--r--", "rwxr-xr-x")]
+    [InlineData(0b100_000_000, "rw-rw-rw-", "rwxrwxrwx")]
+    public void WhatTheStoreMakesIsOpenToItsOwnerWhateverTheMask(int mask, string fileMode, string folderMode)
+    {
+        if (OperatingSystem.IsWindows())
+            return;
+
+        var nested = Path.Combine(folder, "share", "Quorvane");
+        var before = Umask(mask);
+        try
+        {
+            using (var store = new FileStore(nested))
+            using (var log = new LogFile(nested, _ => { }))
+            {
+                store.Write("key", "saved");
+                store.Copy("key", "copy");
+                store.Settle();
+                log.Write(new LogEntry(LogLevel.Error, "logged"));
+            }
+        }
+        finally
+        {
+            Umask(before);
+        }
+
+        foreach (var made in new[] { Path.Combine(folder, "share"), nested })
+            Assert.Equal(folderMode, ModeOf(made));
+        foreach (var made in new[] { ".lock", "key.json", "copy.json", LogFile.FileName })
+            Assert.Equal(fileMode, ModeOf(Path.Combine(nested, made)));
+    }
+
+    [System.Runtime.Versioning.UnsupportedOSPlatform("windows")]
+    private static string ModeOf(string path)
+    {
+        var mode = File.GetUnixFileMode(path);
+        return string.Concat(Enumerable.Range(0, 9).Select(bit => (((int)mode >> (8 - bit)) & 1) == 0 ? '-' : "rwx"[bit % 3]));
+    }
+
+    [System.Runtime.InteropServices.DllImport("libc", EntryPoint = "umask")]
+    private static extern int Umask(int mask);
+
     private static void Run(string program, params string[] arguments)
     {
         using var process = System.Diagnostics.Process.Start(program, arguments);
