@@ -68,6 +68,7 @@ public sealed class FileStore : IKeyValueStore, IDisposable
         CreateFolder(this.folder);
 
         ThrowIfNoFileAt(claimPath);
+        ThrowIfLinkOfAnother(claimPath);
         try
         {
             claim = AsIOFailure(() => File.Open(claimPath, FileMode.OpenOrCreate, FileAccess.Write, FileShare.None));
@@ -489,9 +490,71 @@ public sealed class FileStore : IKeyValueStore, IDisposable
     }
 
     /// <summary>The file at the end of any chain of links, whether or not it exists.</summary>
-    private static string TargetOf(string path) => new FileInfo(path).LinkTarget is null
-        ? path
-        : new FileInfo(path).ResolveLinkTarget(returnFinalTarget: true)!.FullName;
+    /// <exception cref="IOException">A link on the way was made by another user where it is not to be followed.</exception>
+    private static string TargetOf(string path)
+    {
+        if (new FileInfo(path).LinkTarget is null)
+            return path;
+
+        ThrowIfLinkOfAnother(path);
+        return new FileInfo(path).ResolveLinkTarget(returnFinalTarget: true)!.FullName;
+    }
+
+    /// <summary>
+    /// Refuses a link at a path, or one that it leads through, that another user made in a folder that anyone may write
+    /// to but where each may delete only their own, such as /tmp: whoever made it chose which of the player's files the
+    /// game would read, or replace. The player's own links, and those of the folder's owner, are followed as anywhere
+    /// else. Linux itself refuses such links where it is set to.
+    /// </summary>
+    internal static void ThrowIfLinkOfAnother(string path)
+    {
+        if (!OperatingSystem.IsLinux())
+            return;
+
+        const int MostLinks = 40;
+        var link = Path.GetFullPath(path);
+        for (var hop = 0; hop < MostLinks && new FileInfo(link).LinkTarget is { } next; hop++)
+        {
+            var folder = Path.GetDirectoryName(link)!;
+            if (IsLinkOfAnother(link, folder))
+            {
+                throw new IOException(
+                    $"{link} is a link that another user made in {folder}, which anyone may write to, so it is not followed.");
+            }
+
+            link = Path.GetFullPath(next, folder);
+        }
+    }
+
+    private static bool IsLinkOfAnother(string link, string folder)
+    {
+        const int NotFollowed = 0x100;
+        const uint Owner = 0x8;
+        const uint TypeAndMode = 0x3;
+        const int OwnerOffset = 20;
+        const int ModeOffset = 28;
+        const int Sticky = 0x200;
+        const int WritableByAll = 0x2;
+        var ofLink = new byte[256];
+        var ofFolder = new byte[256];
+        try
+        {
+            if (Posix.Statx(CurrentFolder, link, NotFollowed, Owner, ofLink) != 0
+                || Posix.Statx(CurrentFolder, folder, 0, Owner | TypeAndMode, ofFolder) != 0)
+            {
+                return false;
+            }
+
+            var mode = BitConverter.ToUInt16(ofFolder, ModeOffset);
+            var maker = BitConverter.ToUInt32(ofLink, OwnerOffset);
+            return (mode & Sticky) != 0 && (mode & WritableByAll) != 0
+                && maker != Posix.EffectiveUser() && maker != BitConverter.ToUInt32(ofFolder, OwnerOffset);
+        }
+        catch (Exception exception) when (exception is DllNotFoundException or EntryPointNotFoundException)
+        {
+            return false;
+        }
+    }
 
     /// <summary>
     /// Makes a rename last through a power cut, where the system allows it. A folder cannot be opened as a stream, so
@@ -730,6 +793,9 @@ public sealed class FileStore : IKeyValueStore, IDisposable
     {
         [DllImport("libc", EntryPoint = "open")]
         public static extern int Open([MarshalAs(UnmanagedType.LPUTF8Str)] string path, int flags);
+
+        [DllImport("libc", EntryPoint = "geteuid")]
+        public static extern uint EffectiveUser();
 
         [DllImport("libc", EntryPoint = "fsync", SetLastError = true)]
         public static extern int Fsync(int descriptor);

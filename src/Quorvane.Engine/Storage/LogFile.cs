@@ -52,6 +52,7 @@ public sealed class LogFile : IDisposable
         try
         {
             FileStore.ThrowIfNoFileAt(FilePath);
+            FileStore.ThrowIfLinkOfAnother(FilePath);
             file = File.OpenHandle(FilePath, FileMode.Create, FileAccess.Write, FileShare.Read | FileShare.Delete);
             FileStore.LetOwnerReadAndWrite(file);
             IsKept = true;

@@ -412,12 +412,79 @@ public sealed class FileStoreTests : IDisposable
             Assert.Equal(fileMode, ModeOf(Path.Combine(nested, made)));
     }
 
+    /// <summary>
+    /// In a folder such as /tmp, a link that another user put at a name of the store's or the log's is not followed, so
+    /// that it reads, replaces or makes none of the player's files; the player's own links there still are.
+    /// </summary>
+    [Theory]
+    [InlineData("key.json", true)]
+    [InlineData("copy.json", true)]
+    [InlineData(".lock", true)]
+    [InlineData(LogFile.FileName, true)]
+    [InlineData("key.json", false)]
+    public void ALinkThatAnotherUserMadeInAFolderOpenToAllIsNotFollowed(string name, bool isAnothers)
+    {
+        // Only root may give a link to another user.
+        if (!OperatingSystem.IsLinux() || !Environment.IsPrivilegedProcess)
+            return;
+
+        const int AnotherUser = 54321;
+        var shared = Directory.CreateDirectory(Path.Combine(folder, "shared")).FullName;
+        File.SetUnixFileMode(shared, (UnixFileMode)0b1_111_111_111);
+        var own = Path.Combine(folder, "own.txt");
+        File.WriteAllText(own, "the player's own");
+        File.WriteAllText(Path.Combine(shared, "key.json"), "saved");
+        var link = Path.Combine(shared, name);
+        File.Delete(link);
+        File.CreateSymbolicLink(link, name == ".lock" ? Path.Combine(folder, "made.txt") : own);
+        if (isAnothers)
+            Assert.Equal(0, LinkOwner(link, AnotherUser, AnotherUser));
+
+        // Another's log cannot be moved aside there by any but root, which a folder in the way stands for.
+        Directory.CreateDirectory(Path.Combine(shared, LogFile.PreviousFileName, "full"));
+        using var host = new HeadlessHost();
+
+        var refused = $"{link} is a link that another user made in {shared}, which anyone may write to, so it is not followed.";
+        var failures = new List<string>();
+        using (var log = new LogFile(shared, failures.Add))
+        {
+            try
+            {
+                using var store = new FileStore(shared);
+                failures.AddRange(new Action[]
+                    {
+                        () => store.Read("key"), () => store.Write("key", "new"), () => store.Copy("key", "copy"),
+                        store.Settle,
+                    }
+                    .Select(Record.Exception).OfType<IOException>().Select(failure => failure.Message));
+            }
+            catch (IOException failure)
+            {
+                failures.Add(failure.Message);
+            }
+        }
+
+        if (!isAnothers)
+        {
+            Assert.Empty(failures);
+            Assert.Equal("new", File.ReadAllText(own));
+            return;
+        }
+
+        Assert.Equal([name == LogFile.FileName ? $"The log cannot be kept: {refused}" : refused], failures.Distinct());
+        Assert.Equal("the player's own", File.ReadAllText(own));
+        Assert.False(File.Exists(Path.Combine(folder, "made.txt")));
+    }
+
     [System.Runtime.Versioning.UnsupportedOSPlatform("windows")]
     private static string ModeOf(string path)
     {
         var mode = File.GetUnixFileMode(path);
         return string.Concat(Enumerable.Range(0, 9).Select(bit => (((int)mode >> (8 - bit)) & 1) == 0 ? '-' : "rwx"[bit % 3]));
     }
+
+    [System.Runtime.InteropServices.DllImport("libc", EntryPoint = "lchown")]
+    private static extern int LinkOwner(string path, int user, int group);
 
     [System.Runtime.InteropServices.DllImport("libc", EntryPoint = "umask")]
     private static extern int Umask(int mask);
