@@ -36,6 +36,12 @@ public static class DesktopHost
         IReadOnlyList<string>? firstPages = null)
     {
         var folder = settings.DataFolder ?? DesktopSettings.DefaultDataFolder;
+        if (ForeignBytes.Garbled(folder, isGiven: settings.DataFolder is not null))
+        {
+            Terminal.Tell(
+                $"The data folder cannot be used: its name holds bytes that are not UTF-8 text, which the game reads as {folder}, another folder.");
+            return Failure;
+        }
 
         // Held off until the process has ended: a second Ctrl+C while the game quits would otherwise end it by the
         // signal, once the quit has been made, and so in failure.

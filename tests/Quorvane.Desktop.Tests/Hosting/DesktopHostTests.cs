@@ -388,6 +388,30 @@ public sealed class DesktopHostTests : WindowTest
         Assert.Equal([told], game.Errors);
     }
 
+    /// <summary>
+    /// A folder's name with a byte that is not UTF-8, given or in a variable that places the default folder, is read with
+    /// U+FFFD in its place, which would make another folder and keep the save there.
+    /// </summary>
+    [LinuxTheory]
+    [InlineData("--data-dir", "")]
+    [InlineData("HOME", ".local/share/Quorvane")]
+    [InlineData("XDG_DATA_HOME", "Quorvane")]
+    public void AFolderWhoseNameIsNotUtf8IsRefusedAndNothingIsMade(string givenBy, string below)
+    {
+        const string NotUtf8 = "\"$(printf '%s/bad\\377' \"$1\")\"";
+        var script = givenBy == "--data-dir"
+            ? $"exec dotnet \"$0\" --data-dir {NotUtf8}"
+            : $"export {givenBy}={NotUtf8}; exec dotnet \"$0\"";
+        var game = StartCommand("sh", ["-c", script, AssemblyPath(SceneAssembly), DataFolder], ("XDG_DATA_HOME", null));
+
+        Assert.Equal(1, game.WaitForExit());
+        var read = Path.Combine(DataFolder, "bad\uFFFD", below);
+        Assert.Equal(
+            [$"The data folder cannot be used: its name holds bytes that are not UTF-8 text, which the game reads as {read}, another folder."],
+            game.Errors);
+        Assert.Empty(Directory.GetFileSystemEntries(DataFolder));
+    }
+
     private void AssertRefused(ChildProcess game, string reason)
     {
         Assert.Equal(1, game.WaitForExit());
