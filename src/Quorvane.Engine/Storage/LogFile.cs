@@ -60,7 +60,7 @@ public sealed class LogFile : IDisposable
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
         {
             // The message names the file.
-            complain($"The log cannot be kept: {exception.Message}");
+            complain($"The log cannot be kept: {Log.WithoutFullStop(exception.Message)}.");
         }
     }
 

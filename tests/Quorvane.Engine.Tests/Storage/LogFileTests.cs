@@ -107,6 +107,26 @@ public sealed class LogFileTests : IDisposable
         Assert.Equal($"The log cannot be kept: {Current} is {told}, where a file must be written.", Assert.Single(complaints));
     }
 
+    /// <summary>
+    /// The system's reason, which names the file and ends without a full stop, still ends the line with one: here a link
+    /// that leads to itself, which cannot be moved aside while a folder holds the other name.
+    /// </summary>
+    [Fact]
+    public void TheSystemsReasonEndsTheLineWithOneFullStop()
+    {
+        if (!OperatingSystem.IsLinux())
+            return;
+        Directory.CreateDirectory(Previous);
+        File.CreateSymbolicLink(Current, Current);
+
+        using var log = Open();
+
+        var complaint = Assert.Single(complaints);
+        Assert.StartsWith("The log cannot be kept: ", complaint);
+        Assert.Contains(Current, complaint);
+        Assert.EndsWith("'.", complaint);
+    }
+
     private static IOException Thrown()
     {
         try
