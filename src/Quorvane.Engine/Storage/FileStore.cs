@@ -722,11 +722,11 @@ public sealed class FileStore : IKeyValueStore, IDisposable
         catch (IOException exception) when (
             !Directory.Exists(folder) && (Path.Exists(folder) || new FileInfo(folder).LinkTarget is not null))
         {
-            throw new IOException(
-                new FileInfo(folder).LinkTarget is { } target
-                    ? $"{folder} is a link to {target}, which is no folder."
-                    : $"{folder} is a file, where a folder must be.",
-                exception);
+            var target = new FileInfo(folder).LinkTarget;
+            var what = target is null ? "a file, where a folder must be"
+                : WhyUnreachable(folder) is { } reason ? $"a link to {target}, which cannot be reached ({reason})"
+                : $"a link to {target}, which is no folder";
+            throw new IOException($"{folder} is {what}.", exception);
         }
     }
 
@@ -750,6 +750,33 @@ public sealed class FileStore : IKeyValueStore, IDisposable
             if ((mode & OwnersUse) != OwnersUse)
                 File.SetUnixFileMode(level, mode | OwnersUse);
         }
+    }
+
+    /// <summary>
+    /// Why the system cannot reach what a path leads to, where that is not for want of a folder there: one that this user
+    /// may not enter, say. Null where it is reached, where nothing is there or a link leads round, or where the system
+    /// does not tell.
+    /// </summary>
+    private static string? WhyUnreachable(string path)
+    {
+        if (!OperatingSystem.IsLinux())
+            return null;
+
+        const int NothingThere = 2;
+        const int NoFolder = 20;
+        const int LinksInACircle = 40;
+        try
+        {
+            if (Posix.Statx(CurrentFolder, path, 0, 0, new byte[256]) == 0)
+                return null;
+        }
+        catch (Exception exception) when (exception is DllNotFoundException or EntryPointNotFoundException)
+        {
+            return null;
+        }
+
+        var error = Marshal.GetLastPInvokeError();
+        return error is NothingThere or NoFolder or LinksInACircle ? null : Marshal.GetPInvokeErrorMessage(error);
     }
 
     /// <summary>Whether a live process holds the claim: it keeps out even a reader, and a stale one does not.</summary>
@@ -801,7 +828,7 @@ public sealed class FileStore : IKeyValueStore, IDisposable
         public static extern int Fsync(int descriptor);
 
         /// <summary>The status of a path, links followed, in a layout that is the same on every Linux machine.</summary>
-        [DllImport("libc", EntryPoint = "statx")]
+        [DllImport("libc", EntryPoint = "statx", SetLastError = true)]
         public static extern int Statx(
             int folder,
             [MarshalAs(UnmanagedType.LPUTF8Str)] string path,

@@ -268,13 +268,23 @@ public sealed class FileStoreTests : IDisposable
         Assert.False(store.Contains("copy"));
     }
 
+    /// <summary>
+    /// Longer than a name may be, so that a link to it cannot be followed, as one to a folder that this user may not
+    /// enter cannot; the tests may run as a user who may enter any.
+    /// </summary>
+    private static readonly string TooLongName = new('n', 300);
+
+    /// <summary>Only Linux tells why a link cannot be followed.</summary>
     [Theory]
     [InlineData("file", "a file, where a folder must be")]
     [InlineData("dangling link", "a link to {0}/missing/folder, which is no folder")]
     [InlineData("link to a file", "a link to {0}/file, which is no folder")]
     [InlineData("loop", "a link to {0}/data, which is no folder")]
+    [InlineData("link that cannot be followed", "a link to {0}/{1}, which cannot be reached (File name too long)")]
     public void WhatStandsWhereTheFolderMustBeIsNamed(string kind, string what)
     {
+        if (kind == "link that cannot be followed" && !OperatingSystem.IsLinux())
+            return;
         var data = Path.Combine(folder, "data");
         var file = Path.Combine(folder, "file");
         File.WriteAllText(file, "");
@@ -285,11 +295,12 @@ public sealed class FileStoreTests : IDisposable
             {
                 "dangling link" => Path.Combine(folder, "missing", "folder"),
                 "link to a file" => file,
+                "link that cannot be followed" => Path.Combine(folder, TooLongName),
                 _ => data,
             });
 
         Assert.Equal(
-            $"{data} is {string.Format(what, folder)}.",
+            $"{data} is {string.Format(what, folder, TooLongName)}.",
             Assert.Throws<IOException>(() => new FileStore(data)).Message);
     }
 
