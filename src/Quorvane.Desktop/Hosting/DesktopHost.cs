@@ -134,6 +134,10 @@ public static class DesktopHost
         App.FocusChanged += speaker.SetAudible;
         var ending = new Ending();
         var hasShown = true;
+
+        // Whether the processor time ran out before anything else asked the game to quit. A quit that the player or
+        // another signal asked for stays theirs, and succeeds, though the time runs out while it saves.
+        var hasRunOutOfTime = false;
         try
         {
             launch(() =>
@@ -145,7 +149,7 @@ public static class DesktopHost
             var (outcome, before) = window.Show(() => signals.WasReceived);
             hasShown = outcome == WindowMapping.Outcome.Mapped;
             if (!hasShown)
-                return EndUnshown(outcome, DisplayLoss.Error) && !TellIfOutOfProcessorTime(signals);
+                return EndUnshown(outcome, DisplayLoss.Error) && !TellIfOutOfProcessorTime(signals.IsOutOfProcessorTime);
             if (before is not null)
                 Log.Warning($"The display refused a request while the window opened: {before}.");
 
@@ -155,7 +159,10 @@ public static class DesktopHost
                 speaker.Update();
                 watch?.Invoke(runtime, renderer);
                 if (signals.WasReceived)
+                {
+                    hasRunOutOfTime |= signals.IsOutOfProcessorTime && !App.IsQuitRequested;
                     App.Quit();
+                }
                 if (DisplayLoss.Error is { } error && !App.IsQuitRequested && !QuitOver(error))
                     ending.Fail();
             });
@@ -173,7 +180,7 @@ public static class DesktopHost
                 runtime.Quit();
 
                 // Told once the quit has saved, which is a failure from then on, as it is no quit of the player's.
-                TellIfOutOfProcessorTime(signals);
+                TellIfOutOfProcessorTime(hasRunOutOfTime);
                 EndIfNotLetGo(hasLetGo, ending, store, log);
             }
         }
@@ -182,11 +189,11 @@ public static class DesktopHost
     }
 
     /// <returns>Whether the game quits for want of processor time, which it then tells the user.</returns>
-    private static bool TellIfOutOfProcessorTime(QuitSignals signals)
+    private static bool TellIfOutOfProcessorTime(bool isOutOfProcessorTime)
     {
-        if (signals.IsOutOfProcessorTime)
+        if (isOutOfProcessorTime)
             Log.UserError(QuitSignals.ProcessorTimeText);
-        return signals.IsOutOfProcessorTime;
+        return isOutOfProcessorTime;
     }
 
     /// <summary>

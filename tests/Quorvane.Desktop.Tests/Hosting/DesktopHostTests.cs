@@ -10,6 +10,8 @@ public sealed class DesktopHostTests : WindowTest
     private const int Red = 0xFF0000;
     private const int Green = 0x00FF00;
     private const int Blue = 0x0000FF;
+    private const string OutOfProcessorTime =
+        "Quorvane quits, as it has used the processor time that the system lets it use (see ulimit -t).";
 
     private string SavePath => Path.Combine(DataFolder, $"{TestScene.SaveKey}.json");
 
@@ -40,15 +42,41 @@ public sealed class DesktopHostTests : WindowTest
         if (wayOut == "XCPU")
         {
             // The processor time that the process may use is up, and the system kills it at the hard limit.
-            Assert.Equal(
-                ["Quorvane quits, as it has used the processor time that the system lets it use (see ulimit -t)."],
-                game.Errors);
+            Assert.Equal([OutOfProcessorTime], game.Errors);
         }
         else if (wayOut == "destroyed")
         {
             Assert.Empty(game.Errors);
             Assert.Contains(LogLines, line => line.Contains("Error: The window was closed from outside: Bad"));
         }
+    }
+
+    /// <summary>
+    /// A quit that was asked for is the one made, though the processor time that the process may use runs out while
+    /// it saves: the save is in place, and nothing says otherwise.
+    /// </summary>
+    [LinuxTheory]
+    [InlineData("close")]
+    [InlineData("TERM")]
+    public void TheProcessorTimeRunningOutAsAQuitSavesLeavesItClean(string wayOut)
+    {
+        var game = Open((TestScene.EndHoldVariable, EndHold));
+        File.WriteAllText(EndHold, "");
+        Display.Click(20, 20);
+        game.WaitUntil(() => Display.PixelAt(20, 20) == Green);
+
+        if (wayOut == "close")
+            Display.CloseWindow();
+        else
+            game.Signal(wayOut);
+        game.WaitUntil(() => game.Output.Contains("ending"));
+        game.Signal("XCPU");
+        File.Delete(EndHold);
+
+        Assert.Equal(0, game.WaitForExit());
+        Assert.Equal("1", File.ReadAllText(SavePath));
+        Assert.Empty(game.Errors);
+        Assert.DoesNotContain(LogLines, line => line.Contains(OutOfProcessorTime));
     }
 
     /// <summary>
@@ -59,6 +87,7 @@ public sealed class DesktopHostTests : WindowTest
     [InlineData("destroyed", 0)]
     [InlineData("TERM", 0)]
     [InlineData("display lost", 1)]
+    [InlineData("XCPU", 1)]
     public void AWayOutBeforeTheWindowShowsSavesNothing(string wayOut, int exitCode)
     {
         var hold = Path.Combine(DataFolder, "hold");
@@ -76,7 +105,12 @@ public sealed class DesktopHostTests : WindowTest
 
         Assert.Equal(exitCode, game.WaitForExit(TimeSpan.FromSeconds(30)));
         Assert.False(File.Exists(SavePath));
-        var told = wayOut == "display lost" ? "The connection to the display was lost." : null;
+        var told = wayOut switch
+        {
+            "display lost" => "The connection to the display was lost.",
+            "XCPU" => OutOfProcessorTime,
+            _ => null,
+        };
         Assert.Equal(told is null ? [] : [told], game.Errors);
         Assert.Contains(LogLines, line => line.Contains(wayOut switch
         {
