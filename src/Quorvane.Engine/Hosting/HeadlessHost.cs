@@ -9,14 +9,17 @@ public sealed class HeadlessHost : IDisposable
     public const float FrameTime = 1 / 60f;
 
     private readonly List<Exception> exceptions = [];
+    private readonly TimeZoneInfo zone;
+    private DateTime universal;
 
     public HeadlessHost(HostServices? services = null, int seed = 1, DateTime? now = null)
     {
-        Now = now ?? new DateTime(2030, 6, 1, 12, 0, 0);
         services ??= new HostServices();
+        zone = services.TimeZone ?? TimeZoneInfo.Utc;
+        Now = now ?? new DateTime(2030, 6, 1, 12, 0, 0);
         Runtime = new Runtime(services with
         {
-            Now = () => Now, TimeZone = services.TimeZone ?? TimeZoneInfo.Utc, Random = new Random(seed),
+            Now = () => Now, UtcNow = () => UtcNow, TimeZone = zone, Random = new Random(seed),
         });
         Log.Written += Record;
     }
@@ -25,16 +28,29 @@ public sealed class HeadlessHost : IDisposable
 
     /// <summary>
     /// The wall clock, in the services' time zone, or in universal time where they name none. It moves with the frames
-    /// and may be set at will.
+    /// and may be set at will; a time that the clock shows twice is taken as its second time.
     /// </summary>
-    public DateTime Now { get; set; }
+    public DateTime Now
+    {
+        get => new(universal.Ticks + zone.GetUtcOffset(universal).Ticks);
+        set => universal = new DateTime(
+            value.Ticks - zone.GetUtcOffset(DateTime.SpecifyKind(value, DateTimeKind.Unspecified)).Ticks,
+            DateTimeKind.Utc);
+    }
+
+    /// <summary>The same clock in universal time.</summary>
+    public DateTime UtcNow
+    {
+        get => universal;
+        set => universal = DateTime.SpecifyKind(value, DateTimeKind.Utc);
+    }
 
     /// <summary>The warnings and errors logged so far.</summary>
     public List<LogEntry> Problems { get; } = [];
 
     public void Step(float seconds = FrameTime)
     {
-        Now += TimeSpan.FromSeconds(seconds);
+        universal += TimeSpan.FromSeconds(seconds);
         Runtime.Step(seconds);
     }
 

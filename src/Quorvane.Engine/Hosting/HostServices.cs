@@ -12,6 +12,12 @@ public sealed record HostServices
     /// <summary>The local wall clock.</summary>
     public Func<DateTime> Now { get; init; } = () => DateTime.Now;
 
+    /// <summary>
+    /// The same clock in universal time, which alone tells apart the two times of an hour that the local clock shows
+    /// twice when daylight-saving time ends.
+    /// </summary>
+    public Func<DateTime> UtcNow { get; init; } = () => DateTime.UtcNow;
+
     /// <summary>The time zone of <see cref="Now"/>; none for the machine's own.</summary>
     public TimeZoneInfo? TimeZone { get; init; }
 

@@ -44,6 +44,26 @@ public sealed class StaminaTests : EconomyTest
         Assert.Equal(gained + 1, Stamina);
     }
 
+    /// <summary>Away 30 minutes, from before the hour that the clocks show twice into its first time.</summary>
+    [Fact]
+    public void ComingBackInTheFirstTimeOfTheHourThatComesTwiceGainsNoHour()
+    {
+        Zone = SummerTime.Zone;
+        Host.Now = SummerTime.At("2030-10-27 01:40");
+        Change(-5);
+        Data.playerData.Logout();
+        PlayerData.Save(Data.playerData);
+
+        NewRun();
+        Host.UtcNow += TimeSpan.FromMinutes(30);
+        Start();
+
+        Tick(TimeSpan.FromMinutes(30) - TimeSpan.FromSeconds(1));
+        Assert.Equal(0, Stamina);
+        Tick(TimeSpan.FromSeconds(1));
+        Assert.Equal(1, Stamina);
+    }
+
     [Fact]
     public void OnePointComesBackEachHourUntilFull()
     {

@@ -99,7 +99,7 @@ public abstract class EconomyTest : IDisposable
     /// <summary>Lets time pass as one tick.</summary>
     protected void Tick(TimeSpan time)
     {
-        Host.Now += time;
+        Host.UtcNow += time;
         modules.ForEach(module => module.Tick((int)time.TotalMilliseconds));
         Deliver();
     }

@@ -98,7 +98,7 @@ public sealed class CrossRoadStrengthModule(int orderID) : ListeningModule(order
 
     private void StartPeriod(long ticksIntoPeriod)
     {
-        Saved.increaseStrengthTicks = Clock.TicksBefore(Clock.Now.Ticks, ticksIntoPeriod);
+        Saved.increaseStrengthTicks = Clock.TicksAgo(ticksIntoPeriod);
         var leftMS = (int)((PeriodTicks - ticksIntoPeriod) / TimeSpan.TicksPerMillisecond);
 
         // A grant may have filled the stamina while a counter ran; two counters would regenerate twice as fast.

@@ -80,6 +80,29 @@ public sealed class BoostTests : EconomyTest
         Assert.Equal(40 * 60 - 120, Data.offlineSeconds);
     }
 
+    /// <summary>
+    /// Left before the hour that the clocks show twice and back in its first time, or left in its first time and back in
+    /// its second.
+    /// </summary>
+    [Theory]
+    [InlineData("2030-10-27 01:50", false, 20)]
+    [InlineData("2030-10-27 02:40", true, 30)]
+    public void AnAbsenceIntoTheHourThatComesTwiceCountsAsLongAsItWas(
+        string leftAt, bool leftInFirstTime, int minutesAway)
+    {
+        Zone = SummerTime.Zone;
+        Host.Now = SummerTime.At(leftAt);
+        QuitAndStartAgain();
+        if (leftInFirstTime)
+            Host.UtcNow -= TimeSpan.FromHours(1);
+
+        Data.playerData.Logout();
+        Host.UtcNow += TimeSpan.FromMinutes(minutesAway);
+        Send(GameMessageDefine.CalcOffline);
+
+        Assert.Equal(minutesAway * 60 - 120, Data.offlineSeconds);
+    }
+
     [Fact]
     public void EachAbsenceCountsExactlyOnce()
     {
