@@ -4,8 +4,10 @@ namespace Quorvane.Desktop.Platform;
 public static class MessageLocale
 {
     /// <summary>
-    /// The language of LC_ALL, or else of LC_MESSAGES, both of which outrank LANG; none where neither is set, or where
-    /// the system is not told by these variables. The window library reads only LANG and LANGUAGE.
+    /// The language that the system's own programs would speak: that of LANGUAGE, a list of preferences that outranks
+    /// the locale unless the locale is C or POSIX; or else of LC_ALL, or of LC_MESSAGES. None where none of these
+    /// tells, or where the system is not told by these variables. The window library reads only LANG and LANGUAGE,
+    /// and LANG first.
     /// </summary>
     /// <param name="environment">Looks up a variable of the process's environment.</param>
     public static SystemLanguage? Outranking(Func<string, string?> environment)
@@ -14,8 +16,22 @@ public static class MessageLocale
             return null;
 
         string[] names = ["LC_ALL", "LC_MESSAGES"];
-        var locale = names.Select(environment).FirstOrDefault(value => value is { Length: > 0 });
-        return locale is null ? null : Of(locale.Split('_', '.', '@')[0]);
+        var outranking = names.Select(environment).FirstOrDefault(value => value is { Length: > 0 });
+        if ((outranking ?? environment("LANG")) is not { Length: > 0 } locale)
+            return null;
+
+        var localeLanguage = Of(LanguageOf(locale));
+        if (LanguageOf(locale) is "C" or "POSIX")
+            return localeLanguage;
+
+        var preferred = (environment("LANGUAGE") ?? "").Split(':', StringSplitOptions.RemoveEmptyEntries);
+        if (preferred.Length > 0)
+        {
+            return preferred.Select(entry => Of(LanguageOf(entry)))
+                .FirstOrDefault(language => language != SystemLanguage.Other, SystemLanguage.Other);
+        }
+
+        return outranking is null ? null : localeLanguage;
     }
 
     /// <param name="language">A code such as "zh", or none.</param>
@@ -25,4 +41,7 @@ public static class MessageLocale
         "en" or "C" or "POSIX" or null => SystemLanguage.English,
         _ => SystemLanguage.Other,
     };
+
+    /// <summary>The language code of a locale name such as "zh_CN.UTF-8" or "de_DE@euro".</summary>
+    private static string LanguageOf(string locale) => locale.Split('_', '.', '@')[0];
 }

@@ -11,6 +11,12 @@ public sealed class MessageLocaleTests
     [InlineData("LANG=zh_CN.UTF-8 LC_MESSAGES=POSIX", SystemLanguage.English)]
     [InlineData("LANG=zh_CN.UTF-8 LC_ALL=de_DE@euro", SystemLanguage.Other)]
     [InlineData("LANG=zh_CN.UTF-8 LC_CTYPE=en_US.UTF-8", null)]
+    [InlineData("LANG=zh_CN.UTF-8 LC_ALL=en_US.UTF-8 LANGUAGE=zh_CN:zh", SystemLanguage.Chinese)]
+    [InlineData("LANG=en_US.UTF-8 LANGUAGE=:de:zh_TW:en", SystemLanguage.Chinese)]
+    [InlineData("LANG=zh_CN.UTF-8 LANGUAGE=fr_FR", SystemLanguage.Other)]
+    [InlineData("LANG=C.UTF-8 LANGUAGE=zh_CN:zh", SystemLanguage.English)]
+    [InlineData("LC_ALL=POSIX LANG=zh_CN.UTF-8 LANGUAGE=zh", SystemLanguage.English)]
+    [InlineData("LANGUAGE=zh_CN", null)]
     public void TheVariablesThatOutrankLangChooseTheLanguage(string variables, SystemLanguage? language)
     {
         var environment = variables.Split(' ').Select(pair => pair.Split('='))
