@@ -7,13 +7,14 @@ namespace Quorvane.Desktop.Platform;
 /// not. A folder named so would be read as another, which the game would make anew and keep its save in, with the
 /// player's own folder, and the save in it, passed over. Only Linux shows the bytes as they came.
 /// </summary>
-internal static class ForeignBytes
+public static class ForeignBytes
 {
-    private static readonly string[] FolderVariables = ["HOME=", "XDG_DATA_HOME="];
+    private const string Home = "HOME";
+    private const string DataHome = "XDG_DATA_HOME";
 
     /// <summary>
     /// Whether a folder's name, as the runtime read it from the command line or, when <paramref name="isGiven"/> is
-    /// false, from the variables that place the default one, came with bytes that are not UTF-8.
+    /// false, from the variable that places the default one, came with bytes that are not UTF-8.
     /// </summary>
     public static bool Garbled(string folder, bool isGiven)
     {
@@ -30,22 +31,56 @@ internal static class ForeignBytes
             return false;
         }
 
-        var strict = new UTF8Encoding(encoderShouldEmitUTF8Identifier: false, throwOnInvalidBytes: true);
-        foreach (var entry in Entries(raw))
-        {
-            if (!isGiven && !FolderVariables.Any(name => entry.AsSpan().StartsWith(Encoding.ASCII.GetBytes(name))))
-                continue;
-            try
-            {
-                strict.GetCharCount(entry);
-            }
-            catch (DecoderFallbackException)
-            {
-                return true;
-            }
-        }
+        return Garbled(folder, isGiven, raw);
+    }
 
-        return false;
+    /// <summary>
+    /// As above, given the command line's words or the environment's variables as they came, each ended by a zero byte.
+    /// Only the word that gave the folder counts, or the one variable that placed it: another argument, or a variable
+    /// that the runtime passed over, may hold any bytes without changing where the save is kept.
+    /// </summary>
+    public static bool Garbled(string folder, bool isGiven, byte[] raw)
+    {
+        var entries = Entries(raw).ToList();
+        var source = isGiven ? entries.Where(word => IsFolderWord(Lenient(word), folder)) : PlacingVariable(entries);
+        return source.Any(entry => !IsUtf8(entry));
+    }
+
+    /// <summary>The word alone, or an option that carries it after "=" or ":".</summary>
+    private static bool IsFolderWord(string word, string folder) =>
+        word == folder || word.EndsWith("=" + folder, StringComparison.Ordinal)
+        || word.EndsWith(":" + folder, StringComparison.Ordinal);
+
+    /// <summary>
+    /// XDG_DATA_HOME where it holds a full path, as the runtime takes it, or else HOME; the first of each name counts.
+    /// </summary>
+    private static IEnumerable<byte[]> PlacingVariable(List<byte[]> variables)
+    {
+        var dataHome = FirstValue(variables, DataHome);
+        if (dataHome is { Length: > 0 } && dataHome[0] == (byte)'/')
+            return [dataHome];
+        return FirstValue(variables, Home) is { } home ? [home] : [];
+    }
+
+    private static byte[]? FirstValue(List<byte[]> variables, string name)
+    {
+        var prefix = Encoding.ASCII.GetBytes(name + "=");
+        return variables.FirstOrDefault(entry => entry.AsSpan().StartsWith(prefix))?[prefix.Length..];
+    }
+
+    private static string Lenient(byte[] entry) => Encoding.UTF8.GetString(entry);
+
+    private static bool IsUtf8(byte[] entry)
+    {
+        try
+        {
+            new UTF8Encoding(encoderShouldEmitUTF8Identifier: false, throwOnInvalidBytes: true).GetCharCount(entry);
+            return true;
+        }
+        catch (DecoderFallbackException)
+        {
+            return false;
+        }
     }
 
     /// <summary>The words of the command line, or the variables of the environment, each ended by a zero byte.</summary>
