@@ -65,6 +65,7 @@ public sealed class FileStore : IKeyValueStore, IDisposable
         this.synchronize = synchronize;
         this.folder = Path.GetFullPath(folder);
         claimPath = Path.Combine(this.folder, ".lock");
+        ThrowIfLinkOfAnother(this.folder);
         CreateFolder(this.folder);
 
         ThrowIfNoFileAt(claimPath);
@@ -503,26 +504,61 @@ public sealed class FileStore : IKeyValueStore, IDisposable
     /// <summary>
     /// Refuses a link at a path, or one that it leads through, that another user made in a folder that anyone may write
     /// to but where each may delete only their own, such as /tmp: whoever made it chose which of the player's files the
-    /// game would read, or replace. The player's own links, and those of the folder's owner, are followed as anywhere
-    /// else. Linux itself refuses such links where it is set to.
+    /// game would read, or replace. That holds for every folder on the way as well as for the file, since a folder there
+    /// that is such a link leads to one that its maker may fill with links of their own. The player's own links, and
+    /// those of the folder's owner, are followed as anywhere else. Linux itself refuses such links where it is set to.
     /// </summary>
     internal static void ThrowIfLinkOfAnother(string path)
     {
         if (!OperatingSystem.IsLinux())
             return;
 
+        // As the system walks a path: each name in turn, in the folder that the names before it lead to, with a link's
+        // target put in place of its name.
         const int MostLinks = 40;
-        var link = Path.GetFullPath(path);
-        for (var hop = 0; hop < MostLinks && new FileInfo(link).LinkTarget is { } next; hop++)
+        var reached = "/";
+        var names = new Stack<string>(Path.GetFullPath(path).Split('/').Reverse());
+        for (var links = 0; names.TryPop(out var name);)
         {
-            var folder = Path.GetDirectoryName(link)!;
-            if (IsLinkOfAnother(link, folder))
+            if (name is "" or ".")
+                continue;
+            if (name == "..")
             {
-                throw new IOException(
-                    $"{link} is a link that another user made in {folder}, which anyone may write to, so it is not followed.");
+                reached = Path.GetDirectoryName(reached) ?? "/";
+                continue;
             }
 
-            link = Path.GetFullPath(next, folder);
+            var next = Path.Join(reached, name);
+            string? target;
+            try
+            {
+                target = new FileInfo(next).LinkTarget;
+            }
+            catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+            {
+                // What cannot be looked at here cannot be opened either, and the open tells why.
+                return;
+            }
+
+            if (target is null)
+            {
+                reached = next;
+                continue;
+            }
+
+            if (IsLinkOfAnother(next, reached))
+            {
+                throw new IOException(
+                    $"{next} is a link that another user made in {reached}, which anyone may write to, so it is not followed.");
+            }
+
+            // The system refuses a path with more links on the way, and says so.
+            if (++links > MostLinks)
+                return;
+            if (target.StartsWith('/'))
+                reached = "/";
+            foreach (var part in target.Split('/').Reverse())
+                names.Push(part);
         }
     }
 

@@ -487,6 +487,68 @@ public sealed class FileStoreTests : IDisposable
         Assert.False(File.Exists(Path.Combine(folder, "made.txt")));
     }
 
+    /// <summary>
+    /// Such a link is not followed either where it stands for a folder on the way: to the data folder, which its maker
+    /// could fill with links of their own, or to the file that one of the player's links points to.
+    /// </summary>
+    [Theory]
+    [InlineData("shared/link", "", true)]
+    [InlineData("shared/link/sub", "", true)]
+    [InlineData("store", "shared/link/own.txt", true)]
+    [InlineData("shared/link/sub", "", false)]
+    [InlineData("store", "shared/link/own.txt", false)]
+    public void ALinkThatAnotherUserMadeInAFolderOpenToAllIsNotFollowedOnTheWay(
+        string storeAt, string keyPointsTo, bool isAnothers)
+    {
+        if (!OperatingSystem.IsLinux() || !Environment.IsPrivilegedProcess)
+            return;
+
+        const int AnotherUser = 54321;
+        var shared = Directory.CreateDirectory(Path.Combine(folder, "shared")).FullName;
+        File.SetUnixFileMode(shared, (UnixFileMode)0b1_111_111_111);
+        var elsewhere = Directory.CreateDirectory(Path.Combine(folder, "elsewhere")).FullName;
+        var own = Path.Combine(elsewhere, "own.txt");
+        File.WriteAllText(own, "the player's own");
+        var link = Path.Combine(shared, "link");
+        File.CreateSymbolicLink(link, elsewhere);
+        if (isAnothers)
+            Assert.Equal(0, LinkOwner(link, AnotherUser, AnotherUser));
+
+        var storeFolder = Path.Combine(folder, storeAt);
+        if (keyPointsTo != "")
+        {
+            Directory.CreateDirectory(storeFolder);
+            File.CreateSymbolicLink(Path.Combine(storeFolder, "key.json"), Path.Combine(folder, keyPointsTo));
+        }
+
+        using var host = new HeadlessHost();
+        var failures = new List<string>();
+        try
+        {
+            using var store = new FileStore(storeFolder);
+            failures.AddRange(new Action[] { () => store.Read("key"), () => store.Write("key", "new"), store.Settle }
+                .Select(Record.Exception).OfType<IOException>().Select(failure => failure.Message));
+        }
+        catch (IOException failure)
+        {
+            failures.Add(failure.Message);
+        }
+
+        if (!isAnothers)
+        {
+            Assert.Empty(failures);
+            var written = keyPointsTo == "" ? Path.Combine(elsewhere, "sub", "key.json") : own;
+            Assert.Equal("new", File.ReadAllText(written));
+            return;
+        }
+
+        Assert.Equal(
+            [$"{link} is a link that another user made in {shared}, which anyone may write to, so it is not followed."],
+            failures.Distinct());
+        Assert.Equal("the player's own", File.ReadAllText(own));
+        Assert.Equal(["own.txt"], Directory.GetFileSystemEntries(elsewhere).Select(Path.GetFileName));
+    }
+
     [System.Runtime.Versioning.UnsupportedOSPlatform("windows")]
     private static string ModeOf(string path)
     {
