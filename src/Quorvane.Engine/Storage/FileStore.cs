@@ -70,6 +70,7 @@ public sealed class FileStore : IKeyValueStore, IDisposable
 
         ThrowIfNoFileAt(claimPath);
         ThrowIfLinkOfAnother(claimPath);
+        LetOwnerWriteClaimLeftBehind(claimPath);
         try
         {
             claim = AsIOFailure(() => File.Open(claimPath, FileMode.OpenOrCreate, FileAccess.Write, FileShare.None));
@@ -736,6 +737,29 @@ public sealed class FileStore : IKeyValueStore, IDisposable
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
         {
             // Another's file that this user may write: what the open allowed is all that is needed now.
+        }
+    }
+
+    /// <summary>
+    /// A claim that an earlier start made under a mask that withheld its owner's right to write it, which the claim
+    /// itself keeps, would keep out every start after it. It holds nothing, so it is given that right back, as it would
+    /// be when made anew; another's claim is left as it is.
+    /// </summary>
+    private static void LetOwnerWriteClaimLeftBehind(string claimPath)
+    {
+        if (OperatingSystem.IsWindows() || !File.Exists(claimPath))
+            return;
+
+        const UnixFileMode OwnersUse = UnixFileMode.UserRead | UnixFileMode.UserWrite;
+        try
+        {
+            var mode = File.GetUnixFileMode(claimPath);
+            if ((mode & OwnersUse) != OwnersUse)
+                File.SetUnixFileMode(claimPath, mode | OwnersUse);
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        {
+            // Then the open says why the claim cannot be taken.
         }
     }
 

@@ -446,6 +446,36 @@ public sealed class DesktopHostTests : WindowTest
         Assert.Empty(Directory.GetFileSystemEntries(DataFolder));
     }
 
+    /// <summary>
+    /// A claim that a start under a mask such as 0277 left unwritable to its owner keeps no start after it out. Root
+    /// passes by a file's mode, so the game runs as another user here, and ends, as it may, for want of a display.
+    /// </summary>
+    [LinuxFact]
+    public void AClaimThatAnEarlierStartLeftUnwritableKeepsNoStartOut()
+    {
+        if (!OperatingSystem.IsLinux() || !Environment.IsPrivilegedProcess)
+            return;
+
+        const int Player = 54321;
+        var claim = Path.Combine(DataFolder, ".lock");
+        File.WriteAllText(claim, "");
+        File.SetUnixFileMode(claim, UnixFileMode.UserRead);
+        Assert.Equal(0, ChangeOwner(DataFolder, Player, Player));
+        Assert.Equal(0, ChangeOwner(claim, Player, Player));
+
+        AssertRefused(
+            StartCommand(
+                "setpriv",
+                [$"--reuid={Player}", $"--regid={Player}", "--clear-groups", "dotnet", AssemblyPath(SceneAssembly),
+                    "--data-dir", DataFolder],
+                ("DISPLAY", null)),
+            "no display");
+        Assert.Equal(UnixFileMode.UserRead | UnixFileMode.UserWrite, File.GetUnixFileMode(claim));
+    }
+
+    [System.Runtime.InteropServices.DllImport("libc", EntryPoint = "chown")]
+    private static extern int ChangeOwner(string path, int user, int group);
+
     private void AssertRefused(ChildProcess game, string reason)
     {
         Assert.Equal(1, game.WaitForExit());
