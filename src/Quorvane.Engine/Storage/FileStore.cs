@@ -765,36 +765,19 @@ public sealed class FileStore : IKeyValueStore, IDisposable
 
     /// <summary>
     /// Makes the folder, and any folder above it, that is not there, each open to its owner whatever the user's mask
-    /// for new folders withholds, as the store could not use one that it cannot enter or write. A file, or a link that
-    /// leads to no folder, fails that as a file that "already exists", which tells nothing of a link; so the failure
-    /// says what stands there.
+    /// for new folders withholds, as the store could not use one that it cannot enter or write.
     /// </summary>
-    private static void CreateFolder(string folder)
+    private static void CreateFolder(string folder) => AsIOFailure(() =>
     {
-        try
-        {
-            AsIOFailure(() =>
-            {
-                CreateFolderOpenToOwner(folder);
-                return true;
-            });
-        }
-        catch (IOException exception) when (
-            !Directory.Exists(folder) && (Path.Exists(folder) || new FileInfo(folder).LinkTarget is not null))
-        {
-            var target = new FileInfo(folder).LinkTarget;
-            var what = target is null ? "a file, where a folder must be"
-                : WhyUnreachable(folder) is { } reason ? $"a link to {target}, which cannot be reached ({reason})"
-                : $"a link to {target}, which is no folder";
-            throw new IOException($"{folder} is {what}.", exception);
-        }
-    }
+        CreateFolderOpenToOwner(folder);
+        return true;
+    });
 
     private static void CreateFolderOpenToOwner(string folder)
     {
         if (OperatingSystem.IsWindows())
         {
-            Directory.CreateDirectory(folder);
+            CreateOneFolder(folder);
             return;
         }
 
@@ -805,10 +788,31 @@ public sealed class FileStore : IKeyValueStore, IDisposable
         const UnixFileMode OwnersUse = UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute;
         foreach (var level in missing)
         {
-            Directory.CreateDirectory(level);
+            CreateOneFolder(level);
             var mode = File.GetUnixFileMode(level);
             if ((mode & OwnersUse) != OwnersUse)
                 File.SetUnixFileMode(level, mode | OwnersUse);
+        }
+    }
+
+    /// <summary>
+    /// A file, or a link that leads to no folder, fails the making of a folder as a file that "already exists", which
+    /// tells nothing of a link; so the failure says what stands there, be it where the store's folder must be or above.
+    /// </summary>
+    private static void CreateOneFolder(string folder)
+    {
+        try
+        {
+            Directory.CreateDirectory(folder);
+        }
+        catch (IOException exception) when (
+            !Directory.Exists(folder) && (Path.Exists(folder) || new FileInfo(folder).LinkTarget is not null))
+        {
+            var target = new FileInfo(folder).LinkTarget;
+            var what = target is null ? "a file, where a folder must be"
+                : WhyUnreachable(folder) is { } reason ? $"a link to {target}, which cannot be reached ({reason})"
+                : $"a link to {target}, which is no folder";
+            throw new IOException($"{folder} is {what}.", exception);
         }
     }
 

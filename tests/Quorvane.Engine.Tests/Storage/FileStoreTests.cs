@@ -285,23 +285,29 @@ public sealed class FileStoreTests : IDisposable
     {
         if (kind == "link that cannot be followed" && !OperatingSystem.IsLinux())
             return;
-        var data = Path.Combine(folder, "data");
-        var file = Path.Combine(folder, "file");
-        File.WriteAllText(file, "");
-        if (kind == "file")
-            File.WriteAllText(data, "");
-        else
-            File.CreateSymbolicLink(data, kind switch
-            {
-                "dangling link" => Path.Combine(folder, "missing", "folder"),
-                "link to a file" => file,
-                "link that cannot be followed" => Path.Combine(folder, TooLongName),
-                _ => data,
-            });
 
-        Assert.Equal(
-            $"{data} is {string.Format(what, folder, TooLongName)}.",
-            Assert.Throws<IOException>(() => new FileStore(data)).Message);
+        // What stands there is named also where the store's folder is to be made inside it.
+        foreach (var below in new[] { false, true })
+        {
+            var root = Directory.CreateDirectory(Path.Combine(folder, below ? "below" : "at")).FullName;
+            var data = Path.Combine(root, "data");
+            var file = Path.Combine(root, "file");
+            File.WriteAllText(file, "");
+            if (kind == "file")
+                File.WriteAllText(data, "");
+            else
+                File.CreateSymbolicLink(data, kind switch
+                {
+                    "dangling link" => Path.Combine(root, "missing", "folder"),
+                    "link to a file" => file,
+                    "link that cannot be followed" => Path.Combine(root, TooLongName),
+                    _ => data,
+                });
+
+            Assert.Equal(
+                $"{data} is {string.Format(what, root, TooLongName)}.",
+                Assert.Throws<IOException>(() => new FileStore(below ? Path.Combine(data, "zoo") : data)).Message);
+        }
     }
 
     [Theory]
