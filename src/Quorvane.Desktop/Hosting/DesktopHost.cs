@@ -149,7 +149,7 @@ public static class DesktopHost
             var (outcome, before) = window.Show(() => signals.WasReceived);
             hasShown = outcome == WindowMapping.Outcome.Mapped;
             if (!hasShown)
-                return EndUnshown(outcome, DisplayLoss.Error) && !TellIfOutOfProcessorTime(signals.IsOutOfProcessorTime);
+                return EndUnshown(outcome, DisplayLoss.Error) && !TellIfOutOfProcessorTime(signals.HasRunOutFirst);
             if (before is not null)
                 Log.Warning($"The display refused a request while the window opened: {before}.");
 
@@ -160,7 +160,7 @@ public static class DesktopHost
                 watch?.Invoke(runtime, renderer);
                 if (signals.WasReceived)
                 {
-                    hasRunOutOfTime |= signals.IsOutOfProcessorTime && !App.IsQuitRequested;
+                    hasRunOutOfTime |= signals.HasRunOutFirst && !App.IsQuitRequested;
                     App.Quit();
                 }
                 if (DisplayLoss.Error is { } error && !App.IsQuitRequested && !QuitOver(error))

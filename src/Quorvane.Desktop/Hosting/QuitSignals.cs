@@ -17,7 +17,7 @@ internal sealed class QuitSignals : IDisposable
 
     private readonly PosixSignalRegistration[] registrations;
     private volatile bool wasReceived;
-    private volatile bool isOutOfProcessorTime;
+    private volatile bool hasRunOutFirst;
 
     public QuitSignals()
     {
@@ -34,8 +34,11 @@ internal sealed class QuitSignals : IDisposable
 
     public bool WasReceived => wasReceived;
 
-    /// <summary>Whether the game must quit because its processor time is used up, which is no quit of the player's.</summary>
-    public bool IsOutOfProcessorTime => isOutOfProcessorTime;
+    /// <summary>
+    /// Whether the processor time was used up before another signal asked the game to quit, so that it must quit
+    /// for want of it, which is no quit of the user's.
+    /// </summary>
+    public bool HasRunOutFirst => hasRunOutFirst;
 
     public void Dispose() => Array.ForEach(registrations, registration => registration.Dispose());
 
@@ -43,7 +46,7 @@ internal sealed class QuitSignals : IDisposable
 
     private void RunOut(PosixSignalContext context)
     {
-        isOutOfProcessorTime = true;
+        hasRunOutFirst |= !wasReceived;
         Receive(context);
     }
 }

@@ -80,6 +80,28 @@ public sealed class DesktopHostTests : WindowTest
     }
 
     /// <summary>
+    /// Of two signals a moment apart, which the game sees in one frame, the first is the reason why it quits: a quit
+    /// asked for stays clean though the processor time runs out just after, and the time that ran out first is told.
+    /// </summary>
+    [LinuxTheory]
+    [InlineData("TERM", "XCPU", 0)]
+    [InlineData("HUP", "XCPU", 0)]
+    [InlineData("XCPU", "TERM", 1)]
+    public void TheFirstOfTwoSignalsAtOnceIsWhyTheGameQuits(string first, string then, int exitCode)
+    {
+        var game = Open();
+        Display.Click(20, 20);
+        game.WaitUntil(() => Display.PixelAt(20, 20) == Green);
+
+        game.Signal(first);
+        game.Signal(then);
+
+        Assert.Equal(exitCode, game.WaitForExit());
+        Assert.Equal("1", File.ReadAllText(SavePath));
+        Assert.Equal(exitCode == 0 ? [] : [OutOfProcessorTime], game.Errors);
+    }
+
+    /// <summary>
     /// The window is made, and waits to show until the assets have loaded, which the test holds back meanwhile. A way out
     /// then ends the program by itself, and saves nothing, since nothing was played.
     /// </summary>
