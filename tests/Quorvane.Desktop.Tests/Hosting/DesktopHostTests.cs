@@ -486,14 +486,21 @@ public sealed class DesktopHostTests : WindowTest
         Assert.Equal(0, ChangeOwner(claim, Player, Player));
 
         AssertRefused(
-            StartCommand(
-                "setpriv",
-                [$"--reuid={Player}", $"--regid={Player}", "--clear-groups", "dotnet", AssemblyPath(SceneAssembly),
-                    "--data-dir", DataFolder],
-                ("DISPLAY", null)),
+            StartAsAnotherUser(Player),
             "no display");
         Assert.Equal(UnixFileMode.UserRead | UnixFileMode.UserWrite, File.GetUnixFileMode(claim));
     }
+
+    /// <summary>
+    /// Starts the game as a user who owns the data folder and nothing else, without a display. The font library's cache
+    /// goes to that folder: where it may write none, the library says so on the terminal, beside the game's own line.
+    /// </summary>
+    private ChildProcess StartAsAnotherUser(int user) => StartCommand(
+        "setpriv",
+        [$"--reuid={user}", $"--regid={user}", "--clear-groups", "dotnet", AssemblyPath(SceneAssembly), "--data-dir",
+            DataFolder],
+        ("DISPLAY", null),
+        ("XDG_CACHE_HOME", DataFolder));
 
     [System.Runtime.InteropServices.DllImport("libc", EntryPoint = "chown")]
     private static extern int ChangeOwner(string path, int user, int group);
