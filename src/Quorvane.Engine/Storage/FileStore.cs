@@ -743,11 +743,12 @@ public sealed class FileStore : IKeyValueStore, IDisposable
     /// <summary>
     /// A claim that an earlier start made under a mask that withheld its owner's right to write it, which the claim
     /// itself keeps, would keep out every start after it. It holds nothing, so it is given that right back, as it would
-    /// be when made anew; another's claim is left as it is.
+    /// be when made anew; another's claim is left as it is, and so is a file that the player's own link there leads to,
+    /// which the game did not make and whose rights are the player's to choose.
     /// </summary>
     private static void LetOwnerWriteClaimLeftBehind(string claimPath)
     {
-        if (OperatingSystem.IsWindows() || !File.Exists(claimPath))
+        if (OperatingSystem.IsWindows() || !File.Exists(claimPath) || new FileInfo(claimPath).LinkTarget is not null)
             return;
 
         const UnixFileMode OwnersUse = UnixFileMode.UserRead | UnixFileMode.UserWrite;

@@ -492,6 +492,33 @@ public sealed class DesktopHostTests : WindowTest
     }
 
     /// <summary>
+    /// A claim that is the player's link to a file that they made read-only is not the one that an earlier start left:
+    /// the file keeps its rights, and the start is refused as the open tells.
+    /// </summary>
+    [LinuxFact]
+    public void AClaimThatIsALinkToAReadOnlyFileLeavesThatFilesRightsAlone()
+    {
+        if (!OperatingSystem.IsLinux() || !Environment.IsPrivilegedProcess)
+            return;
+
+        const int Player = 54321;
+        const UnixFileMode ReadOnly = UnixFileMode.UserRead | UnixFileMode.GroupRead | UnixFileMode.OtherRead;
+        var claim = Path.Combine(DataFolder, ".lock");
+        var notes = Path.Combine(DataFolder, "notes.txt");
+        File.WriteAllText(notes, "kept");
+        File.SetUnixFileMode(notes, ReadOnly);
+        File.CreateSymbolicLink(claim, notes);
+        Assert.Equal(0, ChangeOwner(DataFolder, Player, Player));
+        Assert.Equal(0, ChangeOwner(notes, Player, Player));
+
+        AssertRefused(
+            StartAsAnotherUser(Player),
+            $"Access to the path '{claim}' is denied.");
+        Assert.Equal(ReadOnly, File.GetUnixFileMode(notes));
+        Assert.Equal("kept", File.ReadAllText(notes));
+    }
+
+    /// <summary>
     /// Starts the game as a user who owns the data folder and nothing else, without a display. The font library's cache
     /// goes to that folder: where it may write none, the library says so on the terminal, beside the game's own line.
     /// </summary>
