@@ -46,10 +46,30 @@ public static class ForeignBytes
         return source.Any(entry => !IsUtf8(entry));
     }
 
-    /// <summary>The word alone, or an option that carries it after "=" or ":".</summary>
-    private static bool IsFolderWord(string word, string folder) =>
-        word == folder || word.EndsWith("=" + folder, StringComparison.Ordinal)
-        || word.EndsWith(":" + folder, StringComparison.Ordinal);
+    /// <summary>
+    /// The word alone, or an option that carries it after "=" or ":". The runtime may put another number of U+FFFD in
+    /// place of a run of bytes that are not UTF-8 than the decoder here does (for an encoded surrogate, say), so each run
+    /// of them counts as one.
+    /// </summary>
+    private static bool IsFolderWord(string word, string folder)
+    {
+        word = OneForEachRun(word);
+        folder = OneForEachRun(folder);
+        return word == folder || word.EndsWith("=" + folder, StringComparison.Ordinal)
+            || word.EndsWith(":" + folder, StringComparison.Ordinal);
+    }
+
+    private static string OneForEachRun(string text)
+    {
+        var kept = new StringBuilder(text.Length);
+        foreach (var letter in text)
+        {
+            if (letter != '\uFFFD' || kept.Length == 0 || kept[^1] != '\uFFFD')
+                kept.Append(letter);
+        }
+
+        return kept.ToString();
+    }
 
     /// <summary>
     /// XDG_DATA_HOME where it holds a full path, as the runtime takes it, or else HOME; the first of each name counts.

@@ -1,4 +1,5 @@
 using System.Text;
+using System.Text.RegularExpressions;
 using Quorvane.Desktop.Platform;
 
 namespace Quorvane.Desktop.Tests.Platform;
@@ -12,6 +13,8 @@ public sealed class ForeignBytesTests
     [Theory]
     [InlineData(true, "/d/bad\uFFFD", "/opt/game/Quorvane|--data-dir|/d/bad\\xFF", true)]
     [InlineData(true, "/d/bad\uFFFD", "/opt/game/Quorvane|--data-dir=/d/bad\\xFF", true)]
+    [InlineData(true, "/d/bad\uFFFD\uFFFD", "/opt/game/Quorvane|--data-dir|/d/bad\\xED\\xA0\\x80", true)]
+    [InlineData(true, "/d/bad\uFFFD\uFFFD\uFFFD/x", "/opt/game/Quorvane|--data-dir:/d/bad\\xF4\\x90\\x80\\x80/x", true)]
     [InlineData(true, "/d/real\uFFFD", "/opt/game/Quorvane|--data-dir|/d/real\uFFFD", false)]
     [InlineData(true, "/d/real\uFFFD", "/opt/bin\\xFF/Quorvane|--data-dir|/d/real\uFFFD", false)]
     [InlineData(false, "/h/bad\uFFFD/.local/share/Quorvane", "HOME=/h/bad\\xFF|XDG_DATA_HOME=relative", true)]
@@ -21,8 +24,11 @@ public sealed class ForeignBytesTests
     public void OnlyTheWordOrVariableThatNamesTheFolderCounts(bool isGiven, string folder, string entries, bool garbled)
     {
         var raw = entries.Split('|')
-            .SelectMany(entry => entry.Split("\\xFF").Select(Encoding.UTF8.GetBytes)
-                .Aggregate((left, right) => [.. left, 0xFF, .. right]).Append((byte)0))
+            .SelectMany(entry => Regex.Split(entry, @"(\\x[0-9A-F]{2})")
+                .SelectMany(part => part.StartsWith("\\x", StringComparison.Ordinal)
+                    ? [Convert.ToByte(part[2..], 16)]
+                    : Encoding.UTF8.GetBytes(part))
+                .Append((byte)0))
             .ToArray();
 
         Assert.Equal(garbled, ForeignBytes.Garbled(folder, isGiven, raw));
