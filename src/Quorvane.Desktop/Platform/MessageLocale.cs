@@ -5,10 +5,14 @@ public static class MessageLocale
 {
     /// <summary>
     /// The language that the system's own programs would speak: that of LANGUAGE, a list of preferences that outranks
-    /// the locale unless the locale is C or POSIX; or else of LC_ALL, or of LC_MESSAGES. None where none of these
-    /// tells, or where the system is not told by these variables. The window library reads only LANG and LANGUAGE,
+    /// the locale unless the locale is C or POSIX; or else of LC_ALL, or of LC_MESSAGES. None where only LANG tells,
+    /// or where the system is not told by these variables. The window library reads only LANG and LANGUAGE,
     /// and LANG first.
     /// </summary>
+    /// <remarks>
+    /// Where none of LC_ALL, LC_MESSAGES and LANG is set, the locale is C. Only C and POSIX themselves ask for
+    /// untranslated messages; a locale such as C.UTF-8 leaves LANGUAGE in force.
+    /// </remarks>
     /// <param name="environment">Looks up a variable of the process's environment.</param>
     public static SystemLanguage? Outranking(Func<string, string?> environment)
     {
@@ -17,12 +21,9 @@ public static class MessageLocale
 
         string[] names = ["LC_ALL", "LC_MESSAGES"];
         var outranking = names.Select(environment).FirstOrDefault(value => value is { Length: > 0 });
-        if ((outranking ?? environment("LANG")) is not { Length: > 0 } locale)
-            return null;
-
-        var localeLanguage = Of(LanguageOf(locale));
-        if (LanguageOf(locale) is "C" or "POSIX")
-            return localeLanguage;
+        var locale = (outranking ?? environment("LANG")) is { Length: > 0 } set ? set : "C";
+        if (locale is "C" or "POSIX")
+            return SystemLanguage.English;
 
         var preferred = (environment("LANGUAGE") ?? "").Split(':', StringSplitOptions.RemoveEmptyEntries);
         if (preferred.Length > 0)
@@ -31,7 +32,7 @@ public static class MessageLocale
                 .FirstOrDefault(language => language != SystemLanguage.Other, SystemLanguage.Other);
         }
 
-        return outranking is null ? null : localeLanguage;
+        return outranking is null ? null : Of(LanguageOf(locale));
     }
 
     /// <param name="language">A code such as "zh", or none.</param>
