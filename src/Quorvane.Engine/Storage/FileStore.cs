@@ -727,17 +727,8 @@ public sealed class FileStore : IKeyValueStore, IDisposable
         if (OperatingSystem.IsWindows())
             return;
 
-        const UnixFileMode OwnersUse = UnixFileMode.UserRead | UnixFileMode.UserWrite;
-        try
-        {
-            var mode = File.GetUnixFileMode(file);
-            if ((mode & OwnersUse) != OwnersUse)
-                File.SetUnixFileMode(file, mode | OwnersUse);
-        }
-        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
-        {
-            // Another's file that this user may write: what the open allowed is all that is needed now.
-        }
+        // Another's file that this user may write is left so: what the open allowed is all that is needed now.
+        LetOwnerReadAndWrite(file, path: null);
     }
 
     /// <summary>
@@ -751,16 +742,31 @@ public sealed class FileStore : IKeyValueStore, IDisposable
         if (OperatingSystem.IsWindows() || !File.Exists(claimPath) || new FileInfo(claimPath).LinkTarget is not null)
             return;
 
+        // Where that is refused, the open says why the claim cannot be taken.
+        LetOwnerReadAndWrite(file: null, claimPath);
+    }
+
+    /// <summary>
+    /// Adds the owner's right to read and write to the mode of an open file, or else of the file at a path, where the
+    /// system lets this user change it; elsewhere the file is left as it is.
+    /// </summary>
+    [System.Runtime.Versioning.UnsupportedOSPlatform("windows")]
+    private static void LetOwnerReadAndWrite(SafeFileHandle? file, string? path)
+    {
         const UnixFileMode OwnersUse = UnixFileMode.UserRead | UnixFileMode.UserWrite;
         try
         {
-            var mode = File.GetUnixFileMode(claimPath);
-            if ((mode & OwnersUse) != OwnersUse)
-                File.SetUnixFileMode(claimPath, mode | OwnersUse);
+            var mode = file is null ? File.GetUnixFileMode(path!) : File.GetUnixFileMode(file);
+            if ((mode & OwnersUse) == OwnersUse)
+                return;
+            if (file is null)
+                File.SetUnixFileMode(path!, mode | OwnersUse);
+            else
+                File.SetUnixFileMode(file, mode | OwnersUse);
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
         {
-            // Then the open says why the claim cannot be taken.
+            // Not this user's to change.
         }
     }
 
