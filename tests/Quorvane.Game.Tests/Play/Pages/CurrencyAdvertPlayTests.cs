@@ -132,12 +132,39 @@ public sealed class CurrencyAdvertPlayTests : IDisposable
         Assert.False(Play.IsShown<UIOfflineRewardPage>());
     }
 
+    [Fact]
+    public void The_offline_offer_pays_nothing_once_its_time_away_was_claimed_on_the_offline_page()
+    {
+        Leave(TimeSpan.FromMinutes(20.5));
+        play.WaitFor<UIOfflineRewardPage>();
+        Show("Add_Offline_Advert");
+        Assert.True(Page.offlineRewardCoin > 0);
+
+        // Away again while the offer is up: the offline page comes over it with both absences.
+        Leave(TimeSpan.FromMinutes(20.5));
+        play.WaitFor<UIOfflineRewardPage>();
+        var waiting = PageMgr.GetPage<UIOfflineRewardPage>()!.offlineRewardCoin;
+        play.Click("ButtonGroup/DrawButton");
+        play.Wait(1);
+        Assert.Equal(waiting, Coins);
+
+        Close();
+        Assert.Equal(waiting, Coins);
+    }
+
     private static IEnumerable<EntityMovable> Movables => EntityManager.GetInstance().entityMovables.Values;
 
     private void Show(string offer)
     {
         PageMgr.ShowPage<UINewCurrencyAdvertPage>(offer);
         play.Wait(0.3f);
+    }
+
+    private void Leave(TimeSpan absence)
+    {
+        play.Host.Runtime.SetFocus(false);
+        play.Host.Now += absence;
+        play.Host.Runtime.SetFocus(true);
     }
 
     private void Watch()

@@ -47,8 +47,15 @@ public sealed partial class UINewCurrencyAdvertPage() : ZooPage("uitemplate/UINe
         adTagFM = InitCompentToAdTagFM();
     }
 
+    /// <summary>
+    /// Pays the offline offer. Should the player have been away again while it was up, the offline page came over it,
+    /// and a claim there has paid its time away already.
+    /// </summary>
     private static void ActualEarnings(BigInteger coins)
     {
+        if (!UIOfflineRewardPage.HasReward)
+            return;
+
         Data.offlineSeconds = 0;
         PlayerRequests.AddCoins(coins);
         HideUICallBack();
