@@ -79,9 +79,14 @@ public sealed class LogFile : IDisposable
             if (file is null)
                 return;
 
-            var isFull = size + bytes.Length + FullNote.Length > SizeLimit;
+            var isFull = false;
             try
             {
+                // A file cut short from outside, as a log rotator that copies and then empties it does, goes on from
+                // where it now ends: written at the old end, the entry would follow a run of zero bytes.
+                size = Math.Min(size, LengthOf(file));
+                isFull = size + bytes.Length + FullNote.Length > SizeLimit;
+
                 // Written in place, so that what a failed write left is overwritten by the next.
                 RandomAccess.Write(file, isFull ? FullNote : bytes, size);
                 size += isFull ? FullNote.Length : bytes.Length;
@@ -97,6 +102,19 @@ public sealed class LogFile : IDisposable
 
             if (isFull)
                 Close();
+        }
+    }
+
+    /// <summary>The length of the file, or more than any entry reaches where it has none, as a pipe has not.</summary>
+    private static long LengthOf(SafeFileHandle file)
+    {
+        try
+        {
+            return RandomAccess.GetLength(file);
+        }
+        catch (NotSupportedException)
+        {
+            return long.MaxValue;
         }
     }
 

@@ -78,6 +78,24 @@ public sealed class LogFileTests : IDisposable
         Assert.Empty(complaints);
     }
 
+    /// <summary>
+    /// A log rotator that copies the log and empties it leaves the session's log to go on from its start, as a reader of
+    /// the file expects; nothing of the old length stays in it.
+    /// </summary>
+    [Fact]
+    public void ALogEmptiedFromOutsideGoesOnFromItsStart()
+    {
+        using var log = Open();
+        log.Write(new LogEntry(LogLevel.Error, "before"));
+        using (var outside = new FileStream(Current, FileMode.Open, FileAccess.Write, FileShare.ReadWrite | FileShare.Delete))
+            outside.SetLength(0);
+        log.Write(new LogEntry(LogLevel.Error, "after"));
+
+        var line = Assert.Single(File.ReadAllLines(Current));
+        Assert.Matches(@"^\d{4}-\d\d-\d\d \d\d:\d\d:\d\d\.\d{3} Error: after$", line);
+        Assert.True(log.IsKept);
+    }
+
     /// <summary>A pipe is opened only where the last session's log cannot be moved aside, as when a folder is there.</summary>
     [Theory]
     [InlineData("folder", "a folder")]
