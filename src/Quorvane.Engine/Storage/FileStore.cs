@@ -31,7 +31,10 @@ public sealed class FileStore : IKeyValueStore, IDisposable
 
     private readonly string folder;
     private readonly string claimPath;
-    private readonly FileStream claim;
+    private FileStream claim;
+
+    /// <summary>The folder that the store opened, to tell it from another that comes to stand at its path.</summary>
+    private readonly FileIdentity? folderIdentity;
     private readonly Func<string, SafeFileHandle, int> synchronize;
 
     // Waited on by whoever waits for the writes, so a monitor.
@@ -81,6 +84,7 @@ public sealed class FileStore : IKeyValueStore, IDisposable
             throw new IOException($"The game is already running with the data folder {this.folder}.", exception);
         }
 
+        folderIdentity = IdentityOf(this.folder);
         DeleteDraftsLeftBehind();
 
         // Here rather than at the first write: a store that could not put its drafts in place would hold each save
@@ -671,14 +675,64 @@ public sealed class FileStore : IKeyValueStore, IDisposable
     /// <summary>
     /// Refuses to change a folder at the store's path that is not the one that it holds: that was moved, replaced or deleted
     /// meanwhile, and what stands there now, with a claim of its own, may be another game's, which would lose its save.
-    /// A folder at the path without a claim is the store's to write, as is any where the system cannot tell.
+    /// A folder at the path without a claim is the store's to write, as is any where the system cannot tell. In its own
+    /// folder, a claim that was deleted or replaced meanwhile, as a sync tool may do, is taken again, unless another
+    /// instance holds it by then.
     /// </summary>
     private void ThrowIfHeldElsewhere()
     {
-        if (IdentityOf(claimPath) is { } there && IdentityOf(claim.SafeFileHandle) is { } own && there != own)
+        var there = IdentityOf(claimPath);
+        if (IdentityOf(claim.SafeFileHandle) is not { } own || there == own)
+            return;
+
+        if (folderIdentity is not null && IdentityOf(folder) == folderIdentity)
+        {
+            if (TakeClaimAgain())
+                return;
+            throw new IOException(
+                $"Another instance of the game holds the data folder {folder}, as its .lock was deleted or replaced while this one ran, and this one writes nothing there now.");
+        }
+
+        if (there is not null)
         {
             throw new IOException(
                 $"The data folder {folder} was moved, replaced or deleted while the game ran, and the one now in its place is left alone.");
+        }
+    }
+
+    /// <summary>
+    /// Takes the claim at its path in place of the one that the store held; false where a live process holds it. What
+    /// cannot be taken for another reason, such as a folder or a pipe there, keeps out a second instance just as well, so
+    /// the store writes on.
+    /// </summary>
+    private bool TakeClaimAgain()
+    {
+        try
+        {
+            if (NoFileAt(claimPath) is not null)
+                return true;
+            ThrowIfLinkOfAnother(claimPath);
+        }
+        catch (IOException)
+        {
+            return true;
+        }
+
+        try
+        {
+            var taken = AsIOFailure(() => File.Open(claimPath, FileMode.OpenOrCreate, FileAccess.Write, FileShare.None));
+            LetOwnerReadAndWrite(taken.SafeFileHandle);
+            (claim, taken) = (taken, claim);
+            taken.Dispose();
+            return true;
+        }
+        catch (IOException) when (IsClaimedElsewhere(claimPath))
+        {
+            return false;
+        }
+        catch (IOException)
+        {
+            return true;
         }
     }
 

@@ -64,6 +64,52 @@ public sealed class FileStoreTests : IDisposable
         }
     }
 
+    /// <summary>
+    /// A claim deleted, or replaced as a sync tool replaces a file, while the store holds its folder is taken again at the
+    /// next write, which goes ahead and keeps a second instance out; one that another instance took meanwhile is left to it.
+    /// </summary>
+    [Theory]
+    [InlineData(false, false)]
+    [InlineData(true, false)]
+    [InlineData(false, true)]
+    [InlineData(true, true)]
+    public void AClaimDeletedOrReplacedInItsOwnFolderIsTakenAgainUnlessAnotherInstanceHoldsIt(bool isReplaced, bool isTaken)
+    {
+        if (!OperatingSystem.IsLinux())
+            return;
+
+        var claim = Path.Combine(folder, ".lock");
+        using var first = new FileStore(folder);
+        first.Write("key", "first");
+        first.Settle();
+        File.Delete(claim);
+        if (isReplaced)
+        {
+            File.WriteAllText(claim + ".tmp", "");
+            File.Move(claim + ".tmp", claim);
+        }
+
+        using var second = isTaken ? new FileStore(folder) : null;
+        if (second is null)
+        {
+            first.Write("key", "first again");
+            first.Settle();
+            Assert.Equal("first again", File.ReadAllText(Path.Combine(folder, "key.json")));
+            Assert.Contains("already running", Assert.Throws<IOException>(() => new FileStore(folder)).Message);
+        }
+        else
+        {
+            second.Write("key", "second");
+            second.Settle();
+            Assert.Equal(
+                $"Another instance of the game holds the data folder {folder}, as its .lock was deleted or replaced while this one ran, and this one writes nothing there now.",
+                Assert.Throws<IOException>(() => first.Write("key", "first again")).Message);
+            Assert.Equal("second", second.Read("key"));
+        }
+
+        Assert.Equal([".lock", "key.json"], FileNames(folder));
+    }
+
     [Fact]
     public void WhatStandsAtADraftNameIsPassedOverAndLeftAloneAndTheWriteFailsWhenNoNameIsLeft()
     {
