@@ -331,7 +331,7 @@ public sealed class DesktopHostTests : WindowTest
         using var game = new ChildProcess(
             "sh",
             ["-c", $"exec \"$@\" {redirection}", "sh", .. program],
-            ("DISPLAY", Display.Name), ("WAYLAND_DISPLAY", null), ("ALSOFT_DRIVERS", "null"));
+            Display.Surroundings);
 
         if (when == "in play")
         {
@@ -366,8 +366,7 @@ public sealed class DesktopHostTests : WindowTest
         using var game = new ChildProcess(
             "sh",
             ["-c", $"ulimit -f 0; exec \"$@\" >\"{told}\" 2>&1", "sh", .. program],
-            ("DISPLAY", Display.Name), ("WAYLAND_DISPLAY", null), ("ALSOFT_DRIVERS", "null"),
-            ("DOTNET_EnableWriteXorExecute", "0"));
+            [.. Display.Surroundings, ("DOTNET_EnableWriteXorExecute", "0")]);
 
         Assert.Equal(exitCode, game.WaitForExit());
         Assert.Equal(0, new FileInfo(told).Length);
@@ -380,8 +379,7 @@ public sealed class DesktopHostTests : WindowTest
         string[] program = ["dotnet", Path.Combine(AppContext.BaseDirectory, $"{SceneAssembly}.dll"), "--help"];
         using var game = new ChildProcess(
             "sh", ["-c", $"ulimit -f 0; exec \"$@\" >\"{told}\"", "sh", .. program],
-            ("DISPLAY", Display.Name), ("WAYLAND_DISPLAY", null), ("ALSOFT_DRIVERS", "null"),
-            ("DOTNET_EnableWriteXorExecute", "0"));
+            [.. Display.Surroundings, ("DOTNET_EnableWriteXorExecute", "0")]);
 
         Assert.Equal(1, game.WaitForExit());
         Assert.Equal(

@@ -56,7 +56,7 @@ public sealed class SaveFileTests : WindowTest
                 "dotnet", Path.Combine(AppContext.BaseDirectory, "Quorvane.dll"), "--data-dir", DataFolder,
                 "--size", "180x320",
             ],
-            ("DISPLAY", Display.Name), ("WAYLAND_DISPLAY", null), ("ALSOFT_DRIVERS", "null"));
+            Display.Surroundings);
         game.WaitUntil(() => Display.Window is not null && Display.PixelAt(90, 160) != 0);
 
         // The first save fails on its way to the disk, and the second tells of it.
@@ -184,7 +184,7 @@ public sealed class SaveFileTests : WindowTest
                 "-f", "-qq", "-y", "-o", trace, "-e", "trace=rename,renameat,renameat2,fsync",
                 "dotnet", Path.Combine(AppContext.BaseDirectory, $"{TestScene}.dll"), "--data-dir", DataFolder,
             ],
-            ("DISPLAY", Display.Name), ("WAYLAND_DISPLAY", null), ("ALSOFT_DRIVERS", "null")))
+            Display.Surroundings))
         {
             game.WaitUntil(() => Display.Window is not null && Display.PixelAt(20, 20) != 0);
             Display.CloseWindow();
@@ -209,7 +209,7 @@ public sealed class SaveFileTests : WindowTest
                 "dotnet", Path.Combine(AppContext.BaseDirectory, "Quorvane.dll"), "--data-dir", DataFolder,
                 "--size", "180x320",
             ],
-            ("DISPLAY", Display.Name), ("WAYLAND_DISPLAY", null), ("ALSOFT_DRIVERS", "null"));
+            Display.Surroundings);
         game.WaitUntil(() => Display.Window is not null && Display.PixelAt(90, 160) != 0);
         using var frames = new FrameWatch(Display, Display.Window!, game.Id);
 

@@ -34,7 +34,7 @@ public abstract class WindowTest : IDisposable
         started.Add(new ChildProcess(
             program,
             arguments,
-            [("DISPLAY", Display.Name), ("WAYLAND_DISPLAY", null), ("ALSOFT_DRIVERS", "null"), .. environment]));
+            [.. Display.Surroundings, .. environment]));
         return started[^1];
     }
 

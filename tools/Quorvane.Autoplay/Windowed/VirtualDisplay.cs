@@ -29,6 +29,13 @@ public sealed class VirtualDisplay : IDisposable
 
     public string Name { get; }
 
+    /// <summary>
+    /// What a program started on this display is given: this display alone, a sound device that plays to nobody, and no
+    /// message bus, which the window library would otherwise start for it, to outlive it, where a machine has none.
+    /// </summary>
+    public (string Name, string? Value)[] Surroundings =>
+        [("DISPLAY", Name), ("WAYLAND_DISPLAY", null), ("ALSOFT_DRIVERS", "null"), ("DBUS_SESSION_BUS_ADDRESS", "disabled:")];
+
     /// <summary>The id of the game's window; null while it does not show.</summary>
     public string? Window => Do(FindWindow).FirstOrDefault();
 
@@ -55,8 +62,7 @@ public sealed class VirtualDisplay : IDisposable
 
     /// <summary>Starts a .NET program on this display, as the game is started.</summary>
     public ChildProcess Start(string assembly, string[] options, params (string Name, string? Value)[] environment) =>
-        new("dotnet", [assembly, .. options],
-            [("DISPLAY", Name), ("WAYLAND_DISPLAY", null), ("ALSOFT_DRIVERS", "null"), .. environment]);
+        new("dotnet", [assembly, .. options], [.. Surroundings, .. environment]);
 
     /// <summary>Runs xdotool and gives the lines that it printed.</summary>
     public string[] Do(string commands)

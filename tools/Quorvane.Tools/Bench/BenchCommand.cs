@@ -54,15 +54,12 @@ public static class BenchCommand
     {
         var folder = PublishWithGame();
         using var display = new VirtualDisplay();
-        var misses = names.Count(name => !Succeeds(new ProcessStartInfo(
+        var misses = names.Count(name => !Succeeds(OnDisplay(display, new ProcessStartInfo(
             "dotnet",
             [
                 "exec", "--runtimeconfig", Path.Combine(folder, "Quorvane.runtimeconfig.json"),
                 Path.Combine(folder, "Quorvane.Tools.dll"), "bench", "--only", name, "--in-process",
-            ])
-        {
-            Environment = { ["DISPLAY"] = display.Name, ["WAYLAND_DISPLAY"] = null, ["ALSOFT_DRIVERS"] = "null" },
-        }));
+            ]))));
         Console.WriteLine(misses == 0 ? "Every target holds." : $"{misses} of {names.Length} measurements fell short.");
         return misses;
     }
@@ -94,6 +91,13 @@ public static class BenchCommand
         if (!Succeeds(new ProcessStartInfo("dotnet", publish)))
             throw new InvalidOperationException("The bare window could not be built.");
         return folder;
+    }
+
+    private static ProcessStartInfo OnDisplay(VirtualDisplay display, ProcessStartInfo start)
+    {
+        foreach (var (name, value) in display.Surroundings)
+            start.Environment[name] = value;
+        return start;
     }
 
     private static bool Succeeds(ProcessStartInfo start)
