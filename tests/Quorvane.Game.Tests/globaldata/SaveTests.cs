@@ -279,6 +279,51 @@ public sealed class SaveTests : EconomyTest
         Assert.False(Store.Contains("PlayerData.damaged-1"));
     }
 
+    /// <summary>What the runtime throws when one of the game's installed files is missing, unreadable or damaged.</summary>
+    public static TheoryData<Exception, string> InstallFailures => new()
+    {
+        {
+            new FileNotFoundException(
+                "Could not load file or assembly 'System.Text.Json, Version=10.0.0.0'. The system cannot find the file specified.\n"),
+            "Could not load file or assembly 'System.Text.Json, Version=10.0.0.0'. The system cannot find the file specified."
+        },
+        { new TypeLoadException("Field is Literal and InitOnly."), "Field is Literal and InitOnly." },
+        {
+            new TypeInitializationException("Game.SaveReader", new MissingMethodException("Method not found: 'X.Y()'.")),
+            "Method not found: 'X.Y()'."
+        },
+        { new BadImageFormatException("Bad IL format."), "Bad IL format." },
+    };
+
+    [Theory]
+    [MemberData(nameof(InstallFailures))]
+    public void ASaveThatTheDamagedGameCannotReadIsLeftAsItIsAndNotSetAside(Exception failure, string told)
+    {
+        var save = Saves.Late;
+        Store.Write(PlayerData.StoreKey, save);
+        using var host = new HeadlessHost(new HostServices { Store = Store });
+
+        Assert.Throws<RunAbortedException>(() => PlayerData.ReadOrSetAside(save, _ => throw failure));
+
+        Assert.Equal(
+            $"The saved game was left as it is, as the game's own files are damaged (install it again): {told}",
+            App.AbortMessage);
+        Assert.Equal(save, Store.Read(PlayerData.StoreKey));
+        Assert.False(Store.Contains("PlayerData.damaged-1"));
+    }
+
+    [Fact]
+    public void AFailureOfTheDocumentItselfStillSetsItAside()
+    {
+        Store.Write(PlayerData.StoreKey, "{}");
+        using var host = new HeadlessHost(new HostServices { Store = Store });
+
+        Assert.Null(PlayerData.ReadOrSetAside("{}", _ => throw new InvalidOperationException("no zoo")));
+
+        Assert.Null(App.AbortMessage);
+        Assert.Equal("{}", Store.Read("PlayerData.damaged-1"));
+    }
+
     private IEnumerable<string> Messages() => Host.Problems.Select(problem => problem.Message);
 
     private void AssertSurvivesARestart()

@@ -86,11 +86,21 @@ public sealed partial class PlayerData
     /// Whatever goes wrong in reading, migrating or mending the document means that it cannot be played, and so it is
     /// damaged. Nothing in these steps touches the store.
     /// </summary>
-    private static PlayerData? ReadOrSetAside(string text)
+    private static PlayerData? ReadOrSetAside(string text) => ReadOrSetAside(text, Parse);
+
+    /// <param name="parse">Reads the document; tests give one that fails.</param>
+    internal static PlayerData? ReadOrSetAside(string text, Func<string, PlayerData> parse)
     {
         try
         {
-            return Prepare(Parse(text));
+            return Prepare(parse(text));
+        }
+        catch (Exception failure) when (InstallDamage.Explains(failure))
+        {
+            // The game's own files failed, not the document, which a sound installation may well play on.
+            App.Abort(
+                $"The saved game was left as it is, as the game's own files are damaged (install it again): {InstallDamage.Describe(failure)}");
+            throw;
         }
         catch (Exception damage) when (damage is not OutOfMemoryException)
         {
