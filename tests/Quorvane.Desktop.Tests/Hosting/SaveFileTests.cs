@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Runtime.InteropServices;
 using Game;
 
 namespace Quorvane.Desktop.Tests.Hosting;
@@ -224,6 +225,49 @@ public sealed class SaveFileTests : WindowTest
         Assert.EndsWith("退出", GameLog.Lines(DataFolder)[^1].TrimEnd());
         Assert.Contains("\"isFirst\":false", File.ReadAllText(SavePath));
         Assert.Empty(Drafts);
+    }
+
+    [LinuxFact]
+    public void TheGameIsSavedAsItQuitsAfterItsInstalledFilesHaveGone()
+    {
+        // A copy of the runtime stands for an installation that an update or an uninstall takes away while it plays.
+        var runtime = RuntimeEnvironment.GetRuntimeDirectory();
+        var root = Path.GetFullPath(Path.Combine(runtime, "..", "..", ".."));
+        var installed = Directory.CreateTempSubdirectory("quorvane-installed").FullName;
+        try
+        {
+            File.Copy(Path.Combine(root, "dotnet"), Path.Combine(installed, "dotnet"));
+            CopyFolder(Path.Combine(root, "host"), Path.Combine(installed, "host"));
+            var shared = Path.Combine(installed, "shared");
+            CopyFolder(runtime, Path.Combine(shared, Path.GetRelativePath(Path.Combine(root, "shared"), runtime)));
+            File.WriteAllText(SavePath, Saves.Middle);
+            using var game = new ChildProcess(
+                Path.Combine(installed, "dotnet"),
+                [AssemblyPath("Quorvane"), "--data-dir", DataFolder, "--size", "180x320"],
+                ("DISPLAY", Display.Name), ("WAYLAND_DISPLAY", null), ("ALSOFT_DRIVERS", "null"),
+                ("DOTNET_ROOT", installed), ("DOTNET_MULTILEVEL_LOOKUP", "0"));
+            game.WaitUntil(() => Display.Window is not null && Display.PixelAt(90, 160) != 0);
+
+            Directory.Delete(shared, recursive: true);
+            game.Signal("TERM");
+
+            Assert.Equal(0, game.WaitForExit());
+            Assert.Contains("\"isFirst\":false", File.ReadAllText(SavePath));
+            Assert.Empty(GameLog.Exceptions(DataFolder));
+        }
+        finally
+        {
+            Directory.Delete(installed, recursive: true);
+        }
+    }
+
+    private static void CopyFolder(string from, string to)
+    {
+        foreach (var folder in Directory.GetDirectories(from, "*", SearchOption.AllDirectories))
+            Directory.CreateDirectory(Path.Combine(to, Path.GetRelativePath(from, folder)));
+        Directory.CreateDirectory(to);
+        foreach (var file in Directory.GetFiles(from, "*", SearchOption.AllDirectories))
+            File.Copy(file, Path.Combine(to, Path.GetRelativePath(from, file)));
     }
 
     /// <param name="errorsTo">A file to take the standard error in place of the test.</param>

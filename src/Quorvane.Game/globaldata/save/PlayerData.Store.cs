@@ -16,7 +16,12 @@ public sealed partial class PlayerData
     {
         try
         {
-            return ReadOrStartNewGame();
+            var playerData = ReadOrStartNewGame();
+
+            // The game is saved as it quits, perhaps after an update or an uninstall has replaced or removed its
+            // installed files while it ran. Writing the document once now loads what writing needs while they are whole.
+            _ = SaveWriter.Write(playerData);
+            return playerData;
         }
         catch (IOException e)
         {
