@@ -76,6 +76,11 @@ public static class DesktopHost
         {
             Tell(Threads.RefusalText, log);
         }
+        catch (Exception exception) when (InstalledFiles.Line(exception) is { } line)
+        {
+            log?.Write(new LogEntry(LogLevel.Exception, exception.Message, exception));
+            Tell(line, log);
+        }
         catch (Exception exception)
         {
             log?.Write(new LogEntry(LogLevel.Exception, exception.Message, exception));

@@ -1,3 +1,4 @@
+using Quorvane.Desktop.Platform;
 using SkiaSharp;
 
 namespace Quorvane.Desktop.Text;
@@ -58,7 +59,15 @@ public sealed class FontSet
         }
         catch (Exception exception) when (exception is TypeInitializationException or DllNotFoundException)
         {
-            throw new StartupException("The font libraries could not be loaded (try libfontconfig1).", exception);
+            // The font library comes with the game, and the system's font configuration library is what it may lack.
+            var reason = (exception as DllNotFoundException ?? exception.InnerException as DllNotFoundException) is { } library
+                ? InstalledFiles.LoaderReason(library)
+                : null;
+            throw new StartupException(
+                reason is null || reason.Contains("libfontconfig", StringComparison.Ordinal)
+                    ? "The font libraries could not be loaded (try libfontconfig1)."
+                    : $"The font libraries could not be loaded: {reason}.",
+                exception);
         }
     }
 

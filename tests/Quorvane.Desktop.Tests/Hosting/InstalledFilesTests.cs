@@ -1,0 +1,42 @@
+using Game;
+
+namespace Quorvane.Desktop.Tests.Hosting;
+
+/// <summary>The real program run from a copy of its folder, with one of its files emptied as a failed installation leaves it.</summary>
+public sealed class InstalledFilesTests : WindowTest
+{
+    private string Installed => Path.Combine(DataFolder, "game");
+
+    private string SavePath => Path.Combine(DataFolder, $"{PlayerData.StoreKey}.json");
+
+    [LinuxTheory]
+    [InlineData(
+        "Quorvane.Game.dll",
+        "Quorvane cannot start, as its installed files are damaged (install it again): Could not load file or assembly 'Quorvane.Game, ")]
+    [InlineData(
+        "libSDL2-2.0.so.0",
+        "Quorvane cannot start, as a library that it needs cannot be loaded: {0}/libSDL2-2.0.so.0: file too short.")]
+    [InlineData("libSkiaSharp.so", "The font libraries could not be loaded: {0}/libSkiaSharp.so: file too short.")]
+    public void AnEmptiedFileIsToldInOneLineAndTheSaveIsLeftAsItIs(string file, string told)
+    {
+        using var game = StartDamaged(file);
+
+        Assert.Equal(1, game.WaitForExit());
+        Assert.StartsWith(string.Format(told, Installed), Assert.Single(game.Errors));
+        Assert.Equal(Saves.Middle, File.ReadAllText(SavePath));
+        Assert.Equal([SavePath], Directory.GetFiles(DataFolder, "PlayerData*"));
+    }
+
+    private ChildProcess StartDamaged(string file)
+    {
+        Directory.CreateDirectory(Installed);
+        foreach (var each in Directory.GetFiles(AppContext.BaseDirectory))
+            File.Copy(each, Path.Combine(Installed, Path.GetFileName(each)));
+        File.WriteAllBytes(Path.Combine(Installed, file), []);
+        File.WriteAllText(SavePath, Saves.Middle);
+        return new ChildProcess(
+            "dotnet",
+            [Path.Combine(Installed, "Quorvane.dll"), "--data-dir", DataFolder, "--size", "180x320"],
+            ("DISPLAY", Display.Name), ("WAYLAND_DISPLAY", null), ("ALSOFT_DRIVERS", "null"));
+    }
+}
