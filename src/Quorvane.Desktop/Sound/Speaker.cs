@@ -1,5 +1,6 @@
 using System.Runtime.InteropServices;
 using Microsoft.Xna.Framework.Audio;
+using Quorvane.Desktop.Platform;
 
 namespace Quorvane.Desktop.Sound;
 
@@ -17,12 +18,17 @@ internal sealed class Speaker : IAudioOutput, IDisposable
     /// <summary>How long the quit waits for a device that is still being opened.</summary>
     private static readonly TimeSpan LongestWaitForDevice = TimeSpan.FromSeconds(2);
 
-    private readonly Task<bool> hasDevice = Task.Run(OpenDevice);
+    private readonly Task<bool> hasDevice;
     private readonly Dictionary<AudioClip, Task<byte[]?>> recordings = [];
     private readonly Dictionary<AudioClip, SoundEffect> sounds = [];
     private readonly Dictionary<AudioClip, float> startedAt = [];
     private readonly List<Voice> voices = [];
     private bool isAudible = true;
+
+    /// <summary>Why the sound library could not be loaded, until the log has been told.</summary>
+    private string? unloadable;
+
+    public Speaker() => hasDevice = Task.Run(OpenDevice);
 
     public void Play(AudioSource source, AudioClip clip, bool loops, float volume)
     {
@@ -60,6 +66,12 @@ internal sealed class Speaker : IAudioOutput, IDisposable
     /// <summary>Starts the sounds that have become ready and clears away those that are over.</summary>
     public void Update()
     {
+        if (hasDevice.IsCompleted && unloadable is { } reason)
+        {
+            unloadable = null;
+            Log.Error($"The game plays without sound, as its sound library cannot be loaded: {reason}.");
+        }
+
         for (var i = voices.Count - 1; isAudible && i >= 0; i--)
         {
             var voice = voices[i];
@@ -85,7 +97,8 @@ internal sealed class Speaker : IAudioOutput, IDisposable
             sound.Dispose();
     }
 
-    private static bool OpenDevice()
+    /// <summary>A machine without a sound device plays silently, as one whose library is missing does, told in the log.</summary>
+    private bool OpenDevice()
     {
         Alsa.DropComplaints();
         try
@@ -95,6 +108,8 @@ internal sealed class Speaker : IAudioOutput, IDisposable
         }
         catch (Exception exception) when (exception is NoAudioHardwareException or DllNotFoundException)
         {
+            if ((exception as DllNotFoundException ?? exception.InnerException as DllNotFoundException) is { } library)
+                unloadable = InstalledFiles.LoaderReason(library);
             return false;
         }
     }

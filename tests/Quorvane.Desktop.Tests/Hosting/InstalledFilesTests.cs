@@ -27,6 +27,21 @@ public sealed class InstalledFilesTests : WindowTest
         Assert.Equal([SavePath], Directory.GetFiles(DataFolder, "PlayerData*"));
     }
 
+    [LinuxFact]
+    public void AGameWhoseSoundLibraryCannotBeLoadedPlaysSilentlyAndSaysSoInTheLog()
+    {
+        using var game = StartDamaged("libopenal.so");
+        game.WaitUntil(() => Display.Window is not null && Display.PixelAt(90, 160) != 0);
+        game.WaitUntil(() => LogLines.Any(line => line.Contains("without sound")));
+        Display.CloseWindow();
+
+        Assert.Equal(0, game.WaitForExit());
+        const string Told = "Error: The game plays without sound, as its sound library cannot be loaded: ";
+        Assert.Single(LogLines, line => line.EndsWith($"{Told}{Installed}/libopenal.so: file too short.", StringComparison.Ordinal));
+        Assert.DoesNotContain(game.Errors, line => !line.Contains("退出"));
+        Assert.Contains("\"isFirst\":false", File.ReadAllText(SavePath));
+    }
+
     private ChildProcess StartDamaged(string file)
     {
         Directory.CreateDirectory(Installed);
