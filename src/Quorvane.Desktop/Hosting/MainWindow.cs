@@ -89,6 +89,7 @@ internal sealed class MainWindow : Xna.Game
             runtime.Resize(Size.Width, Size.Height);
         events.Deliver(runtime);
         runtime.Step(seconds);
+        events.FollowKeyboard();
         afterFrame();
         if (App.IsQuitRequested)
             Exit();

@@ -14,6 +14,7 @@ internal sealed unsafe class WindowEvents : IDisposable
     // Events of other kinds may come from any thread.
     private readonly ConcurrentQueue<SdlEvent> pending = new();
     private readonly GCHandle<WindowEvents> self;
+    private bool isTakingText;
 
     public WindowEvents()
     {
@@ -30,6 +31,16 @@ internal sealed unsafe class WindowEvents : IDisposable
             else if (runtime.HasFocus)
                 Deliver(next, runtime.Input);
         }
+    }
+
+    /// <summary>Asks for typed text while something in the run wants it, such as a text field being edited.</summary>
+    public void FollowKeyboard()
+    {
+        if (Keyboard.IsTakingText == isTakingText)
+            return;
+
+        isTakingText = !isTakingText;
+        Sdl.TakeText(isTakingText);
     }
 
     public void Dispose()

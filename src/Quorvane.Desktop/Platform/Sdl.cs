@@ -31,6 +31,19 @@ internal static unsafe partial class Sdl
         SetVariable("SDL_VIDEO_X11_WMCLASS", "Quorvane", overwrite: 0);
         if (InitSubSystem(VideoSubsystem) != 0)
             throw new StartupException("There is no display to open a window on.");
+
+        // The window library asks for typed text from the start, and then hands every key to the system's input
+        // method first and waits for its answer; one that has stopped answering holds up each key for a while.
+        TakeText(false);
+    }
+
+    /// <summary>Asks the system for typed text as well as keys, or for keys alone.</summary>
+    public static void TakeText(bool wanted)
+    {
+        if (wanted)
+            StartTextInput();
+        else
+            StopTextInput();
     }
 
     /// <summary>Lets hidden windows be made on a machine that has no display.</summary>
@@ -87,6 +100,12 @@ internal static unsafe partial class Sdl
 
     [LibraryImport(Library, EntryPoint = "SDL_InitSubSystem")]
     private static partial int InitSubSystem(uint subsystems);
+
+    [LibraryImport(Library, EntryPoint = "SDL_StartTextInput")]
+    private static partial void StartTextInput();
+
+    [LibraryImport(Library, EntryPoint = "SDL_StopTextInput")]
+    private static partial void StopTextInput();
 
     [LibraryImport(Library, EntryPoint = "SDL_GetPreferredLocales")]
     private static partial nint* GetPreferredLocales();

@@ -15,6 +15,9 @@ public interface IKeyListener
     void OnCharacter(char character)
     {
     }
+
+    /// <summary>Whether it wants typed text as well as keys, which the host then asks the system for.</summary>
+    bool TakesText => false;
 }
 
 public static class Keyboard
@@ -24,6 +27,9 @@ public static class Keyboard
 
     /// <summary>Whether the key was pressed in this frame while nobody held the keyboard.</summary>
     public static bool WentDown(Key key) => (PressedKeys.Value & 1 << (int)key) != 0;
+
+    /// <summary>Whether whoever holds the keyboard wants typed text.</summary>
+    public static bool IsTakingText => Listener.Value?.TakesText == true;
 
     /// <summary>Sends all keys to the listener, and to nobody else, until it releases them.</summary>
     public static void Capture(IKeyListener listener) => Listener.Value = listener;

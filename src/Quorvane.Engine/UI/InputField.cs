@@ -48,6 +48,8 @@ public sealed class InputField : UIElement, IPressHandler, IKeyListener
             Text = Text[..^(Text.Length > 1 && char.IsSurrogatePair(Text[^2], Text[^1]) ? 2 : 1)];
     }
 
+    bool IKeyListener.TakesText => true;
+
     void IKeyListener.OnCharacter(char character)
     {
         if (!char.IsControl(character))

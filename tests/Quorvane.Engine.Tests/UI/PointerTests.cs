@@ -108,11 +108,13 @@ public class PointerTests : EngineTest
     [Fact]
     public void AnInputFieldHoldsTheKeyboardWhileItIsEdited()
     {
+        Assert.False(Keyboard.IsTakingText);
         var field = NewFieldWith("123");
         Host.PressKey(Key.Backspace);
+        Assert.True(Keyboard.IsTakingText);
 
         Host.PressKey(Key.Escape);
-        Assert.Equal(("12", false), (field.Text, Keyboard.WentDown(Key.Escape)));
+        Assert.Equal(("12", false, false), (field.Text, Keyboard.WentDown(Key.Escape), Keyboard.IsTakingText));
         Host.PressKey(Key.Escape);
         Assert.True(Keyboard.WentDown(Key.Escape));
     }
