@@ -29,8 +29,17 @@ internal static unsafe partial class Sdl
         SetHint("SDL_NO_SIGNAL_HANDLERS", "1");
         SetHint("SDL_VIDEO_X11_NET_WM_BYPASS_COMPOSITOR", "0");
         SetVariable("SDL_VIDEO_X11_WMCLASS", "Quorvane", overwrite: 0);
+        // The player's own choice of driver outranks ours, and may be one that can't reach the display, or one that
+        // shows nothing.
+        var chosen = Environment.GetEnvironmentVariable(VideoDriverHint);
+        var setting = string.IsNullOrEmpty(chosen) ? "" : $" with {VideoDriverHint}={chosen}, which the environment sets";
         if (InitSubSystem(VideoSubsystem) != 0)
-            throw new StartupException("There is no display to open a window on.");
+            throw new StartupException($"There is no display to open a window on{setting}.");
+        if (Marshal.PtrToStringUTF8(CurrentVideoDriver()) is "offscreen" or "dummy" or "evdev")
+        {
+            QuitSubSystem(VideoSubsystem);
+            throw new StartupException($"The window would show nowhere{setting}.");
+        }
 
         // The window library asks for typed text from the start, and then hands every key to the system's input
         // method first and waits for its answer; one that has stopped answering holds up each key for a while.
@@ -100,6 +109,12 @@ internal static unsafe partial class Sdl
 
     [LibraryImport(Library, EntryPoint = "SDL_InitSubSystem")]
     private static partial int InitSubSystem(uint subsystems);
+
+    [LibraryImport(Library, EntryPoint = "SDL_QuitSubSystem")]
+    private static partial void QuitSubSystem(uint subsystems);
+
+    [LibraryImport(Library, EntryPoint = "SDL_GetCurrentVideoDriver")]
+    private static partial nint CurrentVideoDriver();
 
     [LibraryImport(Library, EntryPoint = "SDL_StartTextInput")]
     private static partial void StartTextInput();

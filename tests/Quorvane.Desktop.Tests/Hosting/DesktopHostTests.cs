@@ -392,6 +392,13 @@ public sealed class DesktopHostTests : WindowTest
     public void AMissingDisplayIsToldInOneLine(string? display) =>
         AssertRefused(Start(SceneAssembly, [], ("DISPLAY", display)), "no display");
 
+    [LinuxTheory]
+    [InlineData("bogus", "There is no display to open a window on with SDL_VIDEODRIVER=bogus")]
+    [InlineData("offscreen", "The window would show nowhere with SDL_VIDEODRIVER=offscreen")]
+    [InlineData("dummy", "The window would show nowhere with SDL_VIDEODRIVER=dummy")]
+    public void AWindowDriverChosenInTheEnvironmentThatShowsNoWindowIsToldInOneLine(string driver, string told) =>
+        AssertRefused(Start(SceneAssembly, [], ("SDL_VIDEODRIVER", driver)), told);
+
     /// <summary>OpenGL's library, without its driver, leaves the display to refuse the window in its own words.</summary>
     [LinuxFact]
     public void AMissingGraphicsDriverIsToldAsSuch()
