@@ -18,6 +18,10 @@ internal static class InstalledFiles
         _ => null,
     };
 
+    /// <summary>The library that could not be loaded, where the failure or the one inside it was that.</summary>
+    public static DllNotFoundException? LibraryFailure(Exception failure) =>
+        failure as DllNotFoundException ?? failure.InnerException as DllNotFoundException;
+
     /// <summary>
     /// What the system's loader said of the library: of the names that were tried, the first that is there but could
     /// not be loaded, or else the first. The runtime's own advice on how to look into it is left out.

@@ -108,7 +108,7 @@ internal sealed class Speaker : IAudioOutput, IDisposable
         }
         catch (Exception exception) when (exception is NoAudioHardwareException or DllNotFoundException)
         {
-            if ((exception as DllNotFoundException ?? exception.InnerException as DllNotFoundException) is { } library)
+            if (InstalledFiles.LibraryFailure(exception) is { } library)
                 unloadable = InstalledFiles.LoaderReason(library);
             return false;
         }

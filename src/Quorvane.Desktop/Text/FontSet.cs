@@ -60,7 +60,7 @@ public sealed class FontSet
         catch (Exception exception) when (exception is TypeInitializationException or DllNotFoundException)
         {
             // The font library comes with the game, and the system's font configuration library is what it may lack.
-            var reason = (exception as DllNotFoundException ?? exception.InnerException as DllNotFoundException) is { } library
+            var reason = InstalledFiles.LibraryFailure(exception) is { } library
                 ? InstalledFiles.LoaderReason(library)
                 : null;
             throw new StartupException(

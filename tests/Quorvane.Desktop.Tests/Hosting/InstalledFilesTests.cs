@@ -52,6 +52,6 @@ public sealed class InstalledFilesTests : WindowTest
         return new ChildProcess(
             "dotnet",
             [Path.Combine(Installed, "Quorvane.dll"), "--data-dir", DataFolder, "--size", "180x320"],
-            ("DISPLAY", Display.Name), ("WAYLAND_DISPLAY", null), ("ALSOFT_DRIVERS", "null"));
+            Display.Surroundings);
     }
 }

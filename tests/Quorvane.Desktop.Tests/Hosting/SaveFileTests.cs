@@ -244,8 +244,7 @@ public sealed class SaveFileTests : WindowTest
             using var game = new ChildProcess(
                 Path.Combine(installed, "dotnet"),
                 [AssemblyPath("Quorvane"), "--data-dir", DataFolder, "--size", "180x320"],
-                ("DISPLAY", Display.Name), ("WAYLAND_DISPLAY", null), ("ALSOFT_DRIVERS", "null"),
-                ("DOTNET_ROOT", installed), ("DOTNET_MULTILEVEL_LOOKUP", "0"));
+                [.. Display.Surroundings, ("DOTNET_ROOT", installed), ("DOTNET_MULTILEVEL_LOOKUP", "0")]);
             game.WaitUntil(() => Display.Window is not null && Display.PixelAt(90, 160) != 0);
 
             Directory.Delete(shared, recursive: true);
