@@ -18,6 +18,9 @@ public sealed class GlobalDataManager : Singleton<GlobalDataManager>, ISingleton
     /// <summary>The absence that the offline reward page has yet to pay for.</summary>
     public double offlineSeconds;
 
+    /// <summary>How often that absence was paid or dropped, so that an offer that took it can tell.</summary>
+    public int offlineSettlements;
+
     private bool isInit;
 
     public I18N i18n { get; set; } = null!;

@@ -13,6 +13,8 @@ public sealed class CurrencyAdvertPlayTests : IDisposable
 
     private static UINewCurrencyAdvertPage Page => PageMgr.GetPage<UINewCurrencyAdvertPage>()!;
 
+    private static UIOfflineRewardPage OfflinePage => PageMgr.GetPage<UIOfflineRewardPage>()!;
+
     private static BigInteger Coins => Play.Zoo.Coins.coinBigInt;
 
     public void Dispose() => play.Dispose();
@@ -152,12 +154,50 @@ public sealed class CurrencyAdvertPlayTests : IDisposable
         Assert.Equal(waiting, Coins);
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Time_away_over_the_offline_offer_video_is_left_for_the_offline_page(bool isClaimedFirst)
+    {
+        Leave(TimeSpan.FromMinutes(20.5));
+        play.WaitFor<UIOfflineRewardPage>();
+        var perAbsence = OfflinePage.offlineRewardCoin;
+        Show("Add_Offline_Advert");
+        var (claimed, offered) = (BigInteger.Zero, Page.offlineRewardCoin);
+        if (isClaimedFirst)
+        {
+            Leave(TimeSpan.FromMinutes(20.5));
+            play.WaitFor<UIOfflineRewardPage>();
+            claimed = OfflinePage.offlineRewardCoin;
+            Claim();
+            offered = 0;
+        }
+
+        play.Click(WatchButton);
+        play.Wait(1);
+        Leave(TimeSpan.FromMinutes(20.5));
+        play.Wait(LocalVideoPanel.Seconds + 1);
+        Assert.Equal(claimed + 2 * offered, Coins);
+
+        Assert.True(Play.IsShown<UIOfflineRewardPage>());
+        Assert.Equal(perAbsence, OfflinePage.offlineRewardCoin);
+        Claim();
+        Assert.Equal(claimed + 2 * offered + perAbsence, Coins);
+        Assert.False(Play.IsShown<UIOfflineRewardPage>());
+    }
+
     private static IEnumerable<EntityMovable> Movables => EntityManager.GetInstance().entityMovables.Values;
 
     private void Show(string offer)
     {
         PageMgr.ShowPage<UINewCurrencyAdvertPage>(offer);
         play.Wait(0.3f);
+    }
+
+    private void Claim()
+    {
+        play.Click("ButtonGroup/DrawButton");
+        play.Wait(1);
     }
 
     private void Leave(TimeSpan absence)

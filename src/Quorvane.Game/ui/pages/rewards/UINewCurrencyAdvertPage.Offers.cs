@@ -108,6 +108,8 @@ public sealed partial class UINewCurrencyAdvertPage
         // Closing this offer uses up the time away, so it takes over the coins that are waiting to be claimed.
         var waiting = UIOfflineRewardPage.HasReward ? PageMgr.GetPage<UIOfflineRewardPage>() : null;
         offlineRewardCoin = waiting?.offlineRewardCoin ?? 0;
+        offlineSecondsTaken = waiting is null ? 0 : Data.offlineSeconds;
+        settlementsWhenTaken = Data.offlineSettlements;
         ShowOffer("Ui_Text_19", Localize("Ui_Text_20"), VantorBigInt.ToDisplay(offlineRewardCoin), CoinHeapPath);
 
         // Only Chinese has a text for the factor.

@@ -22,6 +22,10 @@ public sealed partial class UINewCurrencyAdvertPage() : ZooPage("uitemplate/UINe
     public BigInteger offlineRewardCoin;
     public int numberVisitor;
 
+    // The time away that the offline offer pays for, and how often it had been settled when the offer took it.
+    private double offlineSecondsTaken;
+    private int settlementsWhenTaken;
+
     // The page stays up for a moment after either, and must not pay again in that time.
     private bool isPaid;
     private bool isClosing;
@@ -48,17 +52,20 @@ public sealed partial class UINewCurrencyAdvertPage() : ZooPage("uitemplate/UINe
     }
 
     /// <summary>
-    /// Pays the offline offer. Should the player have been away again while it was up, the offline page came over it,
-    /// and a claim there has paid its time away already.
+    /// Pays the offline offer, if the time away that it took is still waiting. Should the player have been away again
+    /// while it was up, the offline page came over it: a claim there has paid that time already, and otherwise the
+    /// later absence stays for the page to pay.
     /// </summary>
-    private static void ActualEarnings(BigInteger coins)
+    private void ActualEarnings(BigInteger coins)
     {
-        if (!UIOfflineRewardPage.HasReward)
+        if (offlineSecondsTaken == 0 || Data.offlineSettlements != settlementsWhenTaken)
             return;
 
-        Data.offlineSeconds = 0;
+        Data.offlineSeconds = Math.Max(Data.offlineSeconds - offlineSecondsTaken, 0);
+        offlineSecondsTaken = 0;
         PlayerRequests.AddCoins(coins);
         HideUICallBack();
+        PageMgr.GetPage<UIOfflineRewardPage>()?.Recount();
     }
 
     private static void HideUICallBack() => After(ShortWait, () => Hud?.OnMoneyEffect());

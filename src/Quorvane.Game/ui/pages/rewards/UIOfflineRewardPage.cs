@@ -55,8 +55,30 @@ public sealed class UIOfflineRewardPage() : ZooPage("uitemplate/NewIdleAdvertAct
             return;
         }
 
-        Data.offlineSeconds = 0;
+        Settle();
         Hide();
+    }
+
+    /// <summary>After part of the time away was paid elsewhere: shows what is left, or leaves if too little is.</summary>
+    public void Recount()
+    {
+        if (!isActive())
+            return;
+
+        if (HasReward)
+        {
+            InitCompent();
+            return;
+        }
+
+        Settle();
+        PageMgr.ClosePage(this);
+    }
+
+    private static void Settle()
+    {
+        Data.offlineSeconds = 0;
+        Data.offlineSettlements++;
     }
 
     public override void Hide()
@@ -122,7 +144,7 @@ public sealed class UIOfflineRewardPage() : ZooPage("uitemplate/NewIdleAdvertAct
         if (!HasReward)
             return;
 
-        Data.offlineSeconds = 0;
+        Settle();
         PlayerRequests.AddCoins(offlineRewardCoin * multiplier);
         PlayerRequests.AddHearts(offlineRewardHeart * multiplier);
         After(ShortWait, HideUICallBack);
