@@ -82,6 +82,8 @@ public sealed class DesktopHostTests : WindowTest
     /// <summary>
     /// Of two signals a moment apart, which the game sees in one frame, the first is the reason why it quits: a quit
     /// asked for stays clean though the processor time runs out just after, and the time that ran out first is told.
+    /// The runtime hands each signal to a thread of its own, which a busy machine may start late, so the signals come
+    /// some way apart while the frame is held.
     /// </summary>
     [LinuxTheory]
     [InlineData("TERM", "XCPU", 0)]
@@ -89,12 +91,17 @@ public sealed class DesktopHostTests : WindowTest
     [InlineData("XCPU", "TERM", 1)]
     public void TheFirstOfTwoSignalsAtOnceIsWhyTheGameQuits(string first, string then, int exitCode)
     {
-        var game = Open();
+        var frameHold = Path.Combine(DataFolder, "frame-hold");
+        var game = Open((TestScene.FrameHoldVariable, frameHold));
         Display.Click(20, 20);
         game.WaitUntil(() => Display.PixelAt(20, 20) == Green);
+        File.WriteAllText(frameHold, "");
+        game.WaitUntil(() => game.Output.Contains("held"));
 
         game.Signal(first);
+        Thread.Sleep(TimeSpan.FromSeconds(0.5));
         game.Signal(then);
+        File.Delete(frameHold);
 
         Assert.Equal(exitCode, game.WaitForExit());
         Assert.Equal("1", File.ReadAllText(SavePath));

@@ -18,6 +18,9 @@ public sealed class TestScene : Component
     /// </summary>
     public const string EndHoldVariable = "TEST_SCENE_END_HOLD";
 
+    /// <summary>Names a file that, while it lasts, holds the frames back, once the scene has printed "held".</summary>
+    public const string FrameHoldVariable = "TEST_SCENE_FRAME_HOLD";
+
     private static readonly AudioClip Beep = new(22050, () => new float[2205]);
 
     private int clicks;
@@ -38,6 +41,8 @@ public sealed class TestScene : Component
 
         if (variable == EndHoldVariable)
             Console.WriteLine("ending");
+        else if (variable == FrameHoldVariable && File.Exists(hold))
+            Console.WriteLine("held");
         while (File.Exists(hold))
             Thread.Sleep(10);
     }
@@ -72,6 +77,7 @@ public sealed class TestScene : Component
 
     protected override void OnFrame()
     {
+        WaitWhileHeld(FrameHoldVariable);
         if (Keyboard.WentDown(Key.Escape))
             throw new InvalidOperationException("Escape was pressed.");
         if (Keyboard.WentDown(Key.Enter))
