@@ -37,6 +37,12 @@ public sealed class FileStore : IKeyValueStore, IDisposable
     private readonly FileIdentity? folderIdentity;
     private readonly Func<string, SafeFileHandle, int> synchronize;
 
+    /// <summary>
+    /// By path, the file that stood there when the store last read, wrote or deleted it, or null for none: another
+    /// instance that held the folder while its claim was lost, and has let it go since, changed what differs.
+    /// </summary>
+    private readonly Dictionary<string, FileStamp?> known = [];
+
     // Waited on by whoever waits for the writes, so a monitor.
     private readonly object gate = new();
 
@@ -124,6 +130,10 @@ public sealed class FileStore : IKeyValueStore, IDisposable
             if (new FileInfo(path).LinkTarget is not null)
                 TellOfMissingTarget(path);
             return null;
+        }
+        finally
+        {
+            Remember(path);
         }
     }
 
@@ -227,6 +237,7 @@ public sealed class FileStore : IKeyValueStore, IDisposable
             File.Delete(PathOf(key));
             return true;
         });
+        Remember(PathOf(key));
     }
 
     /// <summary>Waits for the writes, whose failures are told by no one then.</summary>
@@ -291,6 +302,8 @@ public sealed class FileStore : IKeyValueStore, IDisposable
             using (draft.Stream)
                 FlushToDisk(draft);
             File.Move(draft.Name, draft.Target, overwrite: true);
+            lock (gate)
+                known[draft.Target] = StampOf(draft.Target);
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
         {
@@ -687,8 +700,16 @@ public sealed class FileStore : IKeyValueStore, IDisposable
 
         if (folderIdentity is not null && IdentityOf(folder) == folderIdentity)
         {
-            if (TakeClaimAgain())
+            // An instance that started meanwhile and has quit since leaves the claim free, but its save would be lost.
+            var isWrittenElsewhere = IsWrittenElsewhere();
+            if (!isWrittenElsewhere && TakeClaimAgain())
                 return;
+            if (isWrittenElsewhere && !IsLiveClaimAt(claimPath))
+            {
+                throw new IOException(
+                    $"Another instance of the game wrote to the data folder {folder}, as its .lock was deleted or replaced while this one ran, and this one writes nothing there now.");
+            }
+
             throw new IOException(
                 $"Another instance of the game holds the data folder {folder}, as its .lock was deleted or replaced while this one ran, and this one writes nothing there now.");
         }
@@ -734,6 +755,82 @@ public sealed class FileStore : IKeyValueStore, IDisposable
         {
             return true;
         }
+    }
+
+    /// <summary>Whether a file that the store read, wrote or deleted is not as the store left it.</summary>
+    private bool IsWrittenElsewhere()
+    {
+        AwaitWrites();
+        lock (gate)
+            return known.Any(file => StampOf(file.Key) != file.Value);
+    }
+
+    /// <summary>Notes what stands at a key's path, or where its link leads, as the store has just left it.</summary>
+    private void Remember(string path)
+    {
+        string target;
+        try
+        {
+            target = TargetOf(path);
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        {
+            return;
+        }
+
+        var stamp = StampOf(target);
+        lock (gate)
+            known[target] = stamp;
+    }
+
+    /// <summary>Whether a live process holds a regular file at the claim's path, without opening what else is there.</summary>
+    private static bool IsLiveClaimAt(string claimPath)
+    {
+        try
+        {
+            if (!File.Exists(claimPath) || NoFileAt(claimPath) is not null)
+                return false;
+            ThrowIfLinkOfAnother(claimPath);
+        }
+        catch (IOException)
+        {
+            return false;
+        }
+
+        return IsClaimedElsewhere(claimPath);
+    }
+
+    /// <summary>
+    /// The identity of the file at a path, links followed, with the time at which it last changed: a number that the
+    /// system gives again to a new file comes with a later time. Null where nothing is there or the system does not tell.
+    /// </summary>
+    private static FileStamp? StampOf(string path)
+    {
+        if (!OperatingSystem.IsLinux())
+            return null;
+
+        const uint NumberAndChange = 0x100 | 0x80;
+        const int NumberOffset = 32;
+        const int ChangeOffset = 96;
+        const int DeviceOffset = 136;
+        var status = new byte[256];
+        try
+        {
+            if (Posix.Statx(CurrentFolder, path, 0, NumberAndChange, status) != 0)
+                return null;
+        }
+        catch (Exception exception) when (exception is DllNotFoundException or EntryPointNotFoundException)
+        {
+            return null;
+        }
+
+        return new FileStamp(
+            new FileIdentity(
+                BitConverter.ToUInt32(status, DeviceOffset),
+                BitConverter.ToUInt32(status, DeviceOffset + 4),
+                BitConverter.ToUInt64(status, NumberOffset)),
+            BitConverter.ToInt64(status, ChangeOffset),
+            BitConverter.ToUInt32(status, ChangeOffset + 8));
     }
 
     /// <summary>The device and number of the file at a path, links followed, or null where they are not known.</summary>
@@ -937,6 +1034,8 @@ public sealed class FileStore : IKeyValueStore, IDisposable
     private string PathOf(string key) => Path.Combine(folder, Uri.EscapeDataString(key) + ".json");
 
     private readonly record struct FileIdentity(uint DeviceMajor, uint DeviceMinor, ulong Number);
+
+    private readonly record struct FileStamp(FileIdentity Identity, long ChangedSeconds, uint ChangedNanoseconds);
 
     /// <summary>A text written beside the file that it is to replace, and still open.</summary>
     private sealed record Draft(string Target, string Name, FileStream Stream);

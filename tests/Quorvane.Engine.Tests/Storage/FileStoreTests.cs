@@ -110,6 +110,64 @@ public sealed class FileStoreTests : IDisposable
         Assert.Equal([".lock", "key.json"], FileNames(folder));
     }
 
+    /// <summary>
+    /// A second instance that started while the claim was deleted and has quit since leaves the claim free; the first
+    /// then writes nothing over what that one wrote, whether the first had written, read or found nothing there, and
+    /// leaves the folder to whoever starts next. One that wrote nothing leaves the claim to be taken again.
+    /// </summary>
+    [Theory]
+    [InlineData("wrote", true)]
+    [InlineData("read", true)]
+    [InlineData("found nothing", true)]
+    [InlineData("wrote", false)]
+    public void AClaimLostToAnInstanceThatHasQuitIsTakenAgainOnlyWhereThatOneWroteNothing(string firstHas, bool secondHasWritten)
+    {
+        if (!OperatingSystem.IsLinux())
+            return;
+
+        var save = Path.Combine(folder, "key.json");
+        if (firstHas == "read")
+            File.WriteAllText(save, "before");
+        using var first = new FileStore(folder);
+        if (firstHas == "wrote")
+        {
+            first.Write("key", "first");
+            first.Settle();
+        }
+        else
+        {
+            first.Read("key");
+        }
+
+        File.Delete(Path.Combine(folder, ".lock"));
+        using (var second = new FileStore(folder))
+        {
+            if (secondHasWritten)
+            {
+                second.Write("key", "second");
+                second.Settle();
+            }
+        }
+
+        if (secondHasWritten)
+        {
+            Assert.Equal(
+                $"Another instance of the game wrote to the data folder {folder}, as its .lock was deleted or replaced while this one ran, and this one writes nothing there now.",
+                Assert.Throws<IOException>(() => first.Write("key", "first again")).Message);
+            Assert.Throws<IOException>(() => first.Delete("key"));
+            Assert.Equal("second", File.ReadAllText(save));
+            using var third = new FileStore(folder);
+            Assert.Equal("second", third.Read("key"));
+        }
+        else
+        {
+            first.Write("key", "first again");
+            first.Settle();
+            Assert.Equal("first again", File.ReadAllText(save));
+            Assert.Contains("already running", Assert.Throws<IOException>(() => new FileStore(folder)).Message);
+        }
+    }
+
     [Fact]
     public void WhatStandsAtADraftNameIsPassedOverAndLeftAloneAndTheWriteFailsWhenNoNameIsLeft()
     {
