@@ -474,21 +474,10 @@ public sealed class FileStore : IKeyValueStore, IDisposable
     /// <summary>What a path that is neither a regular file nor a folder is, or null; only Linux tells it here.</summary>
     private static string? KindOf(string target)
     {
-        if (!OperatingSystem.IsLinux())
-            return null;
-
         const uint TypeOnly = 1;
         const int ModeOffset = 28;
-        var status = new byte[256];
-        try
-        {
-            if (Posix.Statx(CurrentFolder, target, 0, TypeOnly, status) != 0)
-                return null;
-        }
-        catch (Exception exception) when (exception is DllNotFoundException or EntryPointNotFoundException)
-        {
+        if (StatusOf(CurrentFolder, target, 0, TypeOnly) is not { } status)
             return null;
-        }
 
         return (BitConverter.ToUInt16(status, ModeOffset) & 0xF000) switch
         {
@@ -806,31 +795,12 @@ public sealed class FileStore : IKeyValueStore, IDisposable
     /// </summary>
     private static FileStamp? StampOf(string path)
     {
-        if (!OperatingSystem.IsLinux())
-            return null;
-
         const uint NumberAndChange = 0x100 | 0x80;
-        const int NumberOffset = 32;
         const int ChangeOffset = 96;
-        const int DeviceOffset = 136;
-        var status = new byte[256];
-        try
-        {
-            if (Posix.Statx(CurrentFolder, path, 0, NumberAndChange, status) != 0)
-                return null;
-        }
-        catch (Exception exception) when (exception is DllNotFoundException or EntryPointNotFoundException)
-        {
-            return null;
-        }
-
-        return new FileStamp(
-            new FileIdentity(
-                BitConverter.ToUInt32(status, DeviceOffset),
-                BitConverter.ToUInt32(status, DeviceOffset + 4),
-                BitConverter.ToUInt64(status, NumberOffset)),
-            BitConverter.ToInt64(status, ChangeOffset),
-            BitConverter.ToUInt32(status, ChangeOffset + 8));
+        return StatusOf(CurrentFolder, path, 0, NumberAndChange) is { } status
+            ? new FileStamp(
+                IdentityIn(status), BitConverter.ToInt64(status, ChangeOffset), BitConverter.ToUInt32(status, ChangeOffset + 8))
+            : null;
     }
 
     /// <summary>The device and number of the file at a path, links followed, or null where they are not known.</summary>
@@ -845,27 +815,35 @@ public sealed class FileStore : IKeyValueStore, IDisposable
 
     private static FileIdentity? IdentityOf(int folder, string path, int flags)
     {
+        const uint Number = 0x100;
+        return StatusOf(folder, path, flags, Number) is { } status ? IdentityIn(status) : null;
+    }
+
+    private static FileIdentity IdentityIn(byte[] status)
+    {
+        const int NumberOffset = 32;
+        const int DeviceOffset = 136;
+        return new FileIdentity(
+            BitConverter.ToUInt32(status, DeviceOffset),
+            BitConverter.ToUInt32(status, DeviceOffset + 4),
+            BitConverter.ToUInt64(status, NumberOffset));
+    }
+
+    /// <summary>What the system tells of a file, as its status record, or null where it does not; only Linux tells it.</summary>
+    private static byte[]? StatusOf(int folder, string path, int flags, uint wanted)
+    {
         if (!OperatingSystem.IsLinux())
             return null;
 
-        const uint Number = 0x100;
-        const int NumberOffset = 32;
-        const int DeviceOffset = 136;
         var status = new byte[256];
         try
         {
-            if (Posix.Statx(folder, path, flags, Number, status) != 0)
-                return null;
+            return Posix.Statx(folder, path, flags, wanted, status) == 0 ? status : null;
         }
         catch (Exception exception) when (exception is DllNotFoundException or EntryPointNotFoundException)
         {
             return null;
         }
-
-        return new FileIdentity(
-            BitConverter.ToUInt32(status, DeviceOffset),
-            BitConverter.ToUInt32(status, DeviceOffset + 4),
-            BitConverter.ToUInt64(status, NumberOffset));
     }
 
     /// <summary>
