@@ -22,6 +22,21 @@ public sealed class RandomPlayTests
         new Dictionary<string, int>());
 
     [Fact]
+    public void The_way_back_also_leaves_an_offline_reward_that_comes_back_once_the_coins_have_landed()
+    {
+        using var play = new Play(Saves.Early);
+        play.Wait(10);
+        play.StayAway(TimeSpan.FromHours(2));
+        play.Click(play.Await("ButtonGroup/DrawButton"));
+
+        // Away again before the claimed page has gone: this absence is offered on its own after the coins' flight.
+        play.StayAway(TimeSpan.FromHours(2));
+        Soundness.CheckWayBack(play, byEscape: false);
+
+        Assert.False(UIOfflineRewardPage.HasReward);
+    }
+
+    [Fact]
     public void A_seed_always_plays_the_same()
     {
         var save = Saves.MiddleWithPoints;

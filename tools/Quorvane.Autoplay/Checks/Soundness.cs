@@ -54,14 +54,13 @@ public static class Soundness
             play.FollowGuide(idle: () => play.Host.Step(Runtime.LongestFrame));
 
         play.Idle(2);
-        for (var left = 0; Moves.Popups.Any() || IsVideoUp; left++)
+        for (var left = 0; IsAnyPageLeft(play); left++)
         {
             Require(left < MostPagesDeep, $"There is no way out of {Moves.Popups.FirstOrDefault()?.name}.");
             LeaveTopPage(play, byEscape);
             play.Idle(1);
         }
 
-        play.IdleUntil(() => !PageMgr.GetActivePages().OfType<MoneyFlyPage>().Any());
         foreach (var button in new[] { Hud.StudyButton, Hud.TaskButton, Hud.AnimalBuyButton, Hud.BuildUpButton })
             Require(button.Enabled && Play.CanReach(button.SceneObject), $"{button.SceneObject} does not work.");
 
@@ -69,6 +68,14 @@ public static class Soundness
         play.ClickOn<UINewIdleUIMainPage>("TaskButton");
         play.Close<UIPenguinTask>();
         CheckState(play);
+    }
+
+    // An unclaimed offline reward comes back once the coins and hearts have landed, so they are waited for first.
+    private static bool IsAnyPageLeft(Play play)
+    {
+        play.IdleUntil(() => !PageMgr.GetActivePages().OfType<MoneyFlyPage>().Any());
+        play.Host.Step(Runtime.LongestFrame);
+        return Moves.Popups.Any() || IsVideoUp;
     }
 
     // An unclaimed offline reward comes back after the back key.
