@@ -312,6 +312,32 @@ public sealed class SaveTests : EconomyTest
         Assert.False(Store.Contains("PlayerData.damaged-1"));
     }
 
+    /// <summary>
+    /// Writing the document loads code that reading does not, so that its failure to load is told as the game's own, in
+    /// one line, and not as a store that cannot be written.
+    /// </summary>
+    [Theory]
+    [InlineData(false, "A new game cannot be started, as the game's own files are damaged (install it again): ")]
+    [InlineData(true, "The saved game was left as it is, as the game's own files are damaged (install it again): ")]
+    public void AGameThatCannotLoadWhatWritingNeedsSaysSo(bool hasSave, string told)
+    {
+        var save = Saves.Late;
+        if (hasSave)
+            Store.Write(PlayerData.StoreKey, save);
+        using var host = new HeadlessHost(new HostServices { Store = Store });
+        var failure = new FileNotFoundException(
+            "Could not load file or assembly 'System.Text.Encodings.Web, Version=10.0.0.0'. The system cannot find the file specified.\n");
+
+        Assert.Throws<RunAbortedException>(() => PlayerData.LoadFromStore(_ => throw failure));
+
+        Assert.Equal(
+            $"{told}Could not load file or assembly 'System.Text.Encodings.Web, Version=10.0.0.0'. The system cannot find the file specified.",
+            App.AbortMessage);
+        Assert.False(Store.Contains("PlayerData.damaged-1"));
+        if (hasSave)
+            Assert.Equal(save, Store.Read(PlayerData.StoreKey));
+    }
+
     [Fact]
     public void AFailureOfTheDocumentItselfStillSetsItAside()
     {

@@ -12,15 +12,26 @@ public sealed partial class PlayerData
     /// Reads the stored document, or starts a new game when there is none. A damaged document is set aside first. A
     /// store that fails stops the start, since playing on would overwrite a save that may well be sound.
     /// </summary>
-    public static PlayerData LoadFromStore()
+    public static PlayerData LoadFromStore() => LoadFromStore(SaveWriter.Write);
+
+    /// <param name="write">Writes the document; tests give one that fails.</param>
+    internal static PlayerData LoadFromStore(Func<PlayerData, string> write)
     {
         try
         {
-            var playerData = ReadOrStartNewGame();
+            var playerData = ReadOrStartNewGame(write);
 
             // The game is saved as it quits, perhaps after an update or an uninstall has replaced or removed its
             // installed files while it ran. Writing the document once now loads what writing needs while they are whole.
-            _ = SaveWriter.Write(playerData);
+            try
+            {
+                _ = write(playerData);
+            }
+            catch (Exception failure) when (InstallDamage.Explains(failure))
+            {
+                App.Abort($"{LeftAsItIs}{InstallDamage.Describe(failure)}");
+            }
+
             return playerData;
         }
         catch (IOException e)
@@ -73,16 +84,18 @@ public sealed partial class PlayerData
         }
     }
 
-    private static string TextOf(PlayerData playerData)
+    private static string TextOf(PlayerData playerData) => TextOf(playerData, SaveWriter.Write);
+
+    private static string TextOf(PlayerData playerData, Func<PlayerData, string> write)
     {
-        var text = SaveWriter.Write(playerData);
+        var text = write(playerData);
         return text.Length == 0 ? throw new InvalidOperationException("存本地数据PlayerData异常") : text;
     }
 
-    private static PlayerData ReadOrStartNewGame()
+    private static PlayerData ReadOrStartNewGame(Func<PlayerData, string> write)
     {
         var text = App.Store.Read(StoreKey);
-        var playerData = (text is null ? null : ReadOrSetAside(text)) ?? Prepare(StartNewGame());
+        var playerData = (text is null ? null : ReadOrSetAside(text)) ?? Prepare(StartNewGame(write));
         playerData.isFirst = string.IsNullOrEmpty(text);
         return playerData;
     }
@@ -103,8 +116,7 @@ public sealed partial class PlayerData
         catch (Exception failure) when (InstallDamage.Explains(failure))
         {
             // The game's own files failed, not the document, which a sound installation may well play on.
-            App.Abort(
-                $"The saved game was left as it is, as the game's own files are damaged (install it again): {InstallDamage.Describe(failure)}");
+            App.Abort($"{LeftAsItIs}{InstallDamage.Describe(failure)}");
             throw;
         }
         catch (Exception damage) when (damage is not OutOfMemoryException)
@@ -142,13 +154,26 @@ public sealed partial class PlayerData
         .Select(number => $"{StoreKey}.damaged-{number}")
         .First(key => !App.Store.Contains(key));
 
-    private static PlayerData StartNewGame()
+    private static PlayerData StartNewGame(Func<PlayerData, string> write)
     {
         var playerData = new PlayerData();
         playerData.playerZoo.SetDefault();
+        string written;
         try
         {
-            App.Store.Write(StoreKey, TextOf(playerData));
+            written = TextOf(playerData, write);
+        }
+        catch (Exception failure) when (InstallDamage.Explains(failure))
+        {
+            // Writing failed to load, before anything reached the disk; the store's own failures are told below.
+            App.Abort(
+                $"A new game cannot be started, as the game's own files are damaged (install it again): {InstallDamage.Describe(failure)}");
+            throw;
+        }
+
+        try
+        {
+            App.Store.Write(StoreKey, written);
             App.Store.Settle();
         }
         catch (IOException failure)
@@ -159,6 +184,8 @@ public sealed partial class PlayerData
         var text = App.Store.Read(StoreKey);
         return string.IsNullOrEmpty(text) ? throw new InvalidOperationException("取本地数据PlayerData异常") : Parse(text);
     }
+
+    private const string LeftAsItIs = "The saved game was left as it is, as the game's own files are damaged (install it again): ";
 
     /// <summary>A failure's message to end a line, with the full stop that the system's messages may lack.</summary>
     private static string AsEnding(IOException failure) => $"{Log.WithoutFullStop(failure.Message)}.";
