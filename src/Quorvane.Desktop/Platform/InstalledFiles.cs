@@ -1,15 +1,18 @@
+using System.Reflection;
+
 namespace Quorvane.Desktop.Platform;
 
 /// <summary>
 /// Failures of the runtime to load the program's code, as when one of its installed files is missing, unreadable or
 /// damaged, told in one line. Uses nothing but the base library, as it tells of the game's other assemblies too.
 /// </summary>
-internal static class InstalledFiles
+public static class InstalledFiles
 {
     /// <summary>The line that tells the failure, or null for one that is not the runtime's in loading code.</summary>
     public static string? Line(Exception failure) => failure switch
     {
         TypeInitializationException { InnerException: { } inner } => Line(inner),
+        TargetInvocationException { InnerException: { } inner } => Line(inner),
         DllNotFoundException library =>
             $"Quorvane cannot start, as a library that it needs cannot be loaded: {LoaderReason(library)}.",
         FileNotFoundException or FileLoadException or BadImageFormatException or TypeLoadException
