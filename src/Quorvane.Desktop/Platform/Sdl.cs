@@ -10,6 +10,8 @@ internal static unsafe partial class Sdl
     private const uint VideoSubsystem = 0x20;
     private const uint RgbaBytes = 0x16762004;
     private const int X11System = 2;
+    private const int NormalPriority = 1;
+    private const int OverridingPriority = 2;
 
     static Sdl() => NativeLibrary.SetDllImportResolver(
         typeof(Sdl).Assembly,
@@ -23,15 +25,18 @@ internal static unsafe partial class Sdl
     /// <exception cref="StartupException">There is no display.</exception>
     public static void ConnectToDisplay()
     {
-        // Left to itself it would settle for a window that nobody sees.
+        // Left to itself it would settle for a window that nobody sees. The player's own choice of driver outranks
+        // ours, but an empty one is no choice: the window library would then try every driver it has, down to one that
+        // shows nothing.
+        var chosen = Environment.GetEnvironmentVariable(VideoDriverHint);
         if (OperatingSystem.IsLinux())
-            SetHint(VideoDriverHint, IsSet("WAYLAND_DISPLAY") ? "x11,wayland" : "x11");
+            SetHint(
+                VideoDriverHint, IsSet("WAYLAND_DISPLAY") ? "x11,wayland" : "x11",
+                chosen == "" ? OverridingPriority : NormalPriority);
         SetHint("SDL_NO_SIGNAL_HANDLERS", "1");
         SetHint("SDL_VIDEO_X11_NET_WM_BYPASS_COMPOSITOR", "0");
         SetVariable("SDL_VIDEO_X11_WMCLASS", "Quorvane", overwrite: 0);
-        // The player's own choice of driver outranks ours, and may be one that can't reach the display, or one that
-        // shows nothing.
-        var chosen = Environment.GetEnvironmentVariable(VideoDriverHint);
+        // The player's choice may be one that can't reach the display, or one that shows nothing.
         var setting = string.IsNullOrEmpty(chosen) ? "" : $" with {VideoDriverHint}={chosen}, which the environment sets";
         if (InitSubSystem(VideoSubsystem) != 0)
             throw new StartupException($"There is no display to open a window on{setting}.");
@@ -103,6 +108,9 @@ internal static unsafe partial class Sdl
 
     [LibraryImport(Library, EntryPoint = "SDL_SetHint", StringMarshalling = StringMarshalling.Utf8)]
     private static partial int SetHint(string name, string value);
+
+    [LibraryImport(Library, EntryPoint = "SDL_SetHintWithPriority", StringMarshalling = StringMarshalling.Utf8)]
+    private static partial int SetHint(string name, string value, int priority);
 
     [LibraryImport(Library, EntryPoint = "SDL_setenv", StringMarshalling = StringMarshalling.Utf8)]
     private static partial int SetVariable(string name, string value, int overwrite);

@@ -406,6 +406,12 @@ public sealed class DesktopHostTests : WindowTest
     public void AWindowDriverChosenInTheEnvironmentThatShowsNoWindowIsToldInOneLine(string driver, string told) =>
         AssertRefused(Start(SceneAssembly, [], ("SDL_VIDEODRIVER", driver)), told);
 
+    /// <summary>An empty choice is none: the game keeps to its own, not ending up on one that shows nothing.</summary>
+    [LinuxFact]
+    public void AnEmptyWindowDriverInTheEnvironmentIsNoChoice() => AssertRefused(
+        Start(SceneAssembly, [], ("DISPLAY", null), ("SDL_VIDEODRIVER", "")),
+        "There is no display to open a window on.");
+
     /// <summary>OpenGL's library, without its driver, leaves the display to refuse the window in its own words.</summary>
     [LinuxFact]
     public void AMissingGraphicsDriverIsToldAsSuch()
