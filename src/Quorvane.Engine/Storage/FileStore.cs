@@ -1,4 +1,5 @@
 using System.Runtime.InteropServices;
+using System.Security.Cryptography;
 using System.Text;
 using Microsoft.Win32.SafeHandles;
 
@@ -38,10 +39,11 @@ public sealed class FileStore : IKeyValueStore, IDisposable
     private readonly Func<string, SafeFileHandle, int> synchronize;
 
     /// <summary>
-    /// By path, the file that stood there when the store last read, wrote or deleted it, or null for none: another
-    /// instance that held the folder while its claim was lost, and has let it go since, changed what differs.
+    /// By path, the file that stood there when the store last read, wrote or deleted it, and what it held: another
+    /// instance that held the folder while its claim was lost, and has let it go since, changed what differs in both. A
+    /// file only touched, or put back as it was, as a sync tool may do, is as the store left it.
     /// </summary>
-    private readonly Dictionary<string, FileStamp?> known = [];
+    private readonly Dictionary<string, FileMark> known = [];
 
     // Waited on by whoever waits for the writes, so a monitor.
     private readonly object gate = new();
@@ -174,7 +176,7 @@ public sealed class FileStore : IKeyValueStore, IDisposable
         }
 
         // Should this fail, a draft that waits is still written in its time.
-        var draft = new Draft(target, name, AsIOFailure(() => WriteDraft(name, bytes)));
+        var draft = new Draft(target, name, AsIOFailure(() => WriteDraft(name, bytes)), SHA256.HashData(bytes));
         Draft? replaced = null;
         lock (gate)
         {
@@ -222,7 +224,7 @@ public sealed class FileStore : IKeyValueStore, IDisposable
             var blocked = BlockedDraftNames(target);
             var name = DraftEndings.Select(ending => target + ending)
                 .FirstOrDefault(candidate => !blocked.Contains(candidate)) ?? throw InTheWay(blocked[0]);
-            if (Replace(new Draft(target, name, WriteDraft(name, bytes))) is { } note)
+            if (Replace(new Draft(target, name, WriteDraft(name, bytes), SHA256.HashData(bytes))) is { } note)
                 Log.UserError(note);
             return true;
         });
@@ -303,7 +305,7 @@ public sealed class FileStore : IKeyValueStore, IDisposable
                 FlushToDisk(draft);
             File.Move(draft.Name, draft.Target, overwrite: true);
             lock (gate)
-                known[draft.Target] = StampOf(draft.Target);
+                known[draft.Target] = new FileMark(StampOf(draft.Target), draft.Hash);
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
         {
@@ -751,7 +753,7 @@ public sealed class FileStore : IKeyValueStore, IDisposable
     {
         AwaitWrites();
         lock (gate)
-            return known.Any(file => StampOf(file.Key) != file.Value);
+            return known.Any(file => StampOf(file.Key) != file.Value.Stamp && !HashOf(file.Key).AsSpan().SequenceEqual(file.Value.Hash));
     }
 
     /// <summary>Notes what stands at a key's path, or where its link leads, as the store has just left it.</summary>
@@ -767,9 +769,25 @@ public sealed class FileStore : IKeyValueStore, IDisposable
             return;
         }
 
-        var stamp = StampOf(target);
+        var mark = new FileMark(StampOf(target), HashOf(target));
         lock (gate)
-            known[target] = stamp;
+            known[target] = mark;
+    }
+
+    /// <summary>What a regular file at a path holds, as its hash, or null where there is none or it cannot be read.</summary>
+    private static byte[]? HashOf(string path)
+    {
+        try
+        {
+            if (KindOf(path) is not null || !File.Exists(path))
+                return null;
+            using var file = File.OpenRead(path);
+            return SHA256.HashData(file);
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        {
+            return null;
+        }
     }
 
     /// <summary>Whether a live process holds a regular file at the claim's path, without opening what else is there.</summary>
@@ -1016,7 +1034,9 @@ public sealed class FileStore : IKeyValueStore, IDisposable
     private readonly record struct FileStamp(FileIdentity Identity, long ChangedSeconds, uint ChangedNanoseconds);
 
     /// <summary>A text written beside the file that it is to replace, and still open.</summary>
-    private sealed record Draft(string Target, string Name, FileStream Stream);
+    private sealed record Draft(string Target, string Name, FileStream Stream, byte[] Hash);
+
+    private readonly record struct FileMark(FileStamp? Stamp, byte[]? Hash);
 
     private static class Posix
     {

@@ -111,6 +111,50 @@ public sealed class FileStoreTests : IDisposable
     }
 
     /// <summary>
+    /// With the claim deleted, a save that was only touched, or put back as it was through a copy renamed over it, as a
+    /// sync tool may do, holds nothing that another wrote: the claim is taken again and the save written.
+    /// </summary>
+    [Theory]
+    [InlineData("touched")]
+    [InlineData("put back")]
+    [InlineData("put back, read first")]
+    public void AClaimLostIsTakenAgainWhereTheSaveWasOnlyTouchedOrPutBackAsItWas(string change)
+    {
+        if (!OperatingSystem.IsLinux())
+            return;
+
+        var save = Path.Combine(folder, "key.json");
+        if (change.EndsWith("read first"))
+            File.WriteAllText(save, "before");
+        using var first = new FileStore(folder);
+        if (change.EndsWith("read first"))
+        {
+            Assert.Equal("before", first.Read("key"));
+        }
+        else
+        {
+            first.Write("key", "first");
+            first.Settle();
+        }
+
+        File.Delete(Path.Combine(folder, ".lock"));
+        if (change == "touched")
+        {
+            File.SetLastWriteTimeUtc(save, DateTime.UtcNow.AddMinutes(1));
+        }
+        else
+        {
+            File.Copy(save, save + ".sync");
+            File.Move(save + ".sync", save, overwrite: true);
+        }
+
+        first.Write("key", "first again");
+        first.Settle();
+        Assert.Equal("first again", File.ReadAllText(save));
+        Assert.Contains("already running", Assert.Throws<IOException>(() => new FileStore(folder)).Message);
+    }
+
+    /// <summary>
     /// A second instance that started while the claim was deleted and has quit since leaves the claim free; the first
     /// then writes nothing over what that one wrote, whether the first had written, read or found nothing there, and
     /// leaves the folder to whoever starts next. One that wrote nothing leaves the claim to be taken again.
