@@ -1,5 +1,4 @@
 using System.Runtime.InteropServices;
-using System.Security.Cryptography;
 using System.Text;
 using Microsoft.Win32.SafeHandles;
 
@@ -176,7 +175,7 @@ public sealed class FileStore : IKeyValueStore, IDisposable
         }
 
         // Should this fail, a draft that waits is still written in its time.
-        var draft = new Draft(target, name, AsIOFailure(() => WriteDraft(name, bytes)), SHA256.HashData(bytes));
+        var draft = new Draft(target, name, AsIOFailure(() => WriteDraft(name, bytes)), bytes);
         Draft? replaced = null;
         lock (gate)
         {
@@ -224,7 +223,7 @@ public sealed class FileStore : IKeyValueStore, IDisposable
             var blocked = BlockedDraftNames(target);
             var name = DraftEndings.Select(ending => target + ending)
                 .FirstOrDefault(candidate => !blocked.Contains(candidate)) ?? throw InTheWay(blocked[0]);
-            if (Replace(new Draft(target, name, WriteDraft(name, bytes), SHA256.HashData(bytes))) is { } note)
+            if (Replace(new Draft(target, name, WriteDraft(name, bytes), bytes)) is { } note)
                 Log.UserError(note);
             return true;
         });
@@ -305,7 +304,7 @@ public sealed class FileStore : IKeyValueStore, IDisposable
                 FlushToDisk(draft);
             File.Move(draft.Name, draft.Target, overwrite: true);
             lock (gate)
-                known[draft.Target] = new FileMark(StampOf(draft.Target), draft.Hash);
+                known[draft.Target] = new FileMark(StampOf(draft.Target), draft.Bytes);
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
         {
@@ -753,7 +752,7 @@ public sealed class FileStore : IKeyValueStore, IDisposable
     {
         AwaitWrites();
         lock (gate)
-            return known.Any(file => StampOf(file.Key) != file.Value.Stamp && !HashOf(file.Key).AsSpan().SequenceEqual(file.Value.Hash));
+            return known.Any(file => StampOf(file.Key) != file.Value.Stamp && !ContentsOf(file.Key).AsSpan().SequenceEqual(file.Value.Contents));
     }
 
     /// <summary>Notes what stands at a key's path, or where its link leads, as the store has just left it.</summary>
@@ -769,20 +768,20 @@ public sealed class FileStore : IKeyValueStore, IDisposable
             return;
         }
 
-        var mark = new FileMark(StampOf(target), HashOf(target));
+        var mark = new FileMark(StampOf(target), ContentsOf(target));
         lock (gate)
             known[target] = mark;
     }
 
-    /// <summary>What a regular file at a path holds, as its hash, or null where there is none or it cannot be read.</summary>
-    private static byte[]? HashOf(string path)
+    /// <summary>
+    /// What a regular file at a path holds, or null where there is none or it cannot be read. The store's files are
+    /// small, and kept whole, which costs less than loading a library that would hash them.
+    /// </summary>
+    private static byte[]? ContentsOf(string path)
     {
         try
         {
-            if (KindOf(path) is not null || !File.Exists(path))
-                return null;
-            using var file = File.OpenRead(path);
-            return SHA256.HashData(file);
+            return KindOf(path) is not null || !File.Exists(path) ? null : File.ReadAllBytes(path);
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
         {
@@ -1034,9 +1033,9 @@ public sealed class FileStore : IKeyValueStore, IDisposable
     private readonly record struct FileStamp(FileIdentity Identity, long ChangedSeconds, uint ChangedNanoseconds);
 
     /// <summary>A text written beside the file that it is to replace, and still open.</summary>
-    private sealed record Draft(string Target, string Name, FileStream Stream, byte[] Hash);
+    private sealed record Draft(string Target, string Name, FileStream Stream, byte[] Bytes);
 
-    private readonly record struct FileMark(FileStamp? Stamp, byte[]? Hash);
+    private readonly record struct FileMark(FileStamp? Stamp, byte[]? Contents);
 
     private static class Posix
     {
